@@ -95,7 +95,7 @@ public sealed class Runtime
         Scene.RunStarts();
 
         physicsDebt = Math.Min(physicsDebt + Clock.FrameDelta, Clock.MaxCatchUp);
-        if (physicsDebt >= Clock.PhysicsStep)
+        if (physicsDebt >= Clock.PhysicsStep - 1e-7)
         {
             Clock.InPhysicsStep = true;
             Clock.DeltaTime = Clock.PhysicsStep;
