@@ -90,9 +90,9 @@ public class SpawnTests
         Assert.Throws<DestroyedObjectException>(() => child.SetActive(true));
 
         world.StepSeconds(0.4f);
-        Assert.True(Component.Alive(later.SceneObject));
+        Assert.True(Component.Alive(later));
         world.StepSeconds(0.15f);
-        Assert.False(Component.Alive(later.SceneObject));
+        Assert.False(Component.Alive(later));
         Assert.False(Component.Alive(null));
     }
 
