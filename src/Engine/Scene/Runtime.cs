@@ -42,6 +42,9 @@ public sealed class Runtime
     /// <summary>The input state that the backend writes and the game reads.</summary>
     public Input.InputState Input { get; } = new();
 
+    /// <summary>The sounds playing in the scene.</summary>
+    public Audio.AudioSystem Audio { get; } = new();
+
     /// <summary>Exceptions caught in steps since the start (the frame went on each time).</summary>
     public IReadOnlyList<FrameError> Errors => errors;
 
@@ -114,6 +117,7 @@ public sealed class Runtime
         Scene.RunDelayedCalls();
         Scene.RunLateSteps();
         Scene.RunDestroys();
+        Audio.Step(Clock.FrameDelta, Clock.UnscaledDeltaTime);
         Input.EndFrame();
         if (requestedLoad >= 0) LoadNow(requestedLoad);
     }
@@ -126,6 +130,7 @@ public sealed class Runtime
     {
         Scene.ClearAll();
         Physics.Clear();
+        Audio.Clear();
     }
 
     internal static void Report(Behaviour b, string step, Exception e)
