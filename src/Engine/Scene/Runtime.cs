@@ -6,7 +6,7 @@ namespace Shahar.Engine.Scene;
 /// <remarks>
 /// One frame, in this order: pending starts; as many physics steps as the elapsed time needs
 /// (each: every behaviour's physics step, the world step, then trigger and collision events);
-/// frame steps; timed routines; delayed calls; late steps; destroys due this frame; a requested scene load.
+/// frame steps; timed routines; delayed calls; animation; late steps; destroys due this frame; a requested scene load.
 /// </remarks>
 public sealed class Runtime
 {
@@ -41,6 +41,9 @@ public sealed class Runtime
 
     /// <summary>The input state that the backend writes and the game reads.</summary>
     public Input.InputState Input { get; } = new();
+
+    /// <summary>The characters' animation.</summary>
+    public Animation.AnimationSystem Animation { get; } = new();
 
     /// <summary>The sounds playing in the scene.</summary>
     public Audio.AudioSystem Audio { get; } = new();
@@ -115,6 +118,7 @@ public sealed class Runtime
         Scene.RunFrameSteps();
         Scene.RunRoutines();
         Scene.RunDelayedCalls();
+        Animation.Step(Clock.FrameDelta);
         Scene.RunLateSteps();
         Scene.RunDestroys();
         Audio.Step(Clock.FrameDelta, Clock.UnscaledDeltaTime);
