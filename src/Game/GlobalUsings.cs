@@ -5,3 +5,4 @@ global using Shahar.Engine.Scene;
 global using Shahar.Game.Core;
 global using Shahar.Game.Player;
 global using Shahar.Game.Vehicles;
+global using Shahar.Game.World;

@@ -1,0 +1,90 @@
+using System.Numerics;
+using Shahar.Engine.Platform;
+using Shahar.Engine.Scene;
+using Shahar.Game.World;
+
+namespace Shahar.Game.Tests.World;
+
+public class WorldBehaviourTests : GameTest
+{
+    [Fact]
+    public void Rotate_spins_100_degrees_a_second_about_the_vertical()
+    {
+        var sign = Create("sign");
+        sign.Transform.EulerAnglesDegrees = new Vector3(0, 10, 0);
+        sign.AddComponent<Rotate>();
+        Step(60);
+        Assert.Equal(110f, sign.Transform.EulerAnglesDegrees.Y, 0);
+    }
+
+    [Fact]
+    public void The_rain_starts_after_90_seconds_and_again_after_a_reload()
+    {
+        Build(scene =>
+        {
+            var rain = scene.CreateObject("rain");
+            rain.SetActive(false);
+            scene.CreateObject("weather").AddComponent<rainactiv>().rain = rain;
+        });
+        Step(89 * 60);
+        Assert.False(Scene.FindIncludingInactive("rain")!.ActiveSelf);
+        Step(2 * 60);
+        Assert.True(Scene.FindIncludingInactive("rain")!.ActiveSelf);
+
+        Runtime.LoadNow(1);
+        Step(60);
+        Assert.False(Scene.FindIncludingInactive("rain")!.ActiveSelf);
+    }
+
+    [Fact]
+    public void Removed_ads_disappear_next_frame_and_stay_away_after_a_restart()
+    {
+        SceneObject ads = null!, net = null!;
+        void City() => Build(scene =>
+        {
+            ads = scene.CreateObject("ads");
+            net = scene.CreateObject("internet");
+            var remover = scene.CreateObject("remover").AddComponent<RemoveAds>();
+            remover.Ads = ads;
+            remover.Internet = net;
+        });
+        City();
+        Step();
+        Assert.True(ads.ActiveSelf);
+
+        Scene.FindFirst<RemoveAds>()!.Red();
+        Step();
+        Assert.False(ads.ActiveSelf || net.ActiveSelf);
+
+        RemoveAds.red = 1;
+        City();
+        Step(2);
+        Assert.Equal(2, RemoveAds.red);
+        Assert.False(ads.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData("https://example.org/channel", true)]
+    [InlineData("http://example.org", true)]
+    [InlineData("file:///etc/passwd", false)]
+    [InlineData("javascript:alert(1)", false)]
+    [InlineData("example.org; rm -rf /", false)]
+    [InlineData("", false)]
+    public void OpenLink_opens_only_web_addresses(string url, bool opened)
+    {
+        var seen = new List<Uri>();
+        var previous = Browser.Opener;
+        Browser.Opener = seen.Add;
+        try
+        {
+            var link = Create("link").AddComponent<OpenLink>();
+            link.url = url;
+            link.openUrl();
+            Assert.Equal(opened, seen.Count == 1);
+        }
+        finally
+        {
+            Browser.Opener = previous;
+        }
+    }
+}
