@@ -1,0 +1,40 @@
+using Shahar.Engine.Input;
+
+namespace Shahar.Desktop.Automation;
+
+/// <summary>The keys and buttons a script holds: held on the frames it names, released on the first frame it does not.</summary>
+public sealed class ScriptInput
+{
+    const int KeyCount = (int)Key.F12 + 1;
+    const int ButtonCount = 3;
+    readonly bool[] wantedKeys = new bool[KeyCount];
+    readonly bool[] heldKeys = new bool[KeyCount];
+    readonly bool[] wantedButtons = new bool[ButtonCount];
+    readonly bool[] heldButtons = new bool[ButtonCount];
+
+    /// <summary>Holds a key on the frame about to run.</summary>
+    public void HoldKey(Key key) => wantedKeys[(int)key] = true;
+
+    /// <summary>Holds a mouse button (0 left, 1 right) on the frame about to run.</summary>
+    public void HoldButton(int button) => wantedButtons[button] = true;
+
+    /// <summary>True when the script held the key on the last frame it applied.</summary>
+    public bool Holds(Key key) => heldKeys[(int)key];
+
+    /// <summary>Writes this frame's holds and releases into the input state and starts afresh for the next frame.</summary>
+    public void Apply(InputState state)
+    {
+        for (int i = 1; i < KeyCount; i++)
+        {
+            if (wantedKeys[i] || heldKeys[i]) state.SetKey((Key)i, wantedKeys[i]);
+            heldKeys[i] = wantedKeys[i];
+            wantedKeys[i] = false;
+        }
+        for (int b = 0; b < ButtonCount; b++)
+        {
+            if (wantedButtons[b] || heldButtons[b]) state.SetMouseButton(b, wantedButtons[b]);
+            heldButtons[b] = wantedButtons[b];
+            wantedButtons[b] = false;
+        }
+    }
+}

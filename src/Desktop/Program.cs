@@ -1,0 +1,45 @@
+using Shahar.Content;
+using Shahar.Desktop.Automation;
+
+ProgramOptions options;
+try
+{
+    options = ProgramOptions.Parse(args);
+}
+catch (UsageException e)
+{
+    Console.Error.WriteLine(e.Message);
+    return 2;
+}
+
+if (options.Help)
+{
+    Console.WriteLine(Usage.Text);
+    return 0;
+}
+
+if (!options.Headless && OperatingSystem.IsLinux()
+    && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
+    && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
+{
+    // Opening a window without a display crashes inside the native library, so say so instead.
+    Console.Error.WriteLine("No display to open a window on: start a desktop session, or run with --headless.");
+    return 2;
+}
+
+try
+{
+    return options.Headless
+        ? HeadlessRun.Run(options, SceneCatalog.Register, Console.Out)
+        : WindowRun.Run(options, Console.Out);
+}
+catch (UsageException e)
+{
+    Console.Error.WriteLine(e.Message);
+    return 2;
+}
+catch (Exception e)
+{
+    Console.Error.WriteLine($"The game stopped: {e}");
+    return 1;
+}
