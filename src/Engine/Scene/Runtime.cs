@@ -48,6 +48,9 @@ public sealed class Runtime
     /// <summary>The sounds playing in the scene.</summary>
     public Audio.AudioSystem Audio { get; } = new();
 
+    /// <summary>What there is to draw: live renderers, cameras, lights and the scene's sky and fog.</summary>
+    public Rendering.RenderWorld Rendering { get; } = new();
+
     /// <summary>Exceptions caught in steps since the start (the frame went on each time).</summary>
     public IReadOnlyList<FrameError> Errors => errors;
 

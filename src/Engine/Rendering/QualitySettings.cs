@@ -1,0 +1,71 @@
+namespace Shahar.Engine.Rendering;
+
+/// <summary>The graphics quality presets 0 to 5, the chosen one, vertical sync and the target frame rate.</summary>
+/// <remarks>
+/// Shadows and smoothing are costly on software drawing, so only the top two presets have shadows and only the
+/// top one smooths edges. The window applies a change on its next frame; smoothing only when it opens.
+/// </remarks>
+public static class QualitySettings
+{
+    /// <summary>The preset used at program start (medium).</summary>
+    public const int DefaultLevel = 3;
+
+    /// <summary>The presets, lowest first.</summary>
+    public static IReadOnlyList<QualityLevel> Levels { get; } =
+    [
+        new("Lowest", 0, 0, 150f, 64),
+        new("Very Low", 0, 0, 200f, 128),
+        new("Low", 0, 0, 280f, 256),
+        new("Medium", 0, 0, 400f, 512),
+        new("High", 1024, 0, 500f, 1024),
+        new("Ultra", 2048, 4, 700f, 2048),
+    ];
+
+    /// <summary>The index of the chosen preset.</summary>
+    public static int Level { get; private set; } = DefaultLevel;
+
+    /// <summary>The chosen preset.</summary>
+    public static QualityLevel Current => Levels[Level];
+
+    /// <summary>0 for no vertical sync, 1 to wait for every screen refresh.</summary>
+    public static int VSyncCount
+    {
+        get;
+        set
+        {
+            field = Math.Clamp(value, 0, 4);
+            Version++;
+        }
+    }
+
+    /// <summary>Frames per second to aim for; 0 or less for no limit.</summary>
+    public static int TargetFrameRate
+    {
+        get;
+        set
+        {
+            if (field == value) return;
+            field = value;
+            Version++;
+        }
+    } = 60;
+
+    /// <summary>Goes up on every change, so the window knows to apply it.</summary>
+    public static int Version { get; private set; }
+
+    /// <summary>Chooses a preset (clamped to 0 to 5); the change applies at once.</summary>
+    public static void SetQualityLevel(int level)
+    {
+        Level = Math.Clamp(level, 0, Levels.Count - 1);
+        Version++;
+    }
+
+    /// <summary>Back to the program-start values.</summary>
+    public static void ResetToDefaults()
+    {
+        Level = DefaultLevel;
+        VSyncCount = 0;
+        TargetFrameRate = 60;
+        Version++;
+    }
+}
