@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Shahar.Engine.Rendering;
 using Shahar.Engine.Scene;
 using Shahar.Game.Core;
 
@@ -74,6 +75,7 @@ public sealed class GameSession
     {
         GameRandom.Seed(Options.Seed);
         if (Options.Keyboard) GameManager.MobilePlatfrom = false;
+        if (Options.Quality is { } level) QualitySettings.SetQualityLevel(level);
         registerScenes(Runtime, Options.Seed);
         if (!Runtime.HasScene(Options.StartScene)) throw new UsageException($"There is no scene {Options.StartScene}.");
         Runtime.LoadNow(Options.StartScene);

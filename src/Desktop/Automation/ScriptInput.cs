@@ -5,10 +5,10 @@ namespace Shahar.Desktop.Automation;
 /// <summary>The keys and buttons a script holds: held on the frames it names, released on the first frame it does not.</summary>
 public sealed class ScriptInput
 {
-    const int KeyCount = (int)Key.F12 + 1;
     const int ButtonCount = 3;
-    readonly bool[] wantedKeys = new bool[KeyCount];
-    readonly bool[] heldKeys = new bool[KeyCount];
+    static readonly int keyCount = (int)Enum.GetValues<Key>().Max() + 1;
+    readonly bool[] wantedKeys = new bool[keyCount];
+    readonly bool[] heldKeys = new bool[keyCount];
     readonly bool[] wantedButtons = new bool[ButtonCount];
     readonly bool[] heldButtons = new bool[ButtonCount];
 
@@ -24,7 +24,7 @@ public sealed class ScriptInput
     /// <summary>Writes this frame's holds and releases into the input state and starts afresh for the next frame.</summary>
     public void Apply(InputState state)
     {
-        for (int i = 1; i < KeyCount; i++)
+        for (int i = 1; i < keyCount; i++)
         {
             if (wantedKeys[i] || heldKeys[i]) state.SetKey((Key)i, wantedKeys[i]);
             heldKeys[i] = wantedKeys[i];
