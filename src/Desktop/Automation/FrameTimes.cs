@@ -3,7 +3,8 @@ namespace Shahar.Desktop.Automation;
 /// <summary>The wall time of every frame of a run, in milliseconds: the program's own benchmark.</summary>
 public sealed class FrameTimes(int expectedFrames = 0)
 {
-    readonly List<double> times = new(Math.Max(expectedFrames, 16));
+    // Room for the frames expected up front, so that measuring allocates nothing; very long runs grow it.
+    readonly List<double> times = new(Math.Clamp(expectedFrames, 16, 1 << 20));
 
     /// <summary>Frames measured.</summary>
     public int Count => times.Count;

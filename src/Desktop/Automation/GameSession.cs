@@ -102,7 +102,8 @@ public sealed class GameSession
     public void EndFrame()
     {
         FrameTimes.Add(Stopwatch.GetElapsedTime(frameStart).TotalMilliseconds);
-        foreach (var path in Context.PendingReports) WriteReport(path);
+        var reports = Context.PendingReports;
+        for (int i = 0; i < reports.Count; i++) WriteReport(reports[i]);
         Context.ClearRequests();
     }
 
