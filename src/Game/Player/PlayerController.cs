@@ -3,6 +3,7 @@ namespace Shahar.Game.Player;
 /// <summary>The player's movement on foot; for now the shared flags other subsystems read.</summary>
 public class PlayerController : Behaviour
 {
+    public static CharacterMover? charactercontroller;
     public static float PlayercurrentSpeed;
     public static bool scriptIsEnable;
     public static bool PlayerInACar;
@@ -12,6 +13,7 @@ public class PlayerController : Behaviour
 
     internal static void ResetStatics()
     {
+        charactercontroller = null;
         PlayercurrentSpeed = 0f;
         scriptIsEnable = true;
         PlayerInACar = false;

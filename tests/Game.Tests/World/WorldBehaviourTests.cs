@@ -87,4 +87,26 @@ public class WorldBehaviourTests : GameTest
             Browser.Opener = previous;
         }
     }
+
+    [Fact]
+    public void The_gravity_switch_lets_a_falling_car_float_and_fall_again()
+    {
+        var car = Create("car");
+        var body = Create("body", parent: car.Transform);
+        body.AddComponent<Shahar.Engine.Physics.BoxCollider>();
+        var rigid = car.AddComponent<Shahar.Engine.Physics.RigidBody>();
+        car.Transform.Position = new Vector3(0, 50, 0);
+        var switcher = car.AddComponent<GravityFalls>();
+        Step(30);
+
+        switcher.useGravity();
+        Step(2);
+        float falling = rigid.Velocity.Y;
+        Step(30);
+        Assert.Equal(falling, rigid.Velocity.Y, 2);
+
+        switcher.noGravity();
+        Step(30);
+        Assert.True(rigid.Velocity.Y < falling - 4f);
+    }
 }
