@@ -8,7 +8,10 @@ public sealed partial class NavMesh
     /// A path between two points on polygons of the mask, as its corners from start to end; false, with no
     /// corners, when either point is farther than <see cref="SnapDistance"/> off the mesh or nothing joins them.
     /// </summary>
-    /// <remarks>The path keeps <paramref name="clearance"/> metres from the ends of the portals it passes, where they are wide enough.</remarks>
+    /// <remarks>
+    /// The path keeps <paramref name="clearance"/> metres from the ends of the portals it passes; through a portal
+    /// narrower than twice that it passes the middle, so an infinite clearance follows the middle of every portal.
+    /// </remarks>
     public bool FindPath(Vector3 start, Vector3 end, NavArea areaMask, List<Vector3> corners, float clearance = 0f)
     {
         if (corners is null) return false;
@@ -33,7 +36,7 @@ public sealed partial class NavMesh
         if (labels[start.Polygon] != labels[end.Polygon]) return false;
         var search = NavSearch.For(this);
         if (!Search(search, start, end, areaMask)) return false;
-        Funnel(search, start.Position, end.Position, float.IsFinite(clearance) ? MathF.Max(0f, clearance) : 0f, corners);
+        Funnel(search, start.Position, end.Position, float.IsNaN(clearance) ? 0f : MathF.Max(0f, clearance), corners);
         return true;
     }
 

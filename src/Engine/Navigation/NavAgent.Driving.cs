@@ -1,0 +1,118 @@
+using System.Numerics;
+
+namespace Shahar.Engine.Navigation;
+
+public sealed partial class NavAgent
+{
+    const float BendLength = 12f;
+
+    Vector3 Drive(NavMesh navMesh, Vector3 position, float dt)
+    {
+        if (UpdateRotation) yaw = Flat.Yaw(Transform.Forward);
+        var forward = Flat.FromYaw(yaw);
+        float brake = 2f * MathF.Max(Acceleration, 0.1f);
+        float target = 0f;
+        float curvature = 0f;
+        if (hasPath)
+        {
+            AdvanceCorners(position, MathF.Max(1f, speed * 0.25f));
+            if (IsThere(position, MathF.Max(StoppingDistance, 0.3f))) Arrive();
+            else if (!IsStopped)
+            {
+                var aim = LookAhead(position, MathF.Max(2.5f, speed * 0.5f)) - position;
+                curvature = Pursuit(forward, aim);
+                // No faster than the grip allows for the bend it is steering into now.
+                float grip = MathF.Max(CorneringGrip, 0.1f);
+                target = MathF.Min(SpeedForTheRoad(position, brake),
+                                   MathF.Max(CrawlSpeed(), MathF.Sqrt(grip / MathF.Max(MathF.Abs(curvature), 1e-4f))));
+            }
+        }
+        if (AvoidsOthers) target = MathF.Min(target, SpeedBehindTraffic(position, forward, brake));
+
+        float rate = target > speed ? MathF.Max(Acceleration, 0f) : brake;
+        speed = MathF.Max(0f, speed + Math.Clamp(target - speed, -rate * dt, rate * dt));
+        // At speed the tightest turn widens: the sideways pull v^2/r may not pass the grip.
+        float radius = MathF.Max(MathF.Max(TurningRadius, 0.5f), speed * speed / MathF.Max(CorneringGrip, 0.1f));
+        curvature = Math.Clamp(curvature, -1f / radius, 1f / radius);
+        float most = MathF.Max(AngularSpeed, 0f) * (MathF.PI / 180f);
+        // Positive curvature bends left, which is a negative yaw.
+        yaw = Flat.WrapAngle(yaw + Math.Clamp(-curvature * speed, -most, most) * dt);
+        forward = Flat.FromYaw(yaw);
+
+        var next = KeepOnMesh(navMesh, position, position + forward * (speed * dt));
+        Velocity = (next - position) / dt;
+        if (UpdateRotation) Transform.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, yaw);
+        return next;
+    }
+
+    /// <summary>The bend that carries a car from its heading onto a point ahead (pure pursuit); positive bends left.</summary>
+    static float Pursuit(Vector3 forward, Vector3 aim)
+    {
+        float distance = Flat.Length(aim);
+        if (distance < 1e-3f) return 0f;
+        float side = Flat.Cross(forward, aim) / distance;
+        // A point behind needs the tightest turn, towards its side (left when dead behind).
+        if (Flat.Dot(forward, aim) < 0f) return side < 0f ? -1e3f : 1e3f;
+        return 2f * side / distance;
+    }
+
+    /// <summary>The speed that still allows braking for each bend ahead and for the end of the path.</summary>
+    float SpeedForTheRoad(Vector3 position, float brake)
+    {
+        float within = MathF.Max(StoppingDistance, 0.3f);
+        float limit = MathF.Min(MathF.Max(Speed, 0f), MathF.Sqrt(2f * brake * MathF.Max(0f, remaining - within * 0.5f)));
+        float distance = Flat.Distance(position, corners[corner]);
+        var inward = Flat.Direction(corners[corner] - position);
+        for (int i = corner; i < corners.Count - 1 && distance < 80f; i++)
+        {
+            // A bend is judged by all it turns within a few car lengths: a funnel splits a right angle into steps.
+            float turn = 0f;
+            float span = 0f;
+            var from = inward;
+            for (int k = i; k < corners.Count - 1 && span < BendLength; k++)
+            {
+                var to = Flat.Direction(corners[k + 1] - corners[k]);
+                turn += MathF.Acos(Math.Clamp(Flat.Dot(from, to), -1f, 1f));
+                span += Flat.Distance(corners[k], corners[k + 1]);
+                from = to;
+            }
+            float v = CornerSpeed(turn);
+            limit = MathF.Min(limit, MathF.Sqrt(v * v + 2f * brake * distance));
+            distance += Flat.Distance(corners[i], corners[i + 1]);
+            inward = Flat.Direction(corners[i + 1] - corners[i]);
+        }
+        return limit;
+    }
+
+    /// <summary>Full speed straight on, down to the crawl for a right angle or more.</summary>
+    float CornerSpeed(float turn)
+    {
+        float top = MathF.Max(Speed, 0f);
+        float crawl = MathF.Min(top, CrawlSpeed());
+        return top + (crawl - top) * Math.Clamp(turn / (MathF.PI / 2f), 0f, 1f);
+    }
+
+    /// <summary>The speed of the tightest turn: any slower turns no tighter.</summary>
+    float CrawlSpeed() => MathF.Sqrt(MathF.Max(CorneringGrip, 0.1f) * MathF.Max(TurningRadius, 0.5f));
+
+    /// <summary>The speed that keeps a car from running into whatever is in its lane ahead.</summary>
+    float SpeedBehindTraffic(Vector3 position, Vector3 forward, float brake)
+    {
+        if (crowd is null) return float.MaxValue;
+        // A car is taken to be about twice as long as it is wide.
+        float look = speed * speed / (2f * brake) + 3f * Radius + 3f;
+        float limit = float.MaxValue;
+        foreach (int slot in crowd.Near(position + forward * (look * 0.5f), look * 0.5f + 3f))
+        {
+            if (slot == CrowdSlot) continue;
+            var other = crowd.AgentAt(slot);
+            var offset = crowd.PositionAt(slot) - position;
+            float along = Flat.Dot(offset, forward);
+            if (along <= 0f || along > look || MathF.Abs(Flat.Cross(forward, offset)) > Radius + other.Radius) continue;
+            float gap = along - 2f * Radius - other.Radius - 0.5f;
+            float theirs = MathF.Max(0f, Flat.Dot(other.Velocity, forward));
+            limit = MathF.Min(limit, MathF.Sqrt(theirs * theirs + 2f * brake * MathF.Max(0f, gap)));
+        }
+        return limit;
+    }
+}

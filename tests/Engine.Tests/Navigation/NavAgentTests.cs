@@ -1,0 +1,218 @@
+using System.Numerics;
+using Shahar.Engine.Navigation;
+using Shahar.Engine.Scene;
+
+namespace Shahar.Engine.Tests.Navigation;
+
+public class NavAgentTests : IDisposable
+{
+    readonly TestWorld world = new();
+
+    public NavAgentTests() => NavMesh.Current = Town.Mesh;
+
+    public void Dispose()
+    {
+        world.Dispose();
+        NavMesh.Current = null;
+    }
+
+    NavAgent Person(Vector3 at, string name = "person")
+    {
+        var agent = world.Add<NavAgent>(name);
+        agent.Transform.Position = at;
+        return agent;
+    }
+
+    NavAgent Car(Vector3 at, float yawDegrees)
+    {
+        var car = world.Add<NavAgent>("car");
+        car.Transform.Position = at;
+        car.Transform.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, yawDegrees * MathF.PI / 180f);
+        car.DrivesLikeCar = true;
+        car.AreaMask = NavArea.Drivable;
+        car.Speed = 10f;
+        car.Acceleration = 4f;
+        car.Radius = 1f;
+        car.StoppingDistance = 1f;
+        car.LaneOffset = 1.75f;
+        return car;
+    }
+
+    [Fact]
+    public void A_person_walks_there_on_footpaths_and_crossings_and_stops_within_the_stopping_distance()
+    {
+        var person = Person(Town.SouthOfFirstBlock);
+        person.StoppingDistance = 0.3f;
+        Assert.True(person.SetDestination(Town.SouthOfParkBlock));
+        Assert.True(person.HasPath);
+        Assert.False(person.PathPending);
+        float planned = person.RemainingDistance;
+        Assert.InRange(planned, 40f, 62f);
+
+        for (int frame = 0; frame < 60 * 30 && person.HasPath; frame++)
+        {
+            world.Step();
+            Assert.True(Town.Mesh.FindNearest(person.Transform.Position, 0.01f, NavArea.Walkable, out _));
+            Assert.True(person.Velocity.Length() <= person.Speed + 1e-3f);
+        }
+        Assert.False(person.HasPath);
+        world.Step(30);
+        Assert.True(Vector3.Distance(person.Transform.Position, Town.SouthOfParkBlock) <= 0.3f);
+        Assert.True(person.Velocity.Length() < 1e-3f);
+        Assert.Equal(0f, person.RemainingDistance);
+        // It took about as long as the walk at 3.5 m/s.
+        Assert.InRange(world.Runtime.Clock.Time, planned / 3.5f, planned / 3.5f + 2f);
+    }
+
+    public static TheoryData<string, Vector3> OffTheMesh => new()
+    {
+        { "inside a building", Town.InsideFirstBuilding },
+        { "on an island", Town.OnTheIsland },
+        { "far away", new Vector3(1e6f, 0, 0) },
+        { "not a number", new Vector3(0, float.NaN, 0) },
+    };
+
+    [Theory]
+    [MemberData(nameof(OffTheMesh))]
+    public void A_destination_off_the_mesh_is_refused_and_the_agent_keeps_going_where_it_was(string where, Vector3 point)
+    {
+        var person = Person(Town.SouthOfFirstBlock);
+        Assert.True(person.SetDestination(Town.SouthOfParkBlock));
+        world.Step(10);
+        var corners = person.PathCorners.ToArray();
+        float left = person.RemainingDistance;
+
+        Assert.False(person.SetDestination(point), where);
+        Assert.True(person.HasPath);
+        Assert.Equal(Town.SouthOfParkBlock, person.Destination);
+        Assert.Equal(corners, person.PathCorners);
+        Assert.Equal(left, person.RemainingDistance);
+        world.Step();
+        Assert.True(person.RemainingDistance < left);
+    }
+
+    [Fact]
+    public void An_agent_off_the_mesh_or_without_a_mesh_refuses_to_set_off_and_stays_put()
+    {
+        var lost = Person(Town.InsideFirstBuilding);
+        Assert.False(lost.SetDestination(Town.SouthOfFirstBlock));
+        Assert.False(lost.Warp(Town.OnTheIsland + new Vector3(0, 0, 50)));
+        world.Step(5);
+        Assert.False(lost.IsOnMesh);
+        Assert.Equal(Town.InsideFirstBuilding, lost.Transform.Position);
+
+        Assert.True(lost.Warp(Town.InsideFirstBuilding + new Vector3(0, 0, -8.5f)));
+        Assert.Equal(11f, lost.Transform.Position.Z, 1e-3f);
+        Assert.True(lost.SetDestination(Town.SouthOfFirstBlock));
+
+        NavMesh.Current = null;
+        Assert.False(Person(Town.SouthOfFirstBlock).SetDestination(Town.SouthOfParkBlock));
+        world.Step();
+        Assert.Empty(world.Runtime.Errors);
+    }
+
+    [Fact]
+    public void People_sent_to_the_same_spot_gather_round_it_without_standing_on_each_other()
+    {
+        var people = new List<NavAgent>();
+        for (int i = 0; i < 5; i++)
+        {
+            var p = Person(Town.SouthOfFirstBlock + new Vector3(i * 0.3f - 0.6f, 0, (i % 2) * 0.5f - 0.25f), $"p{i}");
+            Assert.True(p.SetDestination(Town.SouthOfFirstBlock + new Vector3(10, 0, 0)));
+            people.Add(p);
+        }
+        world.StepSeconds(15);
+
+        for (int i = 0; i < people.Count; i++)
+        {
+            var a = people[i].Transform.Position;
+            Assert.False(people[i].HasPath);
+            Assert.True(Vector3.Distance(a, people[i].Destination) < 2.5f);
+            for (int j = i + 1; j < people.Count; j++)
+                Assert.True(Vector3.Distance(a, people[j].Transform.Position) > 0.7f, $"{i} and {j} overlap");
+        }
+    }
+
+    [Fact]
+    public void A_stopped_agent_holds_its_path_and_goes_on_when_let_go()
+    {
+        var person = Person(Town.SouthOfFirstBlock);
+        person.SetDestination(Town.SouthOfFirstBlock + new Vector3(10, 0, 0));
+        world.Step(20);
+        person.IsStopped = true;
+        world.Step(20);
+        var held = person.Transform.Position;
+        world.Step(20);
+        Assert.Equal(held, person.Transform.Position);
+        Assert.True(person.HasPath);
+
+        person.IsStopped = false;
+        world.StepSeconds(5);
+        Assert.False(person.HasPath);
+    }
+
+    [Fact]
+    public void A_car_drives_round_the_corner_forwards_only_with_a_smoothly_turning_heading_and_stops_at_the_end()
+    {
+        var car = Car(Town.SouthRoad, 90);
+        Assert.True(car.SetDestination(Town.EastRoad));
+        var last = car.Transform.Position;
+        float lastYaw = Yaw(car);
+        float slowest = float.MaxValue;
+        for (int frame = 0; frame < 60 * 40 && car.HasPath; frame++)
+        {
+            world.Step();
+            var now = car.Transform.Position;
+            var forward = car.Transform.Forward;
+            Assert.True(Vector3.Dot(now - last, forward) >= -1e-4f, $"backwards at frame {frame}");
+            Assert.True(MathF.Abs(Vector3.Cross(forward, Vector3.Normalize(now - last + forward * 1e-6f)).Y) < 0.05f, "sideways");
+            float turned = MathF.Abs(Wrap(Yaw(car) - lastYaw));
+            // No faster than a 5 m turning circle allows at this speed.
+            Assert.True(turned <= Vector3.Distance(now, last) / 5f + 1e-3f, $"heading jumped at frame {frame}");
+            Assert.True(Town.Mesh.FindNearest(now, 0.01f, NavArea.Drivable, out _), $"off the road at {now}");
+            if (Flat(now - last) > 0 && MathF.Abs(now.X - 38) < 4 && MathF.Abs(now.Z - 4) < 4) slowest = MathF.Min(slowest, Flat(now - last) * 60);
+            last = now;
+            lastYaw = Yaw(car);
+        }
+        Assert.False(car.HasPath);
+        world.StepSeconds(3);
+        Assert.True(car.Velocity.Length() < 1e-3f);
+        Assert.True(Vector3.Distance(car.Transform.Position, car.PathCorners[^1]) <= car.StoppingDistance + 0.5f);
+        // It slowed down from 10 m/s for its first turn, at the crossroads in the middle of the south road.
+        Assert.True(slowest < 7f, $"took the corner at {slowest} m/s");
+    }
+
+    [Theory]
+    [InlineData(90f, 24f, 30f)] // heading east, the left lane is to the north
+    [InlineData(-90f, 24f, 18f)] // heading west, the left lane is to the south
+    public void A_car_keeps_to_the_left_lane(float yawDegrees, float fromX, float toXOffset)
+    {
+        float toX = yawDegrees > 0 ? fromX + toXOffset : fromX - toXOffset;
+        var car = Car(new Vector3(fromX, 0, 4), yawDegrees);
+        Assert.True(car.SetDestination(new Vector3(toX, 0, 4)));
+        world.StepSeconds(6);
+        float z = car.Transform.Position.Z;
+        if (yawDegrees > 0) Assert.InRange(z, 5f, 7f);
+        else Assert.InRange(z, 1f, 3f);
+    }
+
+    [Fact]
+    public void A_car_waits_behind_a_person_in_its_lane()
+    {
+        var car = Car(new Vector3(14, 0, 5.75f), 90);
+        var person = Person(new Vector3(30, 0, 5.75f));
+        person.AreaMask = NavArea.All;
+        Assert.True(car.SetDestination(new Vector3(60, 0, 4)));
+        world.StepSeconds(10);
+        float gap = person.Transform.Position.X - car.Transform.Position.X;
+        Assert.InRange(gap, 1f, 5f);
+        Assert.True(car.HasPath);
+        Assert.True(car.Velocity.Length() < 0.1f);
+    }
+
+    static float Yaw(NavAgent agent) => MathF.Atan2(agent.Transform.Forward.X, agent.Transform.Forward.Z);
+
+    static float Wrap(float a) => MathF.IEEERemainder(a, MathF.Tau);
+
+    static float Flat(Vector3 v) => MathF.Sqrt(v.X * v.X + v.Z * v.Z);
+}
