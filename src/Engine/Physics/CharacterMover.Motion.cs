@@ -119,8 +119,11 @@ public sealed partial class CharacterMover
         var acrossFlags = CollisionFlags.None;
         var across = Slide(physics, capsule, position + new Vector3(0f, rise, 0f), walk, true, false, ref acrossFlags);
         if (!physics.SweepCapsule(capsule, across, -Vector3.UnitY, rise + 2f * skinWidth, this, out var top) ||
-            top.Normal == Vector3.Zero || !Walkable(physics, top))
+            top.Normal == Vector3.Zero || !Walkable(physics, top, out float support))
             return false;
+        // Resting on the edge of something higher than a step is no step: climbing on from there would ratchet up.
+        float feet = position.Y - capsule.Length * 0.5f - capsule.Radius;
+        if (support > feet + stepOffset + skinWidth) return false;
         var landed = across - new Vector3(0f, top.Distance - skinWidth, 0f);
         if (Flat(landed - position).Length() <= Flat(plain - position).Length() + 1e-4f) return false;
         stepped = landed;
@@ -141,7 +144,7 @@ public sealed partial class CharacterMover
                 if (!physics.Depenetrate(capsule, ref position, skinWidth, this)) return false;
                 continue;
             }
-            if (!Walkable(physics, hit)) return false;
+            if (!Walkable(physics, hit, out _)) return false;
             position = from - new Vector3(0f, hit.Distance - skinWidth, 0f);
             groundNormal = hit.Normal;
             return true;
@@ -150,19 +153,23 @@ public sealed partial class CharacterMover
     }
 
     /// <summary>
-    /// Flat enough to stand on. A rounded bottom meeting an edge gets a tilted normal, so then the surface
-    /// just past the edge decides.
+    /// Flat enough to stand on, and the height of what is stood on. A rounded bottom meeting an edge gets a
+    /// tilted normal, so then the surface just past the edge decides.
     /// </summary>
-    bool Walkable(PhysicsWorld physics, RayHit hit)
+    bool Walkable(PhysicsWorld physics, RayHit hit, out float supportHeight)
     {
         float minGround = MinGroundY;
+        supportHeight = hit.Point.Y;
         if (hit.Normal.Y >= minGround) return true;
         if (hit.Normal.Y <= 0f) return false;
         var inward = -Flat(hit.Normal);
         if (inward.LengthSquared() < 1e-8f) return false;
         var probe = hit.Point + Vector3.Normalize(inward) * EdgeProbeInset + new Vector3(0f, EdgeProbeHeight, 0f);
-        return physics.ProbeRay(probe, -Vector3.UnitY, 2f * EdgeProbeHeight, this, out var surface) &&
-               surface.Normal.Y >= minGround;
+        if (!physics.ProbeRay(probe, -Vector3.UnitY, 2f * EdgeProbeHeight, this, out var surface) ||
+            surface.Normal.Y < minGround)
+            return false;
+        supportHeight = surface.Point.Y;
+        return true;
     }
 
     static Vector3 Flat(Vector3 v) => new(v.X, 0f, v.Z);
