@@ -33,6 +33,7 @@ public abstract class Collider : Component
     [NotCopied] internal Vector3 PlacedPosition;
     [NotCopied] internal Quaternion PlacedRotation;
     [NotCopied] internal bool Movable;
+    [NotCopied] internal SceneObject? Carrier;
     [NotCopied] internal int QueryStamp;
 
     /// <summary>Reports overlaps to the behaviours of both objects and never pushes anything.</summary>

@@ -131,7 +131,10 @@ public sealed partial class PhysicsWorld
         var scale = tf.LossyScale;
         c.BuiltScale = scale;
         c.SyncedVersion = tf.WorldVersion;
-        c.Movable = home is not null || c.GetComponentInParent<CharacterMover>() is not null;
+        // A rigid body, or a character mover, carries the colliders below it: they move together and never report each other.
+        var mover = c.GetComponentInParent<CharacterMover>();
+        c.Movable = home is not null || mover is not null;
+        c.Carrier = home?.Owner ?? mover?.Owner;
         if (home is null)
         {
             var body = Simulation.CreateRigidBody();

@@ -59,15 +59,23 @@ public sealed partial class RigidBody
     /// </summary>
     public float InverseMassAt(Vector3 worldPoint, Vector3 direction)
     {
-        if (Body is null || isKinematic) return 0f;
+        if (!Pushable) return 0f;
         var arm = Vector3.Cross(worldPoint - WorldCenterOfMass, direction);
-        return 1f / mass + Vector3.Dot(arm, ByInverseInertia(Body, arm));
+        return 1f / mass + Vector3.Dot(arm, ByInverseInertia(Body!, arm));
     }
 
     /// <summary>The body's world rotation (of the simulated body when live).</summary>
     public Quaternion Rotation => Body is not null ? Body.Orientation : Transform.Rotation;
 
-    bool Pushable => Body is not null && !isKinematic;
+    /// <summary>Dynamic and in the world, with the mass and shapes set since the last step already applied.</summary>
+    bool Pushable
+    {
+        get
+        {
+            World?.Flush();
+            return Body is not null && !isKinematic;
+        }
+    }
 
     Vector3 LinearImpulse(Vector3 force, ForceMode mode) => mode switch
     {

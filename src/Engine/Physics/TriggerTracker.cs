@@ -9,8 +9,9 @@ namespace Shahar.Engine.Physics;
 /// <remarks>
 /// The simulation has no triggers and never tests kinematic or sleeping bodies against static ones, so each
 /// trigger asks the tree itself (box query, then an exact overlap test). A pair reports when the two
-/// colliders are on different objects and bodies, their layers meet, and at least one of them can move
-/// (belongs to a rigid body or a character mover): static scenery touching a static trigger says nothing.
+/// colliders are on different objects, are not carried by the same rigid body or character mover (a car's
+/// sensor never reports the car, a character's hand never reports the character), their layers meet, and
+/// at least one of them can move (is carried): static scenery touching a static trigger says nothing.
 /// One pair per two colliders, whichever of them is the trigger; both sides hear of it.
 /// </remarks>
 internal sealed class TriggerTracker
@@ -135,7 +136,7 @@ internal sealed class TriggerTracker
 
     bool Meet(Collider trigger, Collider c) =>
         c != trigger && c.Built && trigger.Owner != c.Owner &&
-        (trigger.Attached is null || trigger.Attached != c.Attached) &&
+        (trigger.Carrier is null || trigger.Carrier != c.Carrier) &&
         (trigger.Movable || c.Movable) &&
         !physics.Ignores(trigger.Layer, c.Layer);
 

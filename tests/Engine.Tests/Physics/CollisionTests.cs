@@ -1,12 +1,13 @@
 using System.Numerics;
 using Shahar.Engine.Physics;
+using Shahar.Engine.Scene;
 
 namespace Shahar.Engine.Tests.Physics;
 
 public class CollisionTests
 {
     /// <summary>A flat grid of 1 m triangles, facing up, centred on the origin.</summary>
-    internal static MeshCollider GridGround(PhysicsScene s, int cells = 20)
+    internal static (Vector3[] Vertices, int[] Indices) Grid(int cells)
     {
         var vertices = new Vector3[(cells + 1) * (cells + 1)];
         for (int z = 0; z <= cells; z++)
@@ -19,8 +20,14 @@ public class CollisionTests
                 int a = z * (cells + 1) + x;
                 indices.AddRange([a, a + cells + 1, a + 1, a + 1, a + cells + 1, a + cells + 2]);
             }
+        return (vertices, [.. indices]);
+    }
+
+    internal static MeshCollider GridGround(PhysicsScene s, int cells = 20)
+    {
+        var (vertices, indices) = Grid(cells);
         var mesh = s.Create("mesh", Vector3.Zero).AddComponent<MeshCollider>();
-        mesh.SetTriangles(vertices, [.. indices]);
+        mesh.SetTriangles(vertices, indices);
         return mesh;
     }
 
@@ -51,6 +58,27 @@ public class CollisionTests
         Assert.Same(box, seenByMesh.OtherBody);
         Assert.Equal(-hit.RelativeVelocity, seenByMesh.RelativeVelocity);
         Assert.True(seenByMesh.Normal.Y < -0.99f);
+    }
+
+    [Fact]
+    public void A_mesh_built_again_from_the_same_arrays_reuses_its_shapes()
+    {
+        using var s = new PhysicsScene();
+        var (vertices, indices) = Grid(4);
+        var first = s.Create("first", Vector3.Zero).AddComponent<MeshCollider>();
+        first.SetTriangles(vertices, indices);
+        s.Frames(2);
+        var shape = first.StaticBody!.Shapes[0];
+        Component.Destroy(first.SceneObject);
+        s.Frames();
+
+        var again = s.Create("again", Vector3.Zero).AddComponent<MeshCollider>();
+        again.SetTriangles(vertices, indices);
+        s.Frames(2);
+
+        Assert.Same(shape, again.StaticBody!.Shapes[0]);
+        Assert.True(s.World.RayCast(new Vector3(0.3f, 1f, 0.2f), -Vector3.UnitY, out var hit));
+        Assert.Same(again, hit.Collider);
     }
 
     [Fact]

@@ -145,6 +145,32 @@ public class TriggerTests
     }
 
     [Fact]
+    public void A_trigger_on_a_characters_hand_reports_a_pedestrian_it_touches_but_never_the_character()
+    {
+        using var s = new PhysicsScene();
+        s.Ground();
+        var player = s.Mover("player", Vector3.Zero);
+        var hand = s.Create("hand", new Vector3(0.6f, 1.2f, 0f), player.Transform);
+        var fist = hand.AddComponent<SphereCollider>();
+        fist.Radius = 0.2f;
+        fist.IsTrigger = true;
+        var handLog = hand.AddComponent<ContactLog>();
+        var npc = s.Create("npc", new Vector3(3f, 0f, 0f));
+        var npcCapsule = npc.AddComponent<CapsuleCollider>();
+        npcCapsule.Radius = 0.3f;
+        npcCapsule.Height = 1.8f;
+        npcCapsule.Center = new Vector3(0f, 0.9f, 0f);
+        npc.AddComponent<RigidBody>().IsKinematic = true;
+
+        s.Walk(player, Vector3.Zero, 0.2f);
+        Assert.Empty(handLog.Events);
+        s.Walk(player, new Vector3(2f, 0f, 0f), 1f);
+
+        Assert.Equal("enter npc", handLog.Events[0]);
+        Assert.DoesNotContain(handLog.Events, e => e.Contains("player"));
+    }
+
+    [Fact]
     public void Layers_that_ignore_each_other_report_no_overlap()
     {
         using var s = new PhysicsScene();
