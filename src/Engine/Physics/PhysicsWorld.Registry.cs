@@ -137,13 +137,14 @@ public sealed partial class PhysicsWorld
         c.Carrier = home?.Owner ?? mover?.Owner;
         if (home is null)
         {
+            // PERF: placed and made static before the shapes join, so that a big mesh enters the tree once.
             var body = Simulation.CreateRigidBody();
             body.Tag = c;
-            c.AddStaticShapes(body, scale);
+            body.MotionType = MotionType.Static;
             c.StaticPose(out var position, out var rotation);
             body.Position = position;
             body.Orientation = rotation;
-            body.MotionType = MotionType.Static;
+            c.AddStaticShapes(body, scale);
             c.StaticBody = body;
         }
         else

@@ -113,6 +113,27 @@ public class RigidBodyTests
     }
 
     [Fact]
+    public void Removing_a_rigid_body_leaves_its_colliders_static_where_they_are()
+    {
+        using var s = new PhysicsScene();
+        var crate = s.DynamicBox("crate", new Vector3(0f, 5f, 0f), Vector3.One);
+        var lid = s.Create("lid", new Vector3(0f, 5.6f, 0f), crate.Transform).AddComponent<BoxCollider>();
+        s.Seconds(0.5f);
+        var crateObject = crate.SceneObject;
+        float heldAt = crateObject.Transform.Position.Y;
+
+        Component.Destroy(crate);
+        s.Seconds(0.5f);
+
+        Assert.Equal(heldAt, crateObject.Transform.Position.Y);
+        Assert.Null(lid.AttachedRigidBody);
+        Assert.Equal(0, s.World.BodyCount);
+        Assert.True(s.World.RayCast(new Vector3(0f, 10f, 0f), -Vector3.UnitY, out var hit));
+        Assert.Same(lid, hit.Collider);
+        Assert.Equal(10f - (heldAt + 1.1f), hit.Distance, 1e-3f);
+    }
+
+    [Fact]
     public void Setting_the_transform_of_a_sleeping_body_teleports_and_wakes_it()
     {
         using var s = new PhysicsScene();
