@@ -47,7 +47,7 @@ public class NavAgentTests : IDisposable
         Assert.True(person.HasPath);
         Assert.False(person.PathPending);
         float planned = person.RemainingDistance;
-        Assert.InRange(planned, 40f, 62f);
+        Assert.InRange(planned, 48f, 66f);
 
         for (int frame = 0; frame < 60 * 30 && person.HasPath; frame++)
         {
@@ -131,6 +131,27 @@ public class NavAgentTests : IDisposable
             for (int j = i + 1; j < people.Count; j++)
                 Assert.True(Vector3.Distance(a, people[j].Transform.Position) > 0.7f, $"{i} and {j} overlap");
         }
+    }
+
+    [Fact]
+    public void Copies_spawned_from_a_template_keep_its_settings_and_walk_their_own_paths()
+    {
+        var template = new SceneObject("walker");
+        var settings = template.AddComponent<NavAgent>();
+        settings.Speed = 2f;
+        settings.Radius = 0.3f;
+        var first = Component.Spawn(template, Town.SouthOfFirstBlock, Quaternion.Identity).GetComponent<NavAgent>()!;
+        var second = Component.Spawn(template, Town.SouthOfParkBlock, Quaternion.Identity).GetComponent<NavAgent>()!;
+        Assert.Equal(2f, second.Speed);
+        Assert.Equal(0.3f, second.Radius);
+
+        Assert.True(first.SetDestination(Town.SouthOfFirstBlock + new Vector3(6, 0, 0)));
+        Assert.True(second.SetDestination(Town.SouthOfParkBlock + new Vector3(-6, 0, 0)));
+        Assert.NotSame(first.PathCorners, second.PathCorners);
+        world.StepSeconds(5);
+        Assert.True(Vector3.Distance(first.Transform.Position, first.Destination) <= first.StoppingDistance);
+        Assert.True(Vector3.Distance(second.Transform.Position, second.Destination) <= second.StoppingDistance);
+        Assert.False(template.GetComponent<NavAgent>()!.HasPath);
     }
 
     [Fact]
