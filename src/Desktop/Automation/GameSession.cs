@@ -29,6 +29,10 @@ public sealed class GameSession
         FrameLimit = options.Frames ?? Script?.Length ?? (options.Headless ? DefaultHeadlessFrames : null);
         FrameTime = options.FrameTime ?? ProgramOptions.DefaultFrameTime;
         FrameTimes = new FrameTimes(FrameLimit ?? 0);
+        // Before the window opens: smoothing can only be chosen then.
+        if (options.Quality is { } level) QualitySettings.SetQualityLevel(level);
+        // A counted or scripted run in a window is a benchmark and a replay: it draws as fast as it can.
+        if (hasWindow && options.FixedFrameTime) QualitySettings.TargetFrameRate = 0;
         Runtime = new Runtime();
         Context = new ScriptContext(Runtime, output, hasWindow);
     }
@@ -75,7 +79,6 @@ public sealed class GameSession
     {
         GameRandom.Seed(Options.Seed);
         if (Options.Keyboard) GameManager.MobilePlatfrom = false;
-        if (Options.Quality is { } level) QualitySettings.SetQualityLevel(level);
         registerScenes(Runtime, Options.Seed);
         if (!Runtime.HasScene(Options.StartScene)) throw new UsageException($"There is no scene {Options.StartScene}.");
         Runtime.LoadNow(Options.StartScene);
