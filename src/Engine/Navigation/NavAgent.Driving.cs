@@ -99,7 +99,6 @@ public sealed partial class NavAgent
     float SpeedBehindTraffic(Vector3 position, Vector3 forward, float brake)
     {
         if (crowd is null) return float.MaxValue;
-        // A car is taken to be about twice as long as it is wide.
         float look = speed * speed / (2f * brake) + 3f * Radius + 3f;
         float limit = float.MaxValue;
         foreach (int slot in crowd.Near(position + forward * (look * 0.5f), look * 0.5f + 3f))
@@ -109,7 +108,7 @@ public sealed partial class NavAgent
             var offset = crowd.PositionAt(slot) - position;
             float along = Flat.Dot(offset, forward);
             if (along <= 0f || along > look || MathF.Abs(Flat.Cross(forward, offset)) > Radius + other.Radius) continue;
-            float gap = along - 2f * Radius - other.Radius - 0.5f;
+            float gap = along - HalfLength - other.HalfLength - 0.5f;
             float theirs = MathF.Max(0f, Flat.Dot(other.Velocity, forward));
             limit = MathF.Min(limit, MathF.Sqrt(theirs * theirs + 2f * brake * MathF.Max(0f, gap)));
         }

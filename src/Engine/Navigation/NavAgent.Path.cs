@@ -63,14 +63,16 @@ public sealed partial class NavAgent
         {
             var other = crowd.AgentAt(slot);
             if (other == this || !other.arrived) continue;
-            float together = Radius + other.Radius;
-            // Cars wait a car's length back (see how they follow traffic); people stand close.
-            float behind = together + (DrivesLikeCar ? Radius + 1f : 0.3f);
-            if (Flat.Distance(other.Destination, Destination) <= together + 0.5f &&
+            // A car waits as far back as it follows traffic; a person stands close.
+            float behind = DrivesLikeCar ? HalfLength + other.HalfLength + 1.5f : Radius + other.Radius + 0.3f;
+            if (Flat.Distance(other.Destination, Destination) <= Radius + other.Radius + 0.5f &&
                 Flat.Distance(crowd.PositionAt(slot), position) <= behind) return true;
         }
         return false;
     }
+
+    /// <summary>Half the room it takes lengthwise: a car is taken to be about twice as long as it is wide.</summary>
+    float HalfLength => DrivesLikeCar ? 2f * Radius : Radius;
 
     void Arrive()
     {

@@ -231,6 +231,22 @@ public class NavAgentTests : IDisposable
         Assert.True(car.Velocity.Length() < 0.1f);
     }
 
+    [Fact]
+    public void Cars_sent_to_the_same_spot_queue_in_their_lane_and_both_finish()
+    {
+        var first = Car(new Vector3(20, 0, 5.75f), 90);
+        var second = Car(new Vector3(12, 0, 5.75f), 90);
+        Assert.True(first.SetDestination(new Vector3(60, 0, 4)));
+        Assert.True(second.SetDestination(new Vector3(60, 0, 4)));
+        world.StepSeconds(15);
+
+        Assert.False(first.HasPath);
+        Assert.False(second.HasPath);
+        float gap = first.Transform.Position.X - second.Transform.Position.X;
+        Assert.InRange(gap, 4f, 7f);
+        Assert.InRange(second.Transform.Position.Z, 5f, 6.5f);
+    }
+
     static float Yaw(NavAgent agent) => MathF.Atan2(agent.Transform.Forward.X, agent.Transform.Forward.Z);
 
     static float Wrap(float a) => MathF.IEEERemainder(a, MathF.Tau);
