@@ -41,4 +41,25 @@ public static class Input
         get => State.CursorLocked;
         set => State.CursorLocked = value;
     }
+
+    /// <summary>A named axis ("Horizontal", "Vertical", "Mouse X", "Mouse Y"), smoothed for keys.</summary>
+    public static float GetAxis(string axisName) => State.GetAxis(axisName);
+
+    /// <summary>A named axis without smoothing.</summary>
+    public static float GetAxisRaw(string axisName) => State.GetAxisRaw(axisName);
+
+    /// <summary>Number of fingers on the screen.</summary>
+    public static int TouchCount => State.TouchCount;
+
+    /// <summary>The touch at an index of this frame's list.</summary>
+    public static Touch GetTouch(int index) => State.GetTouch(index);
+
+    /// <summary>True while the gamepad button is held.</summary>
+    public static bool GetGamepadButton(GamepadButton button) => State.GetGamepadButton(button);
+
+    /// <summary>True in the frame the gamepad button went down.</summary>
+    public static bool GetGamepadButtonDown(GamepadButton button) => State.GetGamepadButtonDown(button);
+
+    /// <summary>True in the frame the gamepad button went up.</summary>
+    public static bool GetGamepadButtonUp(GamepadButton button) => State.GetGamepadButtonUp(button);
 }

@@ -3,17 +3,20 @@ using System.Numerics;
 namespace Shahar.Engine.Input;
 
 /// <summary>What the input devices did this frame: written by the backend (or a script), read by the game.</summary>
-public sealed class InputState
+public sealed partial class InputState
 {
-    const int KeyCount = (int)Key.F12 + 1;
     const int ButtonCount = 3;
-    readonly bool[] held = new bool[KeyCount];
-    readonly bool[] down = new bool[KeyCount];
-    readonly bool[] up = new bool[KeyCount];
+    static readonly int keyCount = Enum.GetValues<Key>().Length;
+    readonly bool[] held = new bool[keyCount];
+    readonly bool[] down = new bool[keyCount];
+    readonly bool[] up = new bool[keyCount];
     readonly bool[] buttonHeld = new bool[ButtonCount];
     readonly bool[] buttonDown = new bool[ButtonCount];
     readonly bool[] buttonUp = new bool[ButtonCount];
     readonly List<PointerEvent> pointerEvents = [];
+
+    /// <summary>The size of the layout that pointer and touch positions are given in: 1280 x 720.</summary>
+    public static Vector2 ReferenceSize => new(1280f, 720f);
 
     /// <summary>Pointer position in reference pixels.</summary>
     public Vector2 MousePosition { get; set; }
@@ -26,6 +29,12 @@ public sealed class InputState
 
     /// <summary>True when the game wants the cursor hidden and locked to the window.</summary>
     public bool CursorLocked { get; set; }
+
+    /// <summary>True while the player has freed a cursor the game locks, to click the HUD (set by the backend).</summary>
+    public bool CursorFreed { get; set; }
+
+    /// <summary>True when the cursor is hidden and locked now: the game locks it and the player has not freed it.</summary>
+    public bool CursorCaptured => CursorLocked && !CursorFreed;
 
     /// <summary>Pointer downs and ups since the last frame, in order.</summary>
     public IReadOnlyList<PointerEvent> PointerEvents => pointerEvents;
@@ -51,6 +60,18 @@ public sealed class InputState
 
     /// <summary>Queues a pointer down or up for the interface to handle this frame.</summary>
     public void AddPointerEvent(PointerEvent e) => pointerEvents.Add(e);
+
+    /// <summary>Takes back the queued downs of one pointer (its ups stay, so nothing is left pressed).</summary>
+    public void DropPointerDowns(int pointerId)
+    {
+        int write = 0;
+        for (int i = 0; i < pointerEvents.Count; i++)
+        {
+            var e = pointerEvents[i];
+            if (!(e.Down && e.PointerId == pointerId)) pointerEvents[write++] = e;
+        }
+        pointerEvents.RemoveRange(write, pointerEvents.Count - write);
+    }
 
     /// <summary>True while the key is held.</summary>
     public bool GetKey(Key key) => held[(int)key];
@@ -80,5 +101,8 @@ public sealed class InputState
         pointerEvents.Clear();
         MouseDelta = Vector2.Zero;
         ScrollDelta = 0f;
+        EndTouchFrame();
+        EndGamepadFrame();
+        typedCount = 0;
     }
 }

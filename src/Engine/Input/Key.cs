@@ -123,4 +123,6 @@ public enum Key
     F11,
     /// <summary>Function key F12.</summary>
     F12,
+    /// <summary>Left alt (added after F12 so that the older keys keep their numbers).</summary>
+    LeftAlt,
 }

@@ -1,6 +1,6 @@
 namespace Shahar.Engine.Input;
 
-/// <summary>Key names as scripts and binding files write them (A-Z, 0-9, SPACE, LEFT_SHIFT, F1...).</summary>
+/// <summary>Key names as scripts and binding files write them (A-Z, 0-9, SPACE, LEFT_SHIFT, LEFT_ALT, F1...).</summary>
 public static class KeyNames
 {
     /// <summary>The key for a written name, case-insensitive; false when there is none.</summary>
@@ -19,6 +19,7 @@ public static class KeyNames
             "BACKSPACE" => Key.Backspace,
             "LEFT_SHIFT" => Key.LeftShift,
             "LEFT_CONTROL" => Key.LeftControl,
+            "LEFT_ALT" => Key.LeftAlt,
             "UP" => Key.Up,
             "DOWN" => Key.Down,
             "LEFT" => Key.Left,
@@ -29,4 +30,16 @@ public static class KeyNames
         };
         return key != Key.None;
     }
+
+    /// <summary>The written name of a key, as <see cref="TryParse"/> reads it back.</summary>
+    public static string NameOf(Key key) => key switch
+    {
+        >= Key.A and <= Key.Z => ((char)('A' + (key - Key.A))).ToString(),
+        >= Key.Digit0 and <= Key.Digit9 => ((char)('0' + (key - Key.Digit0))).ToString(),
+        >= Key.F1 and <= Key.F12 => "F" + (key - Key.F1 + 1),
+        Key.LeftShift => "LEFT_SHIFT",
+        Key.LeftControl => "LEFT_CONTROL",
+        Key.LeftAlt => "LEFT_ALT",
+        _ => key.ToString().ToUpperInvariant(),
+    };
 }

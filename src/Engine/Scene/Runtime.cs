@@ -48,6 +48,9 @@ public sealed class Runtime
     /// <summary>The sounds playing in the scene.</summary>
     public Audio.AudioSystem Audio { get; } = new();
 
+    /// <summary>The HUD: canvases, their layout and the pointer over them.</summary>
+    public Hud.HudSystem Hud { get; } = new();
+
     /// <summary>What there is to draw: live renderers, cameras, lights and the scene's sky and fog.</summary>
     public Rendering.RenderWorld Rendering { get; } = new();
 
@@ -102,6 +105,7 @@ public sealed class Runtime
         Current = this;
         Clock.BeginFrame(seconds);
         Scene.RunStarts();
+        Hud.Update(Input, Clock.UnscaledDeltaTime);
 
         physicsDebt = Math.Min(physicsDebt + Clock.FrameDelta, Clock.MaxCatchUp);
         if (physicsDebt >= Clock.PhysicsStep - 1e-7)

@@ -1,0 +1,147 @@
+using System.Numerics;
+using Shahar.Engine.Input;
+
+namespace Shahar.Engine.Hud;
+
+/// <summary>
+/// Drives the HUD's on-screen controls from keys, mouse and gamepad, so the game's touch path works on a desktop:
+/// a bound input holds a pointer down on the first shown element bound to its control; the move inputs and the
+/// left stick push the movement joystick; mouse motion with the cursor captured (or the right stick) drags a touch
+/// over the look panel. Esc frees a locked cursor and a click on the 3D view captures it again; Left Alt frees it
+/// while held. Mouse buttons press bound controls only while the cursor is captured: a free cursor clicks the HUD.
+/// </summary>
+public sealed class HardwareControls
+{
+    // Pointer ids of held controls stay clear of finger ids and the mouse.
+    const int FirstPointerId = 100;
+    const int LookFinger = 0;
+    // A look touch that wandered this far off its start begins again, so its position never loses precision.
+    const float LookWander = 4000f;
+    readonly ControlBindings bindings;
+    readonly bool[] held;
+    bool escapeFreed;
+    bool lookDown;
+    Vector2 lookStart;
+    Vector2 lookAt;
+    OnScreenJoystick? steered;
+
+    /// <summary>Controls driven by these bindings.</summary>
+    public HardwareControls(ControlBindings bindings)
+    {
+        this.bindings = bindings;
+        held = new bool[bindings.Controls.Count];
+    }
+
+    /// <summary>The bindings in use.</summary>
+    public ControlBindings Bindings => bindings;
+
+    /// <summary>Turns this frame's device input into HUD presses, joystick pushes and look drags; call before the frame runs.</summary>
+    public void Apply(InputState input, HudSystem hud, float seconds)
+    {
+        UpdateCursor(input, hud);
+        bool captured = input.CursorCaptured;
+        // The hidden cursor sits wherever it was locked; its clicks must not press what happens to be there.
+        if (captured) input.DropPointerDowns(PointerEvent.Mouse);
+        bool typing = hud.Focused is not null;
+        PressControls(input, captured, typing);
+        Steer(input, hud, typing);
+        Look(input, hud, seconds, captured);
+    }
+
+    void UpdateCursor(InputState input, HudSystem hud)
+    {
+        if (!input.CursorLocked)
+        {
+            escapeFreed = false;
+            input.CursorFreed = false;
+            return;
+        }
+        if (input.GetKeyDown(Key.Escape)) escapeFreed = true;
+        else if (escapeFreed && !input.GetKey(Key.LeftAlt) && ClickedTheView(input, hud))
+        {
+            escapeFreed = false;
+            input.DropPointerDowns(PointerEvent.Mouse);
+        }
+        input.CursorFreed = escapeFreed || input.GetKey(Key.LeftAlt);
+    }
+
+    static bool ClickedTheView(InputState input, HudSystem hud)
+    {
+        var events = input.PointerEvents;
+        for (int i = 0; i < events.Count; i++)
+        {
+            var e = events[i];
+            if (!e.Down || e.PointerId != PointerEvent.Mouse) continue;
+            var hit = hud.Raycast(e.Position);
+            if (hit is null || hit.ControlBinding == ControlBindings.LookControl) return true;
+        }
+        return false;
+    }
+
+    void PressControls(InputState input, bool captured, bool typing)
+    {
+        var controls = bindings.Controls;
+        for (int i = 0; i < controls.Count; i++)
+        {
+            var c = controls[i];
+            bool now = !typing && c.IsHeld(input, captured);
+            int id = FirstPointerId + i;
+            if (now != held[i])
+            {
+                held[i] = now;
+                input.AddPointerEvent(new PointerEvent(Vector2.Zero, now, id, now ? c.Control : null));
+            }
+            else if (!now && !typing && c.IsTapped(input))
+            {
+                input.AddPointerEvent(new PointerEvent(Vector2.Zero, true, id, c.Control));
+                input.AddPointerEvent(new PointerEvent(Vector2.Zero, false, id));
+            }
+        }
+    }
+
+    void Steer(InputState input, HudSystem hud, bool typing)
+    {
+        var joystick = hud.FindControl(ControlBindings.MoveControl)?.Selectable as OnScreenJoystick;
+        if (steered is not null && steered != joystick) steered.ExternalInput = Vector2.Zero;
+        steered = joystick;
+        if (joystick is null) return;
+        var keys = new Vector2(
+            Pushed(input, bindings.MoveRight) - Pushed(input, bindings.MoveLeft),
+            Pushed(input, bindings.MoveUp) - Pushed(input, bindings.MoveDown));
+        var stick = new Vector2(InputState.DeadZone(input.LeftStick.X), InputState.DeadZone(input.LeftStick.Y));
+        joystick.ExternalInput = typing ? Vector2.Zero : stick.LengthSquared() > keys.LengthSquared() ? stick : keys;
+    }
+
+    void Look(InputState input, HudSystem hud, float seconds, bool captured)
+    {
+        var stick = new Vector2(InputState.DeadZone(input.RightStick.X), -InputState.DeadZone(input.RightStick.Y));
+        bool wanted = captured || stick != Vector2.Zero;
+        if (lookDown && (!wanted || Vector2.Distance(lookAt, lookStart) > LookWander))
+        {
+            input.SetTouch(LookFinger, lookAt, false);
+            lookDown = false;
+            return;
+        }
+        if (!wanted) return;
+        if (!lookDown)
+        {
+            var panel = hud.FindControl(ControlBindings.LookControl);
+            if (panel is null) return;
+            lookStart = lookAt = HudSystem.CenterOf(panel);
+            input.SetTouch(LookFinger, lookAt, true, ControlBindings.LookControl);
+            lookDown = true;
+            return;
+        }
+        var delta = stick * (bindings.StickLook * seconds);
+        if (captured) delta += input.MouseDelta * bindings.MouseLook;
+        lookAt += delta;
+        input.SetTouch(LookFinger, lookAt, true);
+    }
+
+    static float Pushed(InputState input, IReadOnlyList<BindingInput> inputs)
+    {
+        for (int i = 0; i < inputs.Count; i++)
+            if (inputs[i].IsHeld(input, mouseButtonsCount: true)) return 1f;
+        return 0f;
+    }
+}
