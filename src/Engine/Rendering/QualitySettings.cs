@@ -48,7 +48,7 @@ public static class QualitySettings
             field = value;
             Version++;
         }
-    } = 60;
+    } = -1;
 
     /// <summary>Goes up on every change, so the window knows to apply it.</summary>
     public static int Version { get; private set; }
@@ -65,7 +65,7 @@ public static class QualitySettings
     {
         Level = DefaultLevel;
         VSyncCount = 0;
-        TargetFrameRate = 60;
+        TargetFrameRate = -1;
         Version++;
     }
 }

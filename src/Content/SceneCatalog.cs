@@ -1,0 +1,23 @@
+using Shahar.Content.Menu;
+using Shahar.Content.Street;
+using Shahar.Engine.Scene;
+
+namespace Shahar.Content;
+
+/// <summary>The game's scenes by build index: 0 the main menu, 1 the city.</summary>
+public static class SceneCatalog
+{
+    /// <summary>The build index of the main menu.</summary>
+    public const int Menu = 0;
+
+    /// <summary>The build index of the city.</summary>
+    public const int City = 1;
+
+    /// <summary>Registers the builder of each scene; the city's look is made once and reused by every load.</summary>
+    public static void Register(Runtime runtime, int seed)
+    {
+        var city = new StreetScene(runtime, seed);
+        runtime.RegisterScene(Menu, MenuScene.Build);
+        runtime.RegisterScene(City, city.Build);
+    }
+}

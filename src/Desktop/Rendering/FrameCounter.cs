@@ -1,0 +1,27 @@
+using Raylib_cs;
+
+namespace Shahar.Desktop.Rendering;
+
+/// <summary>The on-screen frame counter that F3 shows and hides.</summary>
+internal sealed class FrameCounter
+{
+    const double RefreshSeconds = 0.5;
+    string text = "";
+    double nextRefresh;
+
+    public bool Shown { get; set; }
+
+    /// <summary>Draws the counter; its text is rebuilt only twice a second, so it makes no garbage in between.</summary>
+    public void Draw(RenderStats stats)
+    {
+        if (!Shown) return;
+        double now = Raylib.GetTime();
+        if (now >= nextRefresh)
+        {
+            nextRefresh = now + RefreshSeconds;
+            text = $"{Raylib.GetFPS()} fps  {Raylib.GetFrameTime() * 1000f:0.0} ms  {stats.DrawCalls} drawn  {stats.Culled} culled";
+        }
+        Raylib.DrawRectangle(8, 8, 420, 28, new Color(0, 0, 0, 150));
+        Raylib.DrawText(text, 16, 13, 20, Color.RayWhite);
+    }
+}

@@ -1,0 +1,81 @@
+using Raylib_cs;
+using Shahar.Desktop.Rendering;
+using Shahar.Engine.Input;
+using Shahar.Engine.Rendering;
+using Shahar.Engine.Scene;
+
+namespace Shahar.Desktop.Window;
+
+/// <summary>The game's desktop window: it reads the input devices and draws the scene and the interface.</summary>
+/// <remarks>Every raylib call needs the window, so nothing here runs before <see cref="Open"/> or after <see cref="Dispose"/>.</remarks>
+public sealed class GameWindow : IDisposable
+{
+    readonly SceneRenderer renderer;
+    readonly InputBackend input = new();
+    readonly FrameCounter counter = new();
+    int appliedQuality = -1;
+    bool open = true;
+
+    GameWindow() => renderer = new SceneRenderer();
+
+    /// <summary>True once the player closed the window (Esc does not close it; the game uses Esc).</summary>
+    public bool CloseRequested => Raylib.WindowShouldClose();
+
+    /// <summary>The renderer: its statistics, and what cameras drew into target textures for the interface to show.</summary>
+    public SceneRenderer Renderer => renderer;
+
+    /// <summary>Opens a resizable window; throws when there is no display to open it on.</summary>
+    public static GameWindow Open(int width, int height, string title)
+    {
+        if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")) &&
+            string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
+            // NOTE: raylib crashes inside its window setup without a display, so refuse before calling it.
+            throw new InvalidOperationException("There is no display to open a window on.");
+        var flags = ConfigFlags.ResizableWindow;
+        // Smoothing and vertical sync can only be asked for before the window exists.
+        if (QualitySettings.Current.AntiAliasing > 0) flags |= ConfigFlags.Msaa4xHint;
+        if (QualitySettings.VSyncCount > 0) flags |= ConfigFlags.VSyncHint;
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetConfigFlags(flags);
+        Raylib.InitWindow(width, height, title);
+        if (!Raylib.IsWindowReady()) throw new InvalidOperationException("The window did not open.");
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Raylib.SetWindowMinSize(320, 180);
+        Screen.SetSize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        return new GameWindow();
+    }
+
+    /// <summary>Writes this frame's keys, mouse and pointer events into the engine's input state.</summary>
+    public void ReadInput(InputState state) => input.Read(state);
+
+    /// <summary>Draws the scene from the main camera, then the interface pass, and saves a PNG when given a path.</summary>
+    public void Draw(Runtime runtime, string? screenshotPath = null)
+    {
+        ApplyQuality();
+        Screen.SetSize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        if (Raylib.IsKeyPressed(KeyboardKey.F3)) counter.Shown = !counter.Shown;
+        Raylib.BeginDrawing();
+        renderer.Draw(runtime.Rendering, Screen.Width, Screen.Height);
+        runtime.Gui();
+        counter.Draw(renderer.Stats);
+        if (screenshotPath is not null) Screenshot.Save(screenshotPath);
+        Raylib.EndDrawing();
+    }
+
+    /// <summary>Unloads everything from the graphics card, then closes the window.</summary>
+    public void Dispose()
+    {
+        if (!open) return;
+        open = false;
+        // NOTE: unloading after the window has closed crashes, so the renderer goes first.
+        renderer.Dispose();
+        Raylib.CloseWindow();
+    }
+
+    void ApplyQuality()
+    {
+        if (appliedQuality == QualitySettings.Version) return;
+        appliedQuality = QualitySettings.Version;
+        Raylib.SetTargetFPS(Math.Max(0, QualitySettings.TargetFrameRate));
+    }
+}

@@ -1,0 +1,56 @@
+using System.Numerics;
+using Raylib_cs;
+using Shahar.Engine.Input;
+using Shahar.Engine.Rendering;
+
+namespace Shahar.Desktop.Window;
+
+/// <summary>Fills the engine's input state from raylib once a frame.</summary>
+/// <remarks>
+/// A key pressed and let go between two frames comes only through raylib's queue of presses; such a key reads
+/// as held for one frame and is let go on the next, so the game sees the tap. Mouse buttons have no such queue in
+/// raylib: a click shorter than a frame is not seen.
+/// </remarks>
+internal sealed class InputBackend
+{
+    const float ReferenceWidth = 1280f;
+    const float ReferenceHeight = 720f;
+
+    readonly bool[] pressedThisFrame = new bool[Enum.GetValues<Key>().Length];
+    bool cursorLocked;
+
+    public void Read(InputState state)
+    {
+        Array.Clear(pressedThisFrame);
+        for (int code = Raylib.GetKeyPressed(); code != 0; code = Raylib.GetKeyPressed())
+        {
+            var key = KeyMap.ToEngine(code);
+            if (key == Key.None) continue;
+            pressedThisFrame[(int)key] = true;
+            state.SetKey(key, true);
+        }
+        foreach (var (key, raylib) in KeyMap.Keys)
+        {
+            // A tap seen only in the queue stays held until the next frame lets it go.
+            if (Raylib.IsKeyDown(raylib)) state.SetKey(key, true);
+            else if (!pressedThisFrame[(int)key]) state.SetKey(key, false);
+        }
+        ReadMouse(state);
+    }
+
+    void ReadMouse(InputState state)
+    {
+        var scale = new Vector2(ReferenceWidth / Screen.Width, ReferenceHeight / Screen.Height);
+        var position = Raylib.GetMousePosition() * scale;
+        state.MousePosition = position;
+        state.MouseDelta = Raylib.GetMouseDelta() * scale;
+        state.ScrollDelta = Raylib.GetMouseWheelMove();
+        for (int b = 0; b < 3; b++) state.SetMouseButton(b, Raylib.IsMouseButtonDown((MouseButton)b));
+        if (Raylib.IsMouseButtonPressed(MouseButton.Left)) state.AddPointerEvent(new PointerEvent(position, true));
+        if (Raylib.IsMouseButtonReleased(MouseButton.Left)) state.AddPointerEvent(new PointerEvent(position, false));
+        if (state.CursorLocked == cursorLocked) return;
+        cursorLocked = state.CursorLocked;
+        if (cursorLocked) Raylib.DisableCursor();
+        else Raylib.EnableCursor();
+    }
+}
