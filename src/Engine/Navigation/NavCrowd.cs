@@ -75,8 +75,8 @@ internal sealed class NavCrowd
         {
             var p = agents[i].Transform.Position;
             positions[i] = p;
-            cellX[i] = (int)MathF.Floor(p.X / CellSize);
-            cellZ[i] = (int)MathF.Floor(p.Z / CellSize);
+            cellX[i] = CellOf(p.X);
+            cellZ[i] = CellOf(p.Z);
             bucketStart[Bucket(cellX[i], cellZ[i])]++;
         }
         for (int b = 1; b < buckets; b++) bucketStart[b] += bucketStart[b - 1];
@@ -89,10 +89,10 @@ internal sealed class NavCrowd
     public List<int> Near(Vector3 centre, float distance)
     {
         found.Clear();
-        int x0 = (int)MathF.Floor((centre.X - distance) / CellSize);
-        int x1 = (int)MathF.Floor((centre.X + distance) / CellSize);
-        int z0 = (int)MathF.Floor((centre.Z - distance) / CellSize);
-        int z1 = (int)MathF.Floor((centre.Z + distance) / CellSize);
+        int x0 = CellOf(centre.X - distance);
+        int x1 = CellOf(centre.X + distance);
+        int z0 = CellOf(centre.Z - distance);
+        int z1 = CellOf(centre.Z + distance);
         for (int z = z0; z <= z1; z++)
             for (int x = x0; x <= x1; x++)
             {
@@ -106,6 +106,9 @@ internal sealed class NavCrowd
             }
         return found;
     }
+
+    // NOTE: clamped so that an agent flung far away cannot overflow the cell loops.
+    static int CellOf(float v) => (int)Math.Clamp(MathF.Floor(v / CellSize), -1e6f, 1e6f);
 
     int Bucket(int x, int z) => (int)((uint)(x * 73856093 ^ z * 19349663) & (uint)bucketMask);
 }

@@ -53,11 +53,12 @@ internal sealed class NavGrid
         return items.AsSpan(cellStart[cell], cellStart[cell + 1] - cellStart[cell]);
     }
 
-    /// <summary>The column of a ground X; outside the grid when the point is.</summary>
-    public int ColumnOf(float x) => (int)MathF.Floor((x - MinX) / CellSize);
+    /// <summary>The column of a ground X; -1 or <see cref="Columns"/> when the point lies beyond the grid on that side.</summary>
+    /// <remarks>Clamping keeps distant points from overflowing; a point beyond the grid is no nearer to any cell than the border is.</remarks>
+    public int ColumnOf(float x) => (int)Math.Clamp(MathF.Floor((x - MinX) / CellSize), -1f, Columns);
 
-    /// <summary>The row of a ground Z; outside the grid when the point is.</summary>
-    public int RowOf(float z) => (int)MathF.Floor((z - MinZ) / CellSize);
+    /// <summary>The row of a ground Z; -1 or <see cref="Rows"/> when the point lies beyond the grid on that side.</summary>
+    public int RowOf(float z) => (int)Math.Clamp(MathF.Floor((z - MinZ) / CellSize), -1f, Rows);
 
     int Count(float extent) => Math.Max(1, (int)MathF.Ceiling(extent / CellSize + 1e-4f));
 

@@ -59,6 +59,7 @@ public class NavMeshQueryTests
         { "on an island", Town.SouthOfFirstBlock, Town.OnTheIsland },
         { "from high above", new Vector3(20, 30, 9.5f), Town.SouthOfParkBlock },
         { "far outside", Town.SouthOfFirstBlock, new Vector3(-500, 0, 9) },
+        { "beyond any grid", new Vector3(-1e30f, 0, 1e30f), Town.SouthOfFirstBlock },
         { "not a number", Town.SouthOfFirstBlock, new Vector3(float.NaN, 0, 0) },
         { "infinitely far", new Vector3(float.PositiveInfinity, 0, 0), Town.SouthOfFirstBlock },
         { "on the road", Town.SouthOfFirstBlock, new Vector3(20, 0, 4) },
@@ -88,6 +89,9 @@ public class NavMeshQueryTests
         Assert.True(mesh.FindNearest(Town.SouthRoad + new Vector3(0, 0.5f, 0), 1f, NavArea.Road, out var onRoad));
         Assert.Equal(Town.SouthRoad, onRoad.Position);
         Assert.False(mesh.FindNearest(Town.SouthRoad, 100f, NavArea.None, out _));
+        Assert.True(mesh.FindNearest(new Vector3(-1e4f, 0, 5), float.PositiveInfinity, NavArea.Road, out var farthest));
+        Assert.Equal(new Vector3(0, 0, 5), farthest.Position);
+        Assert.True(mesh.FindNearest(new Vector3(-1e30f, 0, 5), float.PositiveInfinity, NavArea.Road, out _));
     }
 
     [Fact]
