@@ -1,5 +1,4 @@
 using System.Numerics;
-using Jitter2.Dynamics;
 using Jitter2.LinearMath;
 using Shahar.Engine.Scene;
 
@@ -63,9 +62,6 @@ public sealed partial class RigidBody
         var arm = Vector3.Cross(worldPoint - WorldCenterOfMass, direction);
         return 1f / mass + Vector3.Dot(arm, ByInverseInertia(Body!, arm));
     }
-
-    /// <summary>The body's world rotation (of the simulated body when live).</summary>
-    public Quaternion Rotation => Body is not null ? Body.Orientation : Transform.Rotation;
 
     /// <summary>Dynamic and in the world, with the mass and shapes set since the last step already applied.</summary>
     bool Pushable

@@ -61,6 +61,9 @@ public sealed partial class RigidBody : Component
     /// <summary>The centre of mass in world space.</summary>
     public Vector3 WorldCenterOfMass => Body is not null ? Body.Position : Transform.TransformPoint(centerOfMass);
 
+    /// <summary>The body's world rotation (of the simulated body when live).</summary>
+    public Quaternion Rotation => Body is not null ? Body.Orientation : Transform.Rotation;
+
     /// <summary>Whether gravity pulls the body.</summary>
     public bool UseGravity
     {
