@@ -9,7 +9,7 @@ namespace Shahar.Desktop.Window;
 /// <remarks>
 /// A key pressed and let go between two frames comes only through raylib's queue of presses; such a key reads
 /// as held for one frame and is let go on the next, so the game sees the tap. Mouse buttons have no such queue in
-/// raylib: a click shorter than a frame is not seen.
+/// raylib: a click shorter than a frame is not seen. The cursor is hidden and locked while the game captures it.
 /// </remarks>
 internal sealed class InputBackend
 {
@@ -17,13 +17,17 @@ internal sealed class InputBackend
     const float ReferenceHeight = 720f;
 
     readonly bool[] pressedThisFrame = new bool[Enum.GetValues<Key>().Length];
-    bool cursorLocked;
+    bool cursorCaptured;
 
     public void Read(InputState state)
     {
         Array.Clear(pressedThisFrame);
+        int erased = 0;
+        bool entered = false;
         for (int code = Raylib.GetKeyPressed(); code != 0; code = Raylib.GetKeyPressed())
         {
+            if (code == (int)KeyboardKey.Backspace) erased++;
+            if (code is (int)KeyboardKey.Enter or (int)KeyboardKey.KpEnter) entered = true;
             var key = KeyMap.ToEngine(code);
             if (key == Key.None) continue;
             pressedThisFrame[(int)key] = true;
@@ -35,7 +39,20 @@ internal sealed class InputBackend
             if (Raylib.IsKeyDown(raylib)) state.SetKey(key, true);
             else if (!pressedThisFrame[(int)key]) state.SetKey(key, false);
         }
+        ReadTyping(state, erased, entered);
         ReadMouse(state);
+        GamepadReader.Read(state);
+    }
+
+    static void ReadTyping(InputState state, int erased, bool entered)
+    {
+        // raylib queues characters apart from keys, so within one frame the letters come first, then the erasing.
+        for (int c = Raylib.GetCharPressed(); c != 0; c = Raylib.GetCharPressed())
+            if (c <= char.MaxValue) state.AddTypedCharacter((char)c);
+        // A held backspace repeats, as it does in any text field.
+        if (Raylib.IsKeyPressedRepeat(KeyboardKey.Backspace)) erased++;
+        for (int i = 0; i < erased; i++) state.AddTypedCharacter(InputState.Backspace);
+        if (entered) state.AddTypedCharacter(InputState.Enter);
     }
 
     void ReadMouse(InputState state)
@@ -48,9 +65,9 @@ internal sealed class InputBackend
         for (int b = 0; b < 3; b++) state.SetMouseButton(b, Raylib.IsMouseButtonDown((MouseButton)b));
         if (Raylib.IsMouseButtonPressed(MouseButton.Left)) state.AddPointerEvent(new PointerEvent(position, true));
         if (Raylib.IsMouseButtonReleased(MouseButton.Left)) state.AddPointerEvent(new PointerEvent(position, false));
-        if (state.CursorLocked == cursorLocked) return;
-        cursorLocked = state.CursorLocked;
-        if (cursorLocked) Raylib.DisableCursor();
+        if (state.CursorCaptured == cursorCaptured) return;
+        cursorCaptured = state.CursorCaptured;
+        if (cursorCaptured) Raylib.DisableCursor();
         else Raylib.EnableCursor();
     }
 }

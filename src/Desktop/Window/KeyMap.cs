@@ -6,10 +6,12 @@ namespace Shahar.Desktop.Window;
 /// <summary>Which raylib key each of the engine's keys is.</summary>
 internal static class KeyMap
 {
-    /// <summary>Every engine key with its raylib key, in the engine's order.</summary>
-    public static IReadOnlyList<(Key Key, KeyboardKey Raylib)> Keys { get; } = Build();
+    static readonly (Key Key, KeyboardKey Raylib)[] keys = Build();
 
     static readonly Key[] byRaylib = Index();
+
+    /// <summary>Every engine key with its raylib key.</summary>
+    public static ReadOnlySpan<(Key Key, KeyboardKey Raylib)> Keys => keys;
 
     /// <summary>The engine key of a raylib key code, or <see cref="Key.None"/>.</summary>
     public static Key ToEngine(int raylibKey) =>
@@ -17,28 +19,31 @@ internal static class KeyMap
 
     static Key[] Index()
     {
-        var table = new Key[(int)KeyboardKey.KeyboardMenu + 1];
-        foreach (var (key, raylib) in Keys) table[(int)raylib] = key;
+        int largest = 0;
+        foreach (var (_, raylib) in keys) largest = Math.Max(largest, (int)raylib);
+        var table = new Key[largest + 1];
+        foreach (var (key, raylib) in keys) table[(int)raylib] = key;
         return table;
     }
 
-    static List<(Key, KeyboardKey)> Build()
+    static (Key, KeyboardKey)[] Build()
     {
-        var keys = new List<(Key, KeyboardKey)>();
-        for (int i = 0; i < 26; i++) keys.Add((Key.A + i, KeyboardKey.A + i));
-        for (int i = 0; i < 10; i++) keys.Add((Key.Digit0 + i, KeyboardKey.Zero + i));
-        for (int i = 0; i < 12; i++) keys.Add((Key.F1 + i, KeyboardKey.F1 + i));
-        keys.Add((Key.Space, KeyboardKey.Space));
-        keys.Add((Key.Enter, KeyboardKey.Enter));
-        keys.Add((Key.Escape, KeyboardKey.Escape));
-        keys.Add((Key.Tab, KeyboardKey.Tab));
-        keys.Add((Key.Backspace, KeyboardKey.Backspace));
-        keys.Add((Key.LeftShift, KeyboardKey.LeftShift));
-        keys.Add((Key.LeftControl, KeyboardKey.LeftControl));
-        keys.Add((Key.Up, KeyboardKey.Up));
-        keys.Add((Key.Down, KeyboardKey.Down));
-        keys.Add((Key.Left, KeyboardKey.Left));
-        keys.Add((Key.Right, KeyboardKey.Right));
-        return keys;
+        var list = new List<(Key, KeyboardKey)>();
+        for (int i = 0; i < 26; i++) list.Add((Key.A + i, KeyboardKey.A + i));
+        for (int i = 0; i < 10; i++) list.Add((Key.Digit0 + i, KeyboardKey.Zero + i));
+        for (int i = 0; i < 12; i++) list.Add((Key.F1 + i, KeyboardKey.F1 + i));
+        list.Add((Key.Space, KeyboardKey.Space));
+        list.Add((Key.Enter, KeyboardKey.Enter));
+        list.Add((Key.Escape, KeyboardKey.Escape));
+        list.Add((Key.Tab, KeyboardKey.Tab));
+        list.Add((Key.Backspace, KeyboardKey.Backspace));
+        list.Add((Key.LeftShift, KeyboardKey.LeftShift));
+        list.Add((Key.LeftControl, KeyboardKey.LeftControl));
+        list.Add((Key.LeftAlt, KeyboardKey.LeftAlt));
+        list.Add((Key.Up, KeyboardKey.Up));
+        list.Add((Key.Down, KeyboardKey.Down));
+        list.Add((Key.Left, KeyboardKey.Left));
+        list.Add((Key.Right, KeyboardKey.Right));
+        return [.. list];
     }
 }
