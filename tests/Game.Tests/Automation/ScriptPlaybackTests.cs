@@ -1,0 +1,176 @@
+using System.Numerics;
+using System.Text.Json;
+using Shahar.Desktop.Automation;
+using Shahar.Engine.Input;
+using Shahar.Engine.Physics;
+using Shahar.Engine.Scene;
+using Shahar.Game.Core;
+
+namespace Shahar.Game.Tests.Automation;
+
+/// <summary>Scripts played on a small scene through the headless loop's own frame step.</summary>
+public class ScriptPlaybackTests : GameTest
+{
+    readonly StringWriter output = new();
+    InputRecorder recorder = null!;
+    SceneObject? player;
+
+    GameSession Play(string script, bool withPlayer = true, Action<Shahar.Engine.Scene.Scene>? more = null,
+        Action<SceneObject>? dress = null)
+    {
+        string path = Path.Combine(DataFolder, "play.txt");
+        File.WriteAllText(path, script);
+        var options = ProgramOptions.Parse(["--headless", "--script", path]);
+        var session = new GameSession(options, (runtime, _) => runtime.RegisterScene(1, scene =>
+        {
+            recorder = scene.CreateObject("recorder").AddComponent<InputRecorder>();
+            if (withPlayer)
+            {
+                player = scene.CreateObject("player");
+                player.Tag = TagName.PLAYER;
+                dress?.Invoke(player);
+                scene.CreateObject("GameManager").AddComponent<GameManager>();
+            }
+            more?.Invoke(scene);
+        }), output, hasWindow: false);
+        session.Start();
+        return session;
+    }
+
+    static void Run(GameSession session, int frames)
+    {
+        for (int i = 0; i < frames; i++) HeadlessRun.Step(session);
+    }
+
+    [Fact]
+    public void A_key_is_held_on_every_frame_of_its_range_and_released_on_the_next()
+    {
+        Run(Play("2-4 key W\n6 key w\n"), 8);
+
+        Assert.Equal([false, false, true, true, true, false, true, false], recorder.Frames.Select(f => f.W));
+        Assert.Equal([2, 6], Frames(f => f.WDown));
+        Assert.Equal([5, 7], Frames(f => f.WUp));
+    }
+
+    [Fact]
+    public void Buttons_motion_and_clicks_reach_the_frame_they_are_written_for()
+    {
+        Run(Play("1-2 button left\n3 button right\n2 mouse 5 -3\n2 mouse 1 1\n4 click 640 360\n"), 6);
+
+        Assert.Equal([1, 2], Frames(f => f.Left));
+        Assert.Equal([3], Frames(f => f.RightDown));
+        Assert.Equal(new Vector2(6, -2), recorder.Frames[2].Delta);
+        Assert.Equal(Vector2.Zero, recorder.Frames[3].Delta);
+        var at = new Vector2(640, 360);
+        Assert.Equal([new PointerEvent(at, true), new PointerEvent(at, false)], recorder.Frames[4].Pointers);
+        Assert.Empty(recorder.Frames[5].Pointers);
+        Assert.Equal(at, recorder.Frames[5].Position);
+    }
+
+    [Fact]
+    public void Teleport_and_goto_move_the_main_player()
+    {
+        SceneObject near = null!;
+        var session = Play("1 teleport 4 1 0\n3 goto Car\n5 goto Car 0.5\n", more: scene =>
+        {
+            near = scene.CreateObject("near car");
+            near.Tag = TagName.CAR;
+            near.Transform.Position = new Vector3(10, 0, 0);
+            var far = scene.CreateObject("far car");
+            far.Tag = TagName.CAR;
+            far.Transform.Position = new Vector3(-30, 0, 0);
+            var parked = scene.CreateObject("parked car");
+            parked.Tag = TagName.CAR;
+            parked.Transform.Position = new Vector3(0, 0, 5);
+            parked.SetActive(false);
+        });
+
+        Run(session, 2);
+        Assert.Equal(new Vector3(4, 1, 0), player!.Transform.Position);
+
+        Run(session, 2);
+        Assert.Equal(new Vector3(7, 0, 0), player.Transform.Position);
+        AssertFacing(new Vector3(1, 0, 0));
+
+        player.Transform.Position = new Vector3(10, 4, 8);
+        Run(session, 2);
+        Assert.Equal(new Vector3(10, 0, 0.5f), player.Transform.Position);
+        AssertFacing(new Vector3(0, 0, -1));
+        Assert.Equal(0, session.ErrorCount);
+    }
+
+    [Fact]
+    public void Teleport_puts_a_moving_body_at_rest_where_it_says()
+    {
+        RigidBody body = null!;
+        var session = Play("2 teleport 0 10 0\n", dress: p =>
+        {
+            body = p.AddComponent<RigidBody>();
+            body.UseGravity = false;
+            body.Velocity = new Vector3(5, 0, 0);
+        });
+
+        Run(session, 10);
+
+        Assert.True(Vector3.Distance(new Vector3(0, 10, 0), player!.Transform.Position) < 1e-3f, $"the body is at {player.Transform.Position}");
+        Assert.Equal(Vector3.Zero, body.Velocity);
+    }
+
+    [Fact]
+    public void Teleport_moves_a_character_mover_which_walks_on_from_there()
+    {
+        var session = Play("1 teleport 20 0 0\n", dress: p =>
+        {
+            p.AddComponent<CharacterMover>();
+            p.AddComponent<Walker>();
+        });
+
+        Run(session, 4);
+
+        // 0.1 m a frame from wherever it stands: frames 1, 2 and 3 walk on from the teleport.
+        Assert.True(Vector3.Distance(new Vector3(20, 0, 0.3f), player!.Transform.Position) < 1e-3f, $"the mover is at {player.Transform.Position}");
+    }
+
+    [Fact]
+    public void Commands_that_cannot_act_are_errors_of_the_run_and_screenshots_are_skipped_headless()
+    {
+        string report = Path.Combine(DataFolder, "state.json");
+        var session = Play($"0 teleport 1 2 3\n1 screenshot a.png\n2 report {report}\n", withPlayer: false);
+
+        Run(session, 3);
+
+        Assert.Equal(1, session.ExitCode);
+        var errors = JsonDocument.Parse(File.ReadAllText(report)).RootElement.GetProperty("errors");
+        var error = Assert.Single(errors.EnumerateArray());
+        Assert.Equal(("script", "line 1 teleport", 1), (error.GetProperty("behaviour").GetString(), error.GetProperty("step").GetString(),
+            error.GetProperty("frame").GetInt32()));
+        Assert.Contains("frame 1, line 2: screenshot a.png skipped: no window", output.ToString());
+        Assert.False(File.Exists("a.png"));
+    }
+
+    [Fact]
+    public void A_report_asked_for_on_a_frame_shows_that_frame_run()
+    {
+        string report = Path.Combine(DataFolder, "deep", "at4.json");
+        var session = Play($"4 report {report}\n1 teleport 1 2 3\n");
+
+        Run(session, 4);
+        Assert.False(File.Exists(report));
+        Run(session, 1);
+
+        var json = JsonDocument.Parse(File.ReadAllText(report)).RootElement;
+        Assert.Equal(5, json.GetProperty("frame").GetInt32());
+        Assert.Equal([1f, 2f, 3f], json.GetProperty("player").GetProperty("position").EnumerateArray().Select(v => v.GetSingle()));
+        Assert.Equal(JsonValueKind.Null, json.GetProperty("gun").ValueKind);
+        Assert.Empty(Directory.GetFiles(Path.GetDirectoryName(report)!, "*.tmp"));
+    }
+
+    int[] Frames(Func<InputRecorder.Seen, bool> test) =>
+        [.. recorder.Frames.Select((f, i) => (f, i)).Where(x => test(x.f)).Select(x => x.i)];
+
+    void AssertFacing(Vector3 direction)
+    {
+        var forward = player!.Transform.Forward;
+        Assert.True(Vector3.Distance(forward, direction) < 1e-4f, $"facing {forward}, expected {direction}");
+    }
+}
