@@ -18,15 +18,6 @@ if (options.Help)
     return 0;
 }
 
-if (!options.Headless && OperatingSystem.IsLinux()
-    && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
-    && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
-{
-    // Opening a window without a display crashes inside the native library, so say so instead.
-    Console.Error.WriteLine("No display to open a window on: start a desktop session, or run with --headless.");
-    return 2;
-}
-
 try
 {
     return options.Headless

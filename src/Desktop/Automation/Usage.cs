@@ -22,6 +22,6 @@ public static class Usage
           --help              print this and stop
 
         Exit codes: 0 ran cleanly; 1 the frame loop caught errors (they are in the report);
-        2 a bad option or script line.
+        2 a bad option or script line, or no display for the window.
         """;
 }

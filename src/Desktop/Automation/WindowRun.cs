@@ -21,7 +21,7 @@ public static class WindowRun
     public static int Run(ProgramOptions options, TextWriter output)
     {
         var session = new GameSession(options, SceneCatalog.Register, output, hasWindow: true);
-        using var window = GameWindow.Open(Width, Height, "Shahar");
+        using var window = Open();
         // Declared after the window, so the sounds are freed before the window closes.
         using var sound = RaylibAudioOutput.TryOpen();
         if (sound is not null) session.Runtime.Audio.Output = sound;
@@ -41,5 +41,17 @@ public static class WindowRun
         }
         if (!session.Finished && options.ScreenshotPath is not null) window.Draw(session.Runtime, options.ScreenshotPath);
         return session.Finish();
+    }
+
+    static GameWindow Open()
+    {
+        try
+        {
+            return GameWindow.Open(Width, Height, "Shahar");
+        }
+        catch (InvalidOperationException e)
+        {
+            throw new UsageException($"{e.Message} Start the game in a desktop session, or run it with --headless.");
+        }
     }
 }
