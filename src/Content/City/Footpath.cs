@@ -1,0 +1,4 @@
+namespace Shahar.Content.City;
+
+/// <summary>A raised footpath slab, <see cref="Height"/> above the road, with kerbs on the sides facing it.</summary>
+public sealed record Footpath(PlanRect Area, float Height, KerbSides Kerbs, int Road);
