@@ -78,7 +78,7 @@ public sealed class SceneRenderer : IDisposable
         SkyBackdrop.Draw(camera, settings, width, height);
         float distance = MathF.Min(camera.FarClip, QualitySettings.Current.DrawDistance);
         var eye = camera.Transform.Position;
-        SetLight(world, settings, eye, distance);
+        SetLight(world, settings, eye, camera.Orthographic ? float.PositiveInfinity : distance);
         var frustum = camera.FrustumFor(distance);
         Rlgl.SetClipPlanes(camera.NearClip, distance);
         Raylib.BeginMode3D(DrawingSpace.CameraOf(camera));
@@ -88,7 +88,8 @@ public sealed class SceneRenderer : IDisposable
         Raylib.EndMode3D();
     }
 
-    void SetLight(RenderWorld world, RenderSettings settings, Vector3 eye, float distance)
+    /// <summary>The sun, ambient and fog of a view; an infinite fog distance means no fog (maps seen from above).</summary>
+    void SetLight(RenderWorld world, RenderSettings settings, Vector3 eye, float fogDistance)
     {
         var towardsSun = Vector3.UnitY;
         var sunColour = Vector3.Zero;
@@ -99,9 +100,9 @@ public sealed class SceneRenderer : IDisposable
         }
         // Fog closes in before the draw distance, so nothing pops out of thin air at the edge.
         var fog = new Vector2(1e8f, 2e8f);
-        if (settings.Fog)
+        if (settings.Fog && float.IsFinite(fogDistance))
         {
-            float end = MathF.Min(settings.FogEnd, distance);
+            float end = MathF.Min(settings.FogEnd, fogDistance);
             fog = new Vector2(MathF.Min(settings.FogStart, end * 0.9f), end);
         }
         shader.SetView(towardsSun, sunColour, DrawingSpace.Rgb(settings.AmbientSky), DrawingSpace.Rgb(settings.AmbientGround),
