@@ -5,14 +5,12 @@ namespace Shahar.Content.City;
 /// <summary>The layout while it is being generated: growing lists that each plan adds to, in a fixed order.</summary>
 sealed class CityDraft
 {
-    public CityDraft(int seed, Random random, StreetGrid grid)
+    public CityDraft(Random random, StreetGrid grid)
     {
-        Seed = seed;
         Random = random;
         Grid = grid;
     }
 
-    public int Seed { get; }
     public Random Random { get; }
     public StreetGrid Grid { get; }
 

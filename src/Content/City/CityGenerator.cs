@@ -1,3 +1,5 @@
+using System.Collections.ObjectModel;
+
 namespace Shahar.Content.City;
 
 /// <summary>
@@ -41,7 +43,7 @@ public static class CityGenerator
         var x = new StreetAxis(Lines(random, false), CityArea.MinX, CityArea.MaxX);
         var z = new StreetAxis(Lines(random, true), CityArea.MinZ, CityArea.MaxZ);
         var grid = new StreetGrid(x, z, [oldCityBlocks, landmarkBlocks, lakeBlocks, parkBlocks, armyCampBlocks]);
-        var draft = new CityDraft(seed, random, grid);
+        var draft = new CityDraft(random, grid);
 
         StreetNetworkPlan.Build(draft);
         RailwayPlan.Build(draft, RailwayRow, StationColumn, CityArea);
@@ -64,18 +66,18 @@ public static class CityGenerator
         {
             Seed = seed,
             Bounds = CityArea,
-            Roads = draft.Roads,
-            Intersections = draft.Intersections,
-            Markings = draft.Markings,
-            Footpaths = draft.Footpaths,
-            Blocks = draft.Blocks,
-            Buildings = draft.Buildings,
-            Props = draft.Props,
-            Wires = draft.Wires,
-            Walls = draft.Walls,
-            Solids = draft.Solids,
-            NavPolygons = draft.Nav,
-            Districts = draft.Districts,
+            Roads = draft.Roads.AsReadOnly(),
+            Intersections = draft.Intersections.AsReadOnly(),
+            Markings = draft.Markings.AsReadOnly(),
+            Footpaths = draft.Footpaths.AsReadOnly(),
+            Blocks = draft.Blocks.AsReadOnly(),
+            Buildings = draft.Buildings.AsReadOnly(),
+            Props = draft.Props.AsReadOnly(),
+            Wires = draft.Wires.AsReadOnly(),
+            Walls = draft.Walls.AsReadOnly(),
+            Solids = draft.Solids.AsReadOnly(),
+            NavPolygons = draft.Nav.AsReadOnly(),
+            Districts = draft.Districts.AsReadOnly(),
             OldCity = draft.OldCity!,
             Landmark = draft.Landmark!,
             Lake = draft.Lake!,
@@ -86,10 +88,10 @@ public static class CityGenerator
             ArmyCamp = draft.ArmyCamp!,
             Park = draft.Park!,
             GunShop = draft.GunShop!,
-            Sites = draft.Sites,
-            RoadLoops = draft.Loops,
-            PedestrianAreas = draft.PedestrianAreas,
-            SpawnPoints = draft.Spawns,
+            Sites = new ReadOnlyDictionary<string, Site>(draft.Sites),
+            RoadLoops = draft.Loops.AsReadOnly(),
+            PedestrianAreas = draft.PedestrianAreas.AsReadOnly(),
+            SpawnPoints = draft.Spawns.AsReadOnly(),
             TileSize = TileSize,
             TilesPerSide = perSide,
             Tiles = tiles,

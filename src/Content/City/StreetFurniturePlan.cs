@@ -88,9 +88,17 @@ static class StreetFurniturePlan
             if (draft.Props.Count > 0 && Near(draft, at, 2.5f)) continue;
             TreePlan.Shade(draft, at, wide ? (random.Chance(0.15) ? PropKind.BanyanTree : PropKind.NeemTree) : PropKind.Tree);
         }
+        // Now and then a handcart waits on a wide footpath, its long side along the kerb.
+        bool stalls = draft.Market?.Street.Contains(road.Id) == true;
+        if (wide && !stalls && to - from > 30f && random.Chance(0.2))
+        {
+            var at = At(random.Range(from + 10f, to - 10f), 1.9f);
+            if (draft.IsClear(at, 1.5f) && !Near(draft, at, 2.5f))
+                draft.AddProp(PropKind.Handcart, at, alongX ? 90f : 0f, 1f, random.Next(3), null, new Vector3(1.1f, 1f, 2f));
+        }
     }
 
-    /// <summary>True when a pole or light already stands within the distance (they are added just before).</summary>
+    /// <summary>True when one of the props placed last (those of this strip) stands within the distance.</summary>
     static bool Near(CityDraft draft, Vector3 at, float distance)
     {
         for (int i = draft.Props.Count - 1; i >= 0 && i >= draft.Props.Count - 12; i--)

@@ -30,8 +30,6 @@ sealed class StreetGrid
 
     public CellKind Kind(int ix, int iz) => cells[ix, iz];
 
-    public CellKind KindAt(float x, float z) => cells[X.IndexAt(x), Z.IndexAt(z)];
-
     public PlanRect Cell(int ix, int iz) => new(X.Bands[ix].Min, Z.Bands[iz].Min, X.Bands[ix].Max, Z.Bands[iz].Max);
 
     /// <summary>The north-south road on x-line <paramref name="line"/> between z-lines <paramref name="row"/> and row + 1.</summary>
