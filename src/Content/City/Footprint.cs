@@ -5,7 +5,7 @@ namespace Shahar.Content.City;
 /// <summary>
 /// A rectangle turned about the vertical: the plan of a building, stall or box. <see cref="Yaw"/> is in
 /// degrees; the front faces (sin yaw, 0, cos yaw), so 0 faces north and 90 faces east, the same turn as
-/// <c>Quaternion.CreateFromAxisAngle(Vector3.UnitY, yaw)</c>. Width runs along the front, depth front to back.
+/// <c>Quaternion.CreateFromAxisAngle(Vector3.UnitY, yaw)</c> with the yaw in radians. Width runs along the front, depth front to back.
 /// </summary>
 public readonly record struct Footprint(Vector3 Centre, float Width, float Depth, float Yaw)
 {

@@ -74,6 +74,21 @@ public class CityLayoutTests(DefaultCity city) : IClassFixture<DefaultCity>
     }
 
     [Fact]
+    public void Walls_fences_and_gateways_taller_than_a_parapet_leave_every_surface_clear()
+    {
+        var tall = layout.Solids.Where(s => s.Kind is SolidKind.Wall or SolidKind.Fence or SolidKind.Gateway && s.Box.Size.Y > 1.2f);
+        foreach (var solid in tall)
+        {
+            var corners = solid.Box.Plan.Corners();
+            foreach (var p in city.Surfaces.Near(solid.Box.Plan.Bounds))
+            {
+                if (solid.Kind == SolidKind.Gateway && solid.Box.Bottom > 2.5f) continue;
+                Assert.False(PlanOverlap.Convex(corners, p.Vertices), $"{solid.Kind} {solid.Box.Plan.Bounds} blocks {p.Kind} {p.Bounds}");
+            }
+        }
+    }
+
+    [Fact]
     public void The_lake_bed_lies_under_the_water_and_its_ghats_step_down_into_it()
     {
         var lake = layout.Lake;
