@@ -109,4 +109,41 @@ public class WorldBehaviourTests : GameTest
         Step(30);
         Assert.True(rigid.Velocity.Y < falling - 4f);
     }
+
+    [Fact]
+    public void Paint_turns_black_with_every_slider_at_zero()
+    {
+        var paint = new Shahar.Engine.Rendering.Material("paint", new Shahar.Engine.Rendering.Colour(0.2f, 0.5f, 0.9f));
+        var picker = Create("paint shop").AddComponent<ColourPicker>();
+        picker.paintJobMaterial = paint;
+        picker.redSlider = Create("r").AddComponent<Shahar.Engine.Hud.Slider>();
+        picker.greenSlider = Create("g").AddComponent<Shahar.Engine.Hud.Slider>();
+        picker.blueSlider = Create("b").AddComponent<Shahar.Engine.Hud.Slider>();
+        picker.glossSlider = Create("gloss").AddComponent<Shahar.Engine.Hud.Slider>();
+        picker.glossSlider.Value = 0.75f;
+        Step();
+
+        Assert.Equal(new Shahar.Engine.Rendering.Colour(0f, 0f, 0f, 1f), paint.Colour);
+        Assert.Equal(0.75f, paint.GetFloat("_Glossiness"));
+        Assert.Equal(0f, paint.GetFloat("_Metallic"));
+    }
+
+    [Fact]
+    public void The_ad_bridge_starts_the_local_agent_with_its_units_and_shows_video_availability()
+    {
+        AdvertisingAgent.Reset();
+        var ads = Create("ads").AddComponent<adNetworkAds>();
+        ads.VideoAvailableText = Create("label").AddComponent<Shahar.Engine.Hud.Text>();
+        Step();
+
+        Assert.Equal(["rewardedVideo", "interstitial", "offerwall", "banner"], AdvertisingAgent.Units);
+        Assert.Matches("^[0-9a-f]{8}$", AdvertisingAgent.ApplicationKey);
+        Assert.True(AdvertisingAgent.InterstitialLoaded);
+        Assert.Equal("True", ads.VideoAvailableText.Value);
+
+        File.WriteAllText(Path.Combine(DataFolder, "config.json"), """{"advertisingAppKey":"0badc0de"}""");
+        Create("ads 2").AddComponent<adNetworkAds>();
+        Step();
+        Assert.Equal("0badc0de", AdvertisingAgent.ApplicationKey);
+    }
 }
