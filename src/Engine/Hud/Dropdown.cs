@@ -13,7 +13,7 @@ public sealed class Dropdown : Selectable
     /// <summary>The options, in the order shown.</summary>
     public List<string> Options { get; set; } = [];
 
-    /// <summary>The text that shows the chosen option; the first text below the drop-down when not set.</summary>
+    /// <summary>The text that shows the chosen option; found as the first text below the drop-down when not set.</summary>
     public Text? Caption { get; set; }
 
     /// <summary>True while the list is open.</summary>
@@ -42,8 +42,8 @@ public sealed class Dropdown : Selectable
     /// <summary>Writes the chosen option into the caption (after the options were changed).</summary>
     public void RefreshShownValue()
     {
-        var caption = Caption ?? GetComponentInChildren<Text>();
-        if (caption is not null) caption.Value = value < Options.Count ? Options[value] : "";
+        Caption ??= GetComponentInChildren<Text>();
+        if (Caption is not null) Caption.Value = value < Options.Count ? Options[value] : "";
     }
 
     /// <summary>Where option <paramref name="index"/> shows while open, in canvas units: stacked below, or above when there is no room.</summary>

@@ -16,7 +16,7 @@ public sealed class TextInput : Selectable
     /// <summary>Raised with the text when enter is typed.</summary>
     [field: NotCopied] public event Action<string>? Submit;
 
-    /// <summary>The text that shows what was typed; the first text below the field when not set.</summary>
+    /// <summary>The text that shows what was typed; found as the first text below the field when not set.</summary>
     public Text? TextDisplay { get; set; }
 
     /// <summary>A hint shown while the field is empty.</summary>
@@ -89,14 +89,14 @@ public sealed class TextInput : Selectable
 
     void Show()
     {
-        var display = TextDisplay ?? FirstTextBelow();
-        if (display is not null) display.Value = text;
+        TextDisplay ??= FirstTextBelow();
+        if (TextDisplay is not null) TextDisplay.Value = text;
         if (Placeholder is not null) Placeholder.Enabled = text.Length == 0;
     }
 
-    global::Shahar.Engine.Hud.Text? FirstTextBelow()
+    Text? FirstTextBelow()
     {
-        foreach (var t in SceneObject.GetComponentsInChildren<global::Shahar.Engine.Hud.Text>(includeInactive: true))
+        foreach (var t in SceneObject.GetComponentsInChildren<Text>(includeInactive: true))
             if (t != Placeholder) return t;
         return null;
     }

@@ -1,0 +1,141 @@
+using System.Numerics;
+using Raylib_cs;
+using Shahar.Engine.Hud;
+using Image = Shahar.Engine.Hud.Image;
+
+namespace Shahar.Desktop.Hud;
+
+public sealed partial class HudRenderer
+{
+    const int Segments = 8;
+    // Room for a radial fill's fan: the centre, one point per 6 degrees, and the closing point.
+    readonly Vector2[] fan = new Vector2[64];
+
+    void DrawImage(Image image, Rectangle box, Color colour, float fade)
+    {
+        if (box.Width <= 0f || box.Height <= 0f) return;
+        if (image.Shadow) DrawShadow(box, image.Shape is ImageShape.Circle or ImageShape.Ring ? -1f : Roundness(image.CornerRadius * canvasScale, box));
+        bool clipped = image.FillMethod is FillMethod.Horizontal or FillMethod.Vertical && image.FillAmount < 1f;
+        if (clipped)
+        {
+            if (image.FillAmount <= 0f) return;
+            Clip(box, image.FillMethod, image.FillAmount, image.FillInverted);
+        }
+        if (colour.A > 0)
+        {
+            if (image.FillMethod == FillMethod.Radial && image.FillAmount < 1f) DrawRadial(image, box, colour);
+            else DrawShape(image, box, colour);
+        }
+        if (image.Outline.A > 0f) DrawOutline(image, box, Fade(ToColor(image.Outline), fade));
+        if (image.Sprite is { } sprite) HudIcons.Draw(sprite, Shrink(box, 0.36f), Fade(ToColor(image.SpriteColour), fade));
+        if (clipped) Raylib.EndScissorMode();
+    }
+
+    void DrawShape(Image image, Rectangle box, Color colour)
+    {
+        var centre = new Vector2(box.X + box.Width / 2, box.Y + box.Height / 2);
+        float radius = MathF.Min(box.Width, box.Height) / 2;
+        switch (image.Shape)
+        {
+            case ImageShape.RoundedRectangle:
+                Raylib.DrawRectangleRounded(box, Roundness(image.CornerRadius * canvasScale, box), Segments, colour);
+                break;
+            case ImageShape.Circle:
+                Raylib.DrawCircleSector(centre, radius, 0f, 360f, 48, colour);
+                break;
+            case ImageShape.Ring:
+                Raylib.DrawRing(centre, MathF.Max(0f, radius - image.RingThickness * canvasScale), radius, 0f, 360f, 48, colour);
+                break;
+            default:
+                Raylib.DrawRectangleRec(box, colour);
+                break;
+        }
+    }
+
+    void DrawRadial(Image image, Rectangle box, Color colour)
+    {
+        var centre = new Vector2(box.X + box.Width / 2, box.Y + box.Height / 2);
+        float radius = MathF.Min(box.Width, box.Height) / 2;
+        // Angles are clockwise on screen from three o'clock; the fill starts at twelve.
+        float sweep = 360f * image.FillAmount;
+        float from = image.FillInverted ? -90f - sweep : -90f;
+        float to = from + sweep;
+        switch (image.Shape)
+        {
+            case ImageShape.Circle:
+                Raylib.DrawCircleSector(centre, radius, from, to, 48, colour);
+                break;
+            case ImageShape.Ring:
+                Raylib.DrawRing(centre, MathF.Max(0f, radius - image.RingThickness * canvasScale), radius, from, to, 48, colour);
+                break;
+            default:
+                DrawRectangleSector(box, centre, from, to, colour);
+                break;
+        }
+    }
+
+    void DrawRectangleSector(Rectangle box, Vector2 centre, float from, float to, Color colour)
+    {
+        // A fan from the centre to points on the rectangle's edge, listed anticlockwise on screen as raylib wants.
+        int steps = Math.Clamp((int)MathF.Ceiling((to - from) / 6f), 1, fan.Length - 2);
+        float halfW = box.Width / 2, halfH = box.Height / 2;
+        fan[0] = centre;
+        for (int i = 0; i <= steps; i++)
+        {
+            float a = (to - (to - from) * i / steps) * MathF.PI / 180f;
+            var d = new Vector2(MathF.Cos(a), MathF.Sin(a));
+            float reach = MathF.Min(d.X == 0f ? float.MaxValue : halfW / MathF.Abs(d.X), d.Y == 0f ? float.MaxValue : halfH / MathF.Abs(d.Y));
+            fan[i + 1] = centre + d * reach;
+        }
+        Raylib.DrawTriangleFan(fan, steps + 2, colour);
+    }
+
+    void DrawOutline(Image image, Rectangle box, Color colour)
+    {
+        float width = MathF.Max(1f, 1.5f * canvasScale);
+        var centre = new Vector2(box.X + box.Width / 2, box.Y + box.Height / 2);
+        float radius = MathF.Min(box.Width, box.Height) / 2;
+        switch (image.Shape)
+        {
+            case ImageShape.Circle or ImageShape.Ring:
+                Raylib.DrawRing(centre, radius - width, radius, 0f, 360f, 48, colour);
+                break;
+            case ImageShape.RoundedRectangle:
+                Raylib.DrawRectangleRoundedLinesEx(box, Roundness(image.CornerRadius * canvasScale, box), Segments, width, colour);
+                break;
+            default:
+                Raylib.DrawRectangleLinesEx(box, width, colour);
+                break;
+        }
+    }
+
+    void DrawShadow(Rectangle box, float roundness)
+    {
+        // Two soft layers a little below the shape read as a shadow without a blur pass.
+        for (int layer = 1; layer <= 2; layer++)
+        {
+            float grow = layer * 2.5f * canvasScale;
+            var r = new Rectangle(box.X - grow, box.Y - grow + 3f * canvasScale, box.Width + 2 * grow, box.Height + 2 * grow);
+            if (roundness < 0f) Raylib.DrawCircleV(new Vector2(r.X + r.Width / 2, r.Y + r.Height / 2), MathF.Min(r.Width, r.Height) / 2, shadow);
+            else Raylib.DrawRectangleRounded(r, Math.Min(1f, roundness + 0.05f * layer), Segments, shadow);
+        }
+    }
+
+    static void Clip(Rectangle box, FillMethod method, float amount, bool inverted)
+    {
+        var r = box;
+        if (method == FillMethod.Horizontal)
+        {
+            r.Width = box.Width * amount;
+            if (inverted) r.X = box.X + box.Width - r.Width;
+        }
+        else
+        {
+            r.Height = box.Height * amount;
+            if (!inverted) r.Y = box.Y + box.Height - r.Height;
+        }
+        Raylib.BeginScissorMode((int)MathF.Floor(r.X), (int)MathF.Floor(r.Y), (int)MathF.Ceiling(r.Width), (int)MathF.Ceiling(r.Height));
+    }
+
+    static float Roundness(float radius, Rectangle box) => Math.Clamp(2f * radius / MathF.Max(1f, MathF.Min(box.Width, box.Height)), 0f, 1f);
+}

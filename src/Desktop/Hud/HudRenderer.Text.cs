@@ -1,0 +1,76 @@
+using System.Numerics;
+using Raylib_cs;
+using Shahar.Engine.Hud;
+
+namespace Shahar.Desktop.Hud;
+
+public sealed partial class HudRenderer
+{
+    static readonly Color textShadow = new(0, 0, 0, 150);
+
+    void DrawText(Text text, Rectangle box, Color colour)
+    {
+        string value = text.Value;
+        if (value.Length == 0 || colour.A == 0) return;
+        var layout = Measure(text);
+        float size = text.FontSize * canvasScale;
+        var measured = layout.Size * canvasScale;
+        int column = (int)text.Alignment % 3;
+        int row = (int)text.Alignment / 3;
+        var position = new Vector2(
+            box.X + (box.Width - measured.X) * column / 2f,
+            box.Y + (box.Height - measured.Y) * row / 2f);
+        // Whole pixels keep the letters crisp.
+        position = new Vector2(MathF.Round(position.X), MathF.Round(position.Y));
+        var font = text.Bold ? fonts.Bold : fonts.Regular;
+        if (text.Shadow)
+        {
+            float drop = MathF.Max(1f, 1.6f * canvasScale);
+            Raylib.DrawTextEx(font, value, position + new Vector2(0f, drop), size, Spacing(size), Fade(textShadow, colour.A / 255f));
+        }
+        Raylib.DrawTextEx(font, value, position, size, Spacing(size), colour);
+        layout.End = position + new Vector2(measured.X, 0f);
+        layout.DrawnSize = size;
+    }
+
+    void DrawLabel(string value, Vector2 position, float size, Color colour, bool bold)
+    {
+        var font = bold ? fonts.Bold : fonts.Regular;
+        position = new Vector2(MathF.Round(position.X), MathF.Round(position.Y));
+        Raylib.DrawTextEx(font, value, position + new Vector2(0f, MathF.Max(1f, size / 16f)), size, Spacing(size), textShadow);
+        Raylib.DrawTextEx(font, value, position, size, Spacing(size), colour);
+    }
+
+    void DrawCaret(Text shown)
+    {
+        // Blinks twice a second at the end of the typed text.
+        if ((long)(Raylib.GetTime() * 2.0) % 2 == 1 || !layouts.TryGetValue(shown, out var layout)) return;
+        var box = Pixels(shown.RectTransform.Rect);
+        float height = layout.DrawnSize > 0f ? layout.DrawnSize : shown.FontSize * canvasScale;
+        float x = shown.Value.Length > 0 ? layout.End.X + 2f : box.X + (box.Width * ((int)shown.Alignment % 3) / 2f);
+        float y = shown.Value.Length > 0 ? layout.End.Y : box.Y + (box.Height - height) / 2;
+        Raylib.DrawRectangleRec(new Rectangle(x, y, MathF.Max(2f, 2f * canvasScale), height), Color.White);
+    }
+
+    TextLayout Measure(Text text)
+    {
+        var layout = layouts.GetOrCreateValue(text);
+        string value = text.Value;
+        // PERF: the game writes a new string every frame; equal text is not measured again.
+        if (layout.Generation == fonts.Generation && layout.MeasuredAt == (text.FontSize, text.Bold)
+            && (ReferenceEquals(layout.Source, value) || layout.Source == value))
+        {
+            layout.Source = value;
+            return layout;
+        }
+        fonts.Want(value);
+        var font = text.Bold ? fonts.Bold : fonts.Regular;
+        layout.Size = Raylib.MeasureTextEx(font, value, text.FontSize, Spacing(text.FontSize));
+        layout.Source = value;
+        layout.Generation = fonts.Generation;
+        layout.MeasuredAt = (text.FontSize, text.Bold);
+        return layout;
+    }
+
+    static float Spacing(float size) => size * 0.02f;
+}
