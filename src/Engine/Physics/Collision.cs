@@ -31,7 +31,7 @@ public sealed class Collision
     /// <summary>The contact normal, pointing from the other object towards this one.</summary>
     public Vector3 Normal { get; init; }
 
-    /// <summary>The normal impulse (newton seconds) the contact applied in its first step; a measure of how hard it was.</summary>
+    /// <summary>The normal impulse (newton seconds) of the contact in its first step, all touching shapes together: how hard it was.</summary>
     public float Impulse { get; init; }
 
     /// <summary>The other object's transform.</summary>

@@ -14,8 +14,12 @@ internal sealed class ContactTracker
 {
     readonly Dictionary<Arbiter, ObjectPair> live = [];
     readonly Dictionary<ObjectPair, int> touching = [];
+    readonly List<ContactBeginning> beginnings = [];
+    readonly HashSet<ObjectPair> beganNow = [];
     readonly List<ContactStart> started = [];
     readonly List<Arbiter> ending = [];
+    static readonly Comparison<ContactBeginning> byKeys = (x, y) =>
+        x.Key1 != y.Key1 ? x.Key1.CompareTo(y.Key1) : x.Key2.CompareTo(y.Key2);
 
     public ContactTracker()
     {
@@ -28,29 +32,39 @@ internal sealed class ContactTracker
 
     public int Count => touching.Count;
 
-    /// <summary>Reads how hard each new contact pushed in the step that just ran.</summary>
+    /// <summary>Gathers the contacts that began in the step that just ran, one per pair of objects, with their push.</summary>
+    /// <remarks>
+    /// NOTE: the simulation raises its events in an order that changes from run to run, so they are put in
+    /// the order of their shapes first: the same scene then reports the same collisions in the same order.
+    /// </remarks>
     public void EndStep()
     {
-        for (int i = 0; i < started.Count; i++)
+        if (beginnings.Count == 0) return;
+        beginnings.Sort(byKeys);
+        foreach (var b in beginnings)
         {
-            var s = started[i];
-            if (!live.TryGetValue(s.Arbiter, out var pair) || !pair.Equals(s.Pair)) continue;
-            ref var data = ref s.Arbiter.Handle.Data;
-            float sum = 0f;
-            if ((data.UsageMask & ContactData.MaskContact0) != 0) sum += data.Contact0.Impulse;
-            if ((data.UsageMask & ContactData.MaskContact1) != 0) sum += data.Contact1.Impulse;
-            if ((data.UsageMask & ContactData.MaskContact2) != 0) sum += data.Contact2.Impulse;
-            if ((data.UsageMask & ContactData.MaskContact3) != 0) sum += data.Contact3.Impulse;
-            s.Impulse = sum;
-            started[i] = s;
+            int at = started.Count - 1;
+            while (at >= 0 && !started[at].First.Pair.Equals(b.Pair)) at--;
+            if (at < 0)
+            {
+                started.Add(new ContactStart { First = b });
+                at = started.Count - 1;
+            }
+            if (!live.TryGetValue(b.Arbiter, out var pair) || !pair.Equals(b.Pair)) continue;
+            var s = started[at];
+            s.Impulse += NormalImpulse(b.Arbiter);
+            started[at] = s;
         }
+        beginnings.Clear();
+        beganNow.Clear();
     }
 
     public void Deliver()
     {
         for (int i = 0; i < started.Count; i++)
         {
-            var s = started[i];
+            var s = started[i].First;
+            float impulse = started[i].Impulse;
             var ownerA = s.Pair.A;
             var ownerB = s.Pair.B;
             if (EventDelivery.WantsCollisions(ownerA, s.A.Owner))
@@ -58,7 +72,7 @@ internal sealed class ContactTracker
                 EventDelivery.Collision(ownerA, s.A.Owner, new Collision
                 {
                     Other = ownerB, OtherBody = s.B.Attached, Collider = s.B, ThisCollider = s.A,
-                    RelativeVelocity = s.VelocityB - s.VelocityA, Point = s.Point, Normal = -s.Normal, Impulse = s.Impulse,
+                    RelativeVelocity = s.VelocityB - s.VelocityA, Point = s.Point, Normal = -s.Normal, Impulse = impulse,
                 });
             }
             if (EventDelivery.WantsCollisions(ownerB, s.B.Owner))
@@ -66,7 +80,7 @@ internal sealed class ContactTracker
                 EventDelivery.Collision(ownerB, s.B.Owner, new Collision
                 {
                     Other = ownerA, OtherBody = s.A.Attached, Collider = s.A, ThisCollider = s.B,
-                    RelativeVelocity = s.VelocityA - s.VelocityB, Point = s.Point, Normal = s.Normal, Impulse = s.Impulse,
+                    RelativeVelocity = s.VelocityA - s.VelocityB, Point = s.Point, Normal = s.Normal, Impulse = impulse,
                 });
             }
         }
@@ -98,6 +112,8 @@ internal sealed class ContactTracker
     {
         live.Clear();
         touching.Clear();
+        beginnings.Clear();
+        beganNow.Clear();
         started.Clear();
     }
 
@@ -116,14 +132,15 @@ internal sealed class ContactTracker
         live[arbiter] = pair;
         touching.TryGetValue(pair, out int count);
         touching[pair] = count + 1;
-        if (count > 0) return;
+        if (count == 0) beganNow.Add(pair);
+        else if (!beganNow.Contains(pair)) return;
         // Measured now, inside the step: the velocities are still those from before the impact.
         var body1 = arbiter.Body1;
         var body2 = arbiter.Body2;
         Vector3 point = body1.Position + data.Contact0.RelativePosition1;
-        started.Add(new ContactStart
+        beginnings.Add(new ContactBeginning
         {
-            Arbiter = arbiter, Pair = pair, A = a, B = b, BodyA = a.Attached?.Owner, BodyB = b.Attached?.Owner,
+            Arbiter = arbiter, Pair = pair, Key1 = data.Key.Key1, Key2 = data.Key.Key2, A = a, B = b,
             Point = point, Normal = data.Contact0.Normal,
             VelocityA = PointVelocity(body1, point), VelocityB = PointVelocity(body2, point),
         });
@@ -135,6 +152,17 @@ internal sealed class ContactTracker
         if (!touching.TryGetValue(pair, out int count)) return;
         if (count <= 1) touching.Remove(pair);
         else touching[pair] = count - 1;
+    }
+
+    static float NormalImpulse(Arbiter arbiter)
+    {
+        ref var data = ref arbiter.Handle.Data;
+        float sum = 0f;
+        if ((data.UsageMask & ContactData.MaskContact0) != 0) sum += data.Contact0.Impulse;
+        if ((data.UsageMask & ContactData.MaskContact1) != 0) sum += data.Contact1.Impulse;
+        if ((data.UsageMask & ContactData.MaskContact2) != 0) sum += data.Contact2.Impulse;
+        if ((data.UsageMask & ContactData.MaskContact3) != 0) sum += data.Contact3.Impulse;
+        return sum;
     }
 
     static bool Touches(Arbiter arbiter, Collider c)

@@ -130,14 +130,20 @@ public class QueryTests
         s.World.RayCast(Vector3.UnitY, Vector3.UnitX, out _);
         s.World.OverlapSphere(Vector3.UnitY, 1f, found);
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        for (int i = 0; i < 100; i++)
+        // The least of a few rounds: the runtime itself may allocate once in a while (recompiling hot code).
+        long least = long.MaxValue;
+        for (int round = 0; round < 3; round++)
         {
-            s.World.RayCast(new Vector3(0f, 1f, i * 0.01f), Vector3.UnitX, out _, 50f, ignore: walker.SceneObject);
-            s.World.LineTest(new Vector3(1f, 3f, 0f), new Vector3(1f, -3f, 0f), out _);
-            s.World.OverlapSphere(Vector3.UnitY, 1f, found);
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            for (int i = 0; i < 100; i++)
+            {
+                s.World.RayCast(new Vector3(0f, 1f, i * 0.01f), Vector3.UnitX, out _, 50f, ignore: walker.SceneObject);
+                s.World.LineTest(new Vector3(1f, 3f, 0f), new Vector3(1f, -3f, 0f), out _);
+                s.World.OverlapSphere(Vector3.UnitY, 1f, found);
+            }
+            least = Math.Min(least, GC.GetAllocatedBytesForCurrentThread() - before);
         }
 
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, least);
     }
 }
