@@ -60,7 +60,7 @@ public sealed class HudFonts : IDisposable
     /// <summary>Notes the characters of a text that the atlas lacks, for the next rebuild.</summary>
     public void Want(string text)
     {
-        if (!FromSystem) return;
+        if (!FromSystem || codepoints.Count >= MostCodepoints) return;
         foreach (var rune in text.EnumerateRunes())
             if (rune.Value >= 32 && !codepoints.Contains(rune.Value)) wanted.Add(rune.Value);
     }

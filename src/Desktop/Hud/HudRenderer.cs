@@ -90,7 +90,7 @@ public sealed partial class HudRenderer : IDisposable
         var last = Pixels(dropdown.ItemRect(Math.Max(0, dropdown.Options.Count - 1)));
         var whole = new Rectangle(first.X, MathF.Min(first.Y, last.Y), first.Width, MathF.Abs(last.Y - first.Y) + first.Height);
         DrawShadow(whole, 0.15f);
-        Raylib.DrawRectangleRounded(whole, Roundness(10f * canvasScale, whole), 8, new Color(18, 22, 30, 235));
+        Raylib.DrawRectangleRounded(whole, Roundness(10f * canvasScale, whole), 8, new Color(18, 22, 30, 248));
         for (int i = 0; i < dropdown.Options.Count; i++)
         {
             var item = Pixels(dropdown.ItemRect(i));
