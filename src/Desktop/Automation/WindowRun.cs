@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Shahar.Content;
 using Shahar.Desktop.Audio;
+using Shahar.Desktop.Controls;
 using Shahar.Desktop.Window;
 
 namespace Shahar.Desktop.Automation;
@@ -25,6 +26,7 @@ public static class WindowRun
         // Declared after the window, so the sounds are freed before the window closes.
         using var sound = RaylibAudioOutput.TryOpen();
         if (sound is not null) session.Runtime.Audio.Output = sound;
+        var controls = DesktopControls.FromDataFolder();
         session.Start();
         long previous = Stopwatch.GetTimestamp();
         while (!session.Finished && !window.CloseRequested)
@@ -34,8 +36,13 @@ public static class WindowRun
             previous = now;
             session.BeginFrame();
             // A script owns the input, so that a scripted run replays exactly as it does headless.
-            if (session.Script is null) window.ReadInput(session.Runtime.Input);
-            session.RunFrame(options.FixedFrameTime ? session.FrameTime : elapsed);
+            float frameTime = options.FixedFrameTime ? session.FrameTime : elapsed;
+            if (session.Script is null)
+            {
+                window.ReadInput(session.Runtime.Input);
+                controls.Apply(session.Runtime.Input, session.Runtime.Hud, frameTime);
+            }
+            session.RunFrame(frameTime);
             window.Draw(session.Runtime, session.ScreenshotForThisFrame);
             session.EndFrame();
         }

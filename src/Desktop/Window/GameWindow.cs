@@ -1,4 +1,5 @@
 using Raylib_cs;
+using Shahar.Desktop.Hud;
 using Shahar.Desktop.Rendering;
 using Shahar.Engine.Input;
 using Shahar.Engine.Rendering;
@@ -11,12 +12,17 @@ namespace Shahar.Desktop.Window;
 public sealed class GameWindow : IDisposable
 {
     readonly SceneRenderer renderer;
+    readonly HudRenderer hud;
     readonly InputBackend input = new();
     readonly FrameCounter counter = new();
     int appliedQuality = -1;
     bool open = true;
 
-    GameWindow() => renderer = new SceneRenderer();
+    GameWindow()
+    {
+        renderer = new SceneRenderer();
+        hud = HudRenderer.Load();
+    }
 
     /// <summary>True once the player closed the window (Esc does not close it; the game uses Esc).</summary>
     public bool CloseRequested => Raylib.WindowShouldClose();
@@ -56,7 +62,8 @@ public sealed class GameWindow : IDisposable
         if (Raylib.IsKeyPressed(KeyboardKey.F3)) counter.Shown = !counter.Shown;
         Raylib.BeginDrawing();
         renderer.Draw(runtime.Rendering, Screen.Width, Screen.Height);
-        runtime.Gui();
+        // The interface pass also runs the behaviours' immediate-mode step.
+        hud.Draw(runtime);
         counter.Draw(renderer.Stats);
         if (screenshotPath is not null) Screenshot.Save(screenshotPath);
         Raylib.EndDrawing();
@@ -68,6 +75,7 @@ public sealed class GameWindow : IDisposable
         if (!open) return;
         open = false;
         // NOTE: unloading after the window has closed crashes, so the renderer goes first.
+        hud.Dispose();
         renderer.Dispose();
         Raylib.CloseWindow();
     }

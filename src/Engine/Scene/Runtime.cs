@@ -4,7 +4,7 @@ namespace Shahar.Engine.Scene;
 
 /// <summary>The engine: the clock, the live scene, physics, input and the frame loop.</summary>
 /// <remarks>
-/// One frame, in this order: pending starts; as many physics steps as the elapsed time needs
+/// One frame, in this order: pending starts; the interface (axes, layout, pointer events); as many physics steps as the elapsed time needs
 /// (each: every behaviour's physics step, the world step, then trigger and collision events);
 /// frame steps; timed routines; delayed calls; animation; late steps; destroys due this frame; a requested scene load.
 /// </remarks>
