@@ -1,6 +1,9 @@
+using System.Collections;
+using Shahar.Engine.Hud;
+
 namespace Shahar.Game.Player;
 
-/// <summary>The player's movement on foot; for now the shared flags other subsystems read.</summary>
+/// <summary>Moves the player on foot relative to the camera: walking, running, jumping, falling, and footstep sounds.</summary>
 public class PlayerController : Behaviour
 {
     public static CharacterMover? charactercontroller;
@@ -8,6 +11,35 @@ public class PlayerController : Behaviour
     public static bool scriptIsEnable;
     public static bool PlayerInACar;
     public static bool PlayerIsSwimming;
+
+    public float runSpeed = 5f;
+    public float MovingSpeed = 2f;
+    public float walkSpeed = 3f;
+    readonly float speedSmoothTime = 0f;
+    float speedSmoothVelocity;
+    public float rotationSpeed = 0.1f;
+    public float gravity = 3f;
+    public float jumpForce = 5f;
+    public Transform? mainCameraTransform;
+    public SceneObject? cMCamera;
+    public GunController? gunController;
+    public float playerRotatingdelay = 0.5f;
+    public AnimationUpdate? animationUpdate;
+    public AudioClip? footSound;
+    public AudioClip? SwimmingSound;
+    public AudioSource? audioSource;
+    public Vector3 lastPos;
+    public float currentMagnitudeSpeed;
+    public float currenAudioWalkAndRunTimer = 1f;
+    public float currenAudioSwimmingTimer = 3f;
+    public float maxAudioSwimmingTime = 2f;
+    public float maxAudioWalkTime = 2f;
+    public float maxAudioRunTime = 2f;
+    public float HorizontalInput;
+    public float VerticalInput;
+    public bool p_Jump;
+    public OnScreenJoystick? joystick;
+    public FXButton? Jumpbutton;
 
     static PlayerController() => ResetStatics();
 
@@ -18,5 +50,155 @@ public class PlayerController : Behaviour
         scriptIsEnable = true;
         PlayerInACar = false;
         PlayerIsSwimming = false;
+    }
+
+    public void scriptDisable(float time)
+    {
+        scriptIsEnable = false;
+        StartRoutine(scriptOnOFF(time));
+    }
+
+    public IEnumerator scriptOnOFF(float time)
+    {
+        yield return Wait.Seconds(time);
+        scriptIsEnable = true;
+    }
+
+    public void scriptEnable() => scriptIsEnable = true;
+
+    protected override void OnStart()
+    {
+        Input.CursorLocked = true;
+        mainCameraTransform = SceneObject.FindWithTag(TagName.MAINCAMERA)?.Transform;
+        cMCamera = SceneObject.FindWithTag(TagName.CMCAMERA);
+        charactercontroller = GetComponent<CharacterMover>();
+        MovingSpeed = walkSpeed;
+        CameraMiniMap.TargetPosition = SceneObject;
+        animationUpdate = GetComponent<AnimationUpdate>();
+        audioSource = GetComponent<AudioSource>();
+        lastPos = Transform.Position;
+    }
+
+    protected override void OnFrame()
+    {
+        if (GameManager.mainPlayerDied) return;
+        if (!scriptIsEnable)
+        {
+            charactercontroller?.Move(Vector3.Zero);
+            return;
+        }
+        if (GunController.holdingGun && cMCamera is not null)
+        {
+            var target = Quaternion.CreateFromAxisAngle(Vector3.UnitY, cMCamera.Transform.LocalEulerAngles.Y * MathF.PI / 180f);
+            Transform.Rotation = Quaternion.Slerp(Transform.Rotation, target, playerRotatingdelay);
+        }
+        AudioManager();
+        move();
+    }
+
+    public void move()
+    {
+        float h, v;
+        if (GameManager.MobilePlatfrom)
+        {
+            h = HorizontalInput = joystick?.Horizontal ?? 0f;
+            v = VerticalInput = joystick?.Vertical ?? 0f;
+            p_Jump = Jumpbutton?.Pressed ?? false;
+        }
+        else
+        {
+            h = Input.GetAxis(Direction.HORIZONTAL_);
+            v = Input.GetAxis(Direction.VERTICAL_);
+            p_Jump = Input.GetKeyDown(Key.Space);
+        }
+
+        var forward = Flat(mainCameraTransform?.Forward ?? Transform.Forward);
+        var right = Flat(mainCameraTransform?.Right ?? Transform.Right);
+        var direction = v * forward + h * right;
+        direction = direction.Length() <= 0.00001f ? Vector3.Zero : Vector3.Normalize(direction);
+
+        bool grounded = charactercontroller?.IsGrounded ?? false;
+        float y = 0f;
+        if (p_Jump && grounded)
+        {
+            y = jumpForce;
+            animationUpdate?.jump();
+        }
+        if (!grounded && !PlayerIsSwimming) y -= gravity;
+
+        if (direction.LengthSquared() >= 1e-10f)
+        {
+            var look = Transform.LookRotation(direction, Vector3.UnitY);
+            Transform.Rotation = Quaternion.Normalize(Quaternion.Lerp(Transform.Rotation, look, rotationSpeed));
+        }
+
+        float targetSpeed = MathF.Sqrt(h * h + v * v) * MovingSpeed;
+        PlayercurrentSpeed = SmoothDamp(PlayercurrentSpeed, targetSpeed, ref speedSmoothVelocity, speedSmoothTime, Time.DeltaTime);
+
+        float dt = Time.DeltaTime;
+        charactercontroller?.Move(direction * (PlayercurrentSpeed * dt));
+        charactercontroller?.Move(new Vector3(0f, y * dt, 0f));
+        movementManager();
+    }
+
+    public void movementManager() => MovingSpeed = runSpeed;
+
+    public void AudioManager()
+    {
+        var position = Transform.Position;
+        float dt = Time.DeltaTime;
+        float speed = dt > 0f ? Vector3.Distance(position, lastPos) / dt : 0f;
+        lastPos = position;
+        if (dt <= 0f || audioSource is null) return;
+        currentMagnitudeSpeed = speed;
+
+        if (PlayerIsSwimming)
+        {
+            if (speed >= 2f)
+                Step(SwimmingSound, 0.2f, ref currenAudioSwimmingTimer, maxAudioSwimmingTime);
+            if (speed <= 0.5f) audioSource.Stop();
+            return;
+        }
+        if (MovingSpeed == walkSpeed)
+        {
+            if (speed is >= 2f and <= 4.5f) Step(footSound, 0.3f, ref currenAudioWalkAndRunTimer, maxAudioWalkTime);
+        }
+        else if (MovingSpeed == runSpeed)
+        {
+            if (speed is >= 5f and <= 10f) Step(footSound, 0.3f, ref currenAudioWalkAndRunTimer, maxAudioRunTime);
+        }
+    }
+
+    void Step(AudioClip? clip, float quietest, ref float timer, float interval)
+    {
+        audioSource!.Clip = clip;
+        audioSource.Volume = GameRandom.Range(quietest, 1f);
+        timer += Time.DeltaTime;
+        if (timer < interval) return;
+        timer = 0f;
+        audioSource.Play();
+    }
+
+    static Vector3 Flat(Vector3 v)
+    {
+        v.Y = 0f;
+        return v.Length() <= 0.00001f ? Vector3.Zero : Vector3.Normalize(v);
+    }
+
+    /// <summary>Critically damped smoothing towards a target; a smoothing time of 0 gives the target at once.</summary>
+    static float SmoothDamp(float current, float target, ref float velocity, float smoothTime, float dt)
+    {
+        if (smoothTime <= 0f || dt <= 0f)
+        {
+            velocity = 0f;
+            return target;
+        }
+        float omega = 2f / smoothTime;
+        float x = omega * dt;
+        float e = 1f / (1f + x + 0.48f * x * x + 0.235f * x * x * x);
+        float change = current - target;
+        float temp = (velocity + omega * change) * dt;
+        velocity = (velocity - omega * temp) * e;
+        return target + (change + temp) * e;
     }
 }

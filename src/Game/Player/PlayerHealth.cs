@@ -1,0 +1,53 @@
+using System.Collections;
+
+namespace Shahar.Game.Player;
+
+/// <summary>Watches the player's health; at 0 or less it runs the death sequence and reloads the city.</summary>
+public class PlayerHealth : Behaviour
+{
+    /// <summary>The build index of the city, loaded again after death.</summary>
+    const int CityScene = 1;
+
+    AnimationController? animator;
+    PlayerController? playerController;
+    SceneObject? BlackScreen;
+    bool temp;
+
+    protected override void OnStart()
+    {
+        // The black screen starts hidden, so inactive objects count too.
+        BlackScreen = SceneObject.FindWithTagIncludingInactive("BlackUI");
+        animator = GetComponent<AnimationController>();
+        playerController = GetComponent<PlayerController>();
+    }
+
+    protected override void OnFrame()
+    {
+        if (temp || GameManager.MainPlayerHealth > 0) return;
+        GameManager.mainPlayerDied = true;
+        StartRoutine(nameof(PlayerDied));
+    }
+
+    public IEnumerator PlayerDied()
+    {
+        temp = true;
+        if (playerController is not null) playerController.Enabled = false;
+        animator?.SetTrigger("Playerdead");
+        yield return Wait.Seconds(3f);
+
+        if (Alive(BlackScreen)) BlackScreen!.SetActive(true);
+        yield return Wait.Seconds(0.1f);
+
+        GetComponentInChildren<GunController>(includeInactive: true)?.resetGun();
+        GunController.currentGun = Gun.None;
+        GunController.CurrentGunId = 0;
+        GunController.holdingGun = false;
+        PlayerCrimeManager.CrimeLevel = 0f;
+        GameManager.MainPlayerHealth = 100;
+        GameManager.mainPlayerDied = false;
+        GameManager.SaveProgress();
+        if (playerController is not null) playerController.Enabled = true;
+
+        Scenes.Load(CityScene);
+    }
+}
