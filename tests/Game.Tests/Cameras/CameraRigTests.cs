@@ -1,0 +1,95 @@
+using System.Numerics;
+using Shahar.Engine.Hud;
+using Shahar.Engine.Physics;
+using Shahar.Engine.Scene;
+using Shahar.Game.Cameras;
+
+namespace Shahar.Game.Tests.Cameras;
+
+public class CameraRigTests : GameTest
+{
+    [Fact]
+    public void A_drag_turns_the_yaw_by_drag_times_sensitivity_times_frame_time()
+    {
+        var panelObject = Create("panel", "FixedTouchPanal");
+        var panel = panelObject.AddComponent<FixedTouchController>();
+        var pivot = Create("pivot").AddComponent<CameraFollow>();
+        pivot.MinclampAngle = -30f;
+        pivot.MAXclampAngle = 60f;
+        Step();
+        Assert.Equal(Vector2.Zero, panel.TouchDist);
+        Assert.Same(panel, pivot.TouchField);
+
+        panel.Pressed = true;
+        panel.PointerId = -1;
+        panel.PointerOld = new Vector2(100, -100);
+        Runtime.Input.MousePosition = new Vector2(110, 100);
+        Step();
+
+        Assert.Equal(new Vector2(10, 0), panel.TouchDist);
+        Assert.Equal(20f * FrameTime, pivot.rotY, 3);
+    }
+
+    [Fact]
+    public void The_pitch_stays_within_its_clamp()
+    {
+        var pivot = Create("pivot").AddComponent<CameraFollow>();
+        Step(3);
+        Assert.Equal(80f, pivot.rotX);
+        Assert.Equal(80f, pivot.Transform.EulerAnglesDegrees.X, 2);
+    }
+
+    [Theory]
+    [InlineData(2f, 1.74f)]
+    [InlineData(0.5f, 1f)]
+    [InlineData(0f, 4f)]
+    public void A_wall_behind_pulls_the_camera_in(float wallDistance, float expected)
+    {
+        var pivot = Create("pivot");
+        var cameraObject = Create("camera", parent: pivot.Transform);
+        cameraObject.Transform.LocalPosition = new Vector3(0, 0, -3);
+        var collision = cameraObject.AddComponent<CameraCollision>();
+        if (wallDistance > 0f)
+        {
+            var wall = Create("wall");
+            wall.AddComponent<BoxCollider>().Size = new Vector3(10, 10, 0.2f);
+            wall.Transform.Position = new Vector3(0, 0, -wallDistance - 0.1f);
+        }
+        Step(120);
+
+        Assert.Equal(expected, collision.distance, 2);
+        Assert.Equal(-expected, cameraObject.Transform.LocalPosition.Z, 1);
+    }
+
+    [Fact]
+    public void The_pivot_follows_its_point_at_most_at_its_speed()
+    {
+        var point = Create("head");
+        var pivot = Create("pivot").AddComponent<CameraFollow>();
+        pivot.CameraFollowObj = point;
+        pivot.CameraMoveSpeed = 6f;
+        point.Transform.Position = new Vector3(10, 0, 0);
+        Step(30);
+        Assert.Equal(3f, pivot.Transform.Position.X, 2);
+        Step(120);
+        Assert.Equal(new Vector3(10, 0, 0), pivot.Transform.Position);
+    }
+
+    [Fact]
+    public void Hold_buttons_are_pressed_from_down_to_up()
+    {
+        var canvas = Create("hud");
+        canvas.AddComponent<Canvas>();
+        var button = Create("jump", parent: canvas.Transform);
+        button.AddComponent<RectTransform>().Place(Vector2.Zero, new Vector2(100, 100), new Vector2(100, 100));
+        button.AddComponent<Image>();
+        var hold = button.AddComponent<FXButton>();
+        Step();
+        Runtime.Input.AddPointerEvent(new Shahar.Engine.Input.PointerEvent(new Vector2(150, 150), true));
+        Step();
+        Assert.True(hold.Pressed);
+        Runtime.Input.AddPointerEvent(new Shahar.Engine.Input.PointerEvent(new Vector2(150, 150), false));
+        Step();
+        Assert.False(hold.Pressed);
+    }
+}
