@@ -1,3 +1,5 @@
+using Shahar.Engine.Rendering;
+
 namespace Shahar.Content.City;
 
 /// <summary>A sloping cloth or tin shade over a shop front, reaching <see cref="Depth"/> out from the wall.</summary>

@@ -1,3 +1,5 @@
+using Shahar.Engine.Rendering;
+
 namespace Shahar.Content.City;
 
 public sealed partial record CityLayout
@@ -43,11 +45,11 @@ public sealed partial record CityLayout
             h.Add(b.Footprint);
             h.Add(b.Floors);
             h.Add((int)b.Style);
-            h.Add(b.Wall.Name);
-            h.Add(b.Trim.Name);
+            h.Add(b.Wall);
+            h.Add(b.Trim);
             h.Add(b.Balconies);
             h.Add(b.ShopSign);
-            h.Add(b.Awning?.Colour.Name);
+            h.Add(b.Awning?.Colour ?? Colour.Clear);
             h.Add(b.RoofTank.HasValue);
             h.Add(b.CompoundWall);
         }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Shahar.Engine.Rendering;
 
 namespace Shahar.Content.City;
 

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Shahar.Engine.Rendering;
 
 namespace Shahar.Content.City;
 
@@ -25,6 +26,14 @@ struct LayoutHash
     public void Add(float value) => Add(BitConverter.SingleToInt32Bits(value));
 
     public void Add(bool value) => Add(value ? 1 : 0);
+
+    public void Add(Colour c)
+    {
+        Add(c.R);
+        Add(c.G);
+        Add(c.B);
+        Add(c.A);
+    }
 
     public void Add(Vector3 v)
     {

@@ -1,40 +1,42 @@
+using Shahar.Engine.Rendering;
+
 namespace Shahar.Content.City;
 
 /// <summary>The colours the city is painted in: bright facades, old stone, trims and awnings.</summary>
 public static class Palette
 {
-    public static readonly Colour Saffron = new("saffron", 244, 150, 48);
-    public static readonly Colour RaniPink = new("rani pink", 228, 86, 136);
-    public static readonly Colour Turquoise = new("turquoise", 58, 190, 182);
-    public static readonly Colour Ochre = new("ochre", 206, 140, 52);
-    public static readonly Colour Lime = new("lime", 184, 214, 86);
-    public static readonly Colour Whitewash = new("whitewash", 238, 236, 226);
-    public static readonly Colour SkyBlue = new("sky blue", 122, 182, 226);
-    public static readonly Colour Mint = new("mint", 156, 218, 182);
-    public static readonly Colour Coral = new("coral", 240, 128, 106);
-    public static readonly Colour Mustard = new("mustard", 222, 176, 40);
-    public static readonly Colour Lavender = new("lavender", 186, 162, 214);
-    public static readonly Colour Peach = new("peach", 250, 200, 160);
-    public static readonly Colour Cream = new("cream", 246, 234, 200);
-    public static readonly Colour IndigoWash = new("indigo wash", 92, 120, 196);
-    public static readonly Colour Sandstone = new("sandstone", 208, 170, 122);
-    public static readonly Colour WeatheredOchre = new("weathered ochre", 184, 146, 98);
-    public static readonly Colour GreyStone = new("grey stone", 160, 152, 140);
-    public static readonly Colour RedSandstone = new("red sandstone", 168, 88, 60);
-    public static readonly Colour Marble = new("marble", 246, 244, 238);
-    public static readonly Colour BrickRed = new("brick red", 170, 72, 52);
-    public static readonly Colour Khaki = new("khaki", 170, 160, 110);
-    public static readonly Colour Olive = new("olive", 110, 118, 70);
-    public static readonly Colour White = new("white", 250, 250, 250);
-    public static readonly Colour Maroon = new("maroon", 120, 30, 40);
-    public static readonly Colour BottleGreen = new("bottle green", 30, 90, 60);
-    public static readonly Colour NavyBlue = new("navy blue", 30, 50, 110);
-    public static readonly Colour Red = new("red", 200, 40, 40);
-    public static readonly Colour Yellow = new("yellow", 246, 206, 50);
-    public static readonly Colour Green = new("green", 60, 150, 70);
-    public static readonly Colour Blue = new("blue", 50, 110, 200);
-    public static readonly Colour Orange = new("orange", 236, 120, 30);
-    public static readonly Colour TankBlack = new("tank black", 30, 30, 32);
+    public static readonly Colour Saffron = Colour.FromBytes(244, 150, 48);
+    public static readonly Colour RaniPink = Colour.FromBytes(228, 86, 136);
+    public static readonly Colour Turquoise = Colour.FromBytes(58, 190, 182);
+    public static readonly Colour Ochre = Colour.FromBytes(206, 140, 52);
+    public static readonly Colour Lime = Colour.FromBytes(184, 214, 86);
+    public static readonly Colour Whitewash = Colour.FromBytes(238, 236, 226);
+    public static readonly Colour SkyBlue = Colour.FromBytes(122, 182, 226);
+    public static readonly Colour Mint = Colour.FromBytes(156, 218, 182);
+    public static readonly Colour Coral = Colour.FromBytes(240, 128, 106);
+    public static readonly Colour Mustard = Colour.FromBytes(222, 176, 40);
+    public static readonly Colour Lavender = Colour.FromBytes(186, 162, 214);
+    public static readonly Colour Peach = Colour.FromBytes(250, 200, 160);
+    public static readonly Colour Cream = Colour.FromBytes(246, 234, 200);
+    public static readonly Colour IndigoWash = Colour.FromBytes(92, 120, 196);
+    public static readonly Colour Sandstone = Colour.FromBytes(208, 170, 122);
+    public static readonly Colour WeatheredOchre = Colour.FromBytes(184, 146, 98);
+    public static readonly Colour GreyStone = Colour.FromBytes(160, 152, 140);
+    public static readonly Colour RedSandstone = Colour.FromBytes(168, 88, 60);
+    public static readonly Colour Marble = Colour.FromBytes(246, 244, 238);
+    public static readonly Colour BrickRed = Colour.FromBytes(170, 72, 52);
+    public static readonly Colour Khaki = Colour.FromBytes(170, 160, 110);
+    public static readonly Colour Olive = Colour.FromBytes(110, 118, 70);
+    public static readonly Colour White = Colour.FromBytes(250, 250, 250);
+    public static readonly Colour Maroon = Colour.FromBytes(120, 30, 40);
+    public static readonly Colour BottleGreen = Colour.FromBytes(30, 90, 60);
+    public static readonly Colour NavyBlue = Colour.FromBytes(30, 50, 110);
+    public static readonly Colour Red = Colour.FromBytes(200, 40, 40);
+    public static readonly Colour Yellow = Colour.FromBytes(246, 206, 50);
+    public static readonly Colour Green = Colour.FromBytes(60, 150, 70);
+    public static readonly Colour Blue = Colour.FromBytes(50, 110, 200);
+    public static readonly Colour Orange = Colour.FromBytes(236, 120, 30);
+    public static readonly Colour TankBlack = Colour.FromBytes(30, 30, 32);
 
     /// <summary>Walls of ordinary buildings: the warm and bright colours of an Indian street.</summary>
     public static readonly IReadOnlyList<Colour> Facades =
