@@ -42,9 +42,7 @@ public sealed class StreetScene(Runtime runtime, int seed)
         var haze = new Colour(0.96f, 0.84f, 0.7f);
         return new RenderSettings
         {
-            SkyColour = new Colour(0.38f, 0.58f, 0.86f),
-            HorizonColour = haze,
-            FogColour = haze,
+            Sky = new SkyMaterial("Hazy afternoon") { ZenithColour = new Colour(0.38f, 0.58f, 0.86f), HorizonColour = haze },
             FogStart = 70f,
             FogEnd = 360f,
             AmbientSky = new Colour(0.5f, 0.52f, 0.6f),

@@ -30,7 +30,7 @@ public sealed class GameSession
         FrameTime = options.FrameTime ?? ProgramOptions.DefaultFrameTime;
         FrameTimes = new FrameTimes(FrameLimit ?? 0);
         // Before the window opens: smoothing can only be chosen then.
-        if (options.Quality is { } level) QualitySettings.SetQualityLevel(level);
+        if (options.Quality is { } level) QualitySettings.SetLevel(level);
         // A counted or scripted run in a window is a benchmark and a replay: it draws as fast as it can.
         if (hasWindow && options.FixedFrameTime) QualitySettings.TargetFrameRate = 0;
         Runtime = new Runtime();

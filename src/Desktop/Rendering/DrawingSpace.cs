@@ -33,6 +33,9 @@ internal static class DrawingSpace
     /// <summary>A colour as raylib's bytes, clamped to 0 to 1 first.</summary>
     public static Color Colour(Colour c) => new(Byte(c.R), Byte(c.G), Byte(c.B), Byte(c.A));
 
+    /// <summary>Red, green and blue from 0 to 1 as raylib's opaque bytes.</summary>
+    public static Color Colour(Vector3 rgb) => new(Byte(rgb.X), Byte(rgb.Y), Byte(rgb.Z), (byte)255);
+
     /// <summary>The red, green and blue of a colour, for shader uniforms.</summary>
     public static Vector3 Rgb(Colour c) => new(c.R, c.G, c.B);
 

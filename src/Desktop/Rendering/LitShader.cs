@@ -3,7 +3,10 @@ using Raylib_cs;
 
 namespace Shahar.Desktop.Rendering;
 
-/// <summary>The world's shader: vertex colours times material colour and texture, lit by the sun and a sky-to-ground ambient, faded into fog.</summary>
+/// <summary>
+/// The world's shader: vertex colours times material colour and texture, lit by the sun (or moon) and a sky-to-ground
+/// ambient, plus the material's glow, faded into fog; one build samples the sun's shadow map.
+/// </summary>
 internal sealed class LitShader : IDisposable
 {
     const string VertexSource = """
@@ -30,68 +33,109 @@ internal sealed class LitShader : IDisposable
         """;
 
     const string FragmentSource = """
-        #version 330
         in vec3 fragPosition;
         in vec2 fragTexCoord;
         in vec4 fragColor;
         in vec3 fragNormal;
         uniform sampler2D texture0;
         uniform vec4 colDiffuse;
-        uniform vec3 towardsSun;
-        uniform vec3 sunColour;
+        uniform vec3 towardsLight;
+        uniform vec3 lightColour;
         uniform vec3 ambientSky;
         uniform vec3 ambientGround;
         uniform vec3 emission;
         uniform vec3 viewPosition;
         uniform vec3 fogColour;
         uniform vec2 fogRange;
+        uniform float fogToBlack;
+        #ifdef SHADOWS
+        uniform sampler2D shadowMap;
+        uniform mat4 lightSpace;
+        uniform vec3 shadowParameters;
+        float sunVisible(vec3 n)
+        {
+            // The point is pushed out along its normal by about a texel, so surfaces do not shadow themselves.
+            vec4 ls = lightSpace * vec4(fragPosition + n * shadowParameters.y, 1.0);
+            vec3 p = ls.xyz / ls.w * 0.5 + 0.5;
+            if (p.z >= 1.0) return 1.0;
+            float t = shadowParameters.x * 0.5;
+            float z = p.z - 0.0008;
+            float lit = step(z, texture(shadowMap, p.xy + vec2(-t, -t)).r) + step(z, texture(shadowMap, p.xy + vec2(t, -t)).r)
+                      + step(z, texture(shadowMap, p.xy + vec2(-t, t)).r) + step(z, texture(shadowMap, p.xy + vec2(t, t)).r);
+            float edge = max(abs(p.x * 2.0 - 1.0), abs(p.y * 2.0 - 1.0));
+            return 1.0 - shadowParameters.z * (1.0 - lit * 0.25) * (1.0 - smoothstep(0.8, 1.0, edge));
+        }
+        #endif
         out vec4 finalColor;
         void main()
         {
-            vec4 albedo = texture(texture0, fragTexCoord) * colDiffuse * fragColor;
+            vec4 texel = texture(texture0, fragTexCoord);
+            vec4 albedo = texel * colDiffuse * fragColor;
             vec3 n = normalize(fragNormal);
             vec3 ambient = mix(ambientGround, ambientSky, n.y * 0.5 + 0.5);
             // A little wrap keeps the shaded sides from going flat.
-            float sun = clamp((dot(n, towardsSun) + 0.15) / 1.15, 0.0, 1.0);
-            vec3 lit = albedo.rgb * (ambient + sunColour * sun) + emission;
+            float direct = clamp((dot(n, towardsLight) + 0.15) / 1.15, 0.0, 1.0);
+            #ifdef SHADOWS
+            if (direct > 0.0) direct *= sunVisible(n);
+            #endif
+            vec3 lit = albedo.rgb * (ambient + lightColour * direct) + emission * fragColor.rgb * texel.rgb;
             float fog = clamp((distance(fragPosition, viewPosition) - fogRange.x) / max(fogRange.y - fogRange.x, 0.001), 0.0, 1.0);
-            finalColor = vec4(mix(lit, fogColour, fog * fog * (3.0 - 2.0 * fog)), albedo.a);
+            fog = fog * fog * (3.0 - 2.0 * fog);
+            // Added light fades to nothing in the fog; everything else fades into the fog's colour.
+            finalColor = vec4(mix(lit, fogColour * (1.0 - fogToBlack), fog), albedo.a);
         }
         """;
 
-    readonly int towardsSun, sunColour, ambientSky, ambientGround, emission, viewPosition, fogColour, fogRange;
+    readonly int towardsLight, lightColour, ambientSky, ambientGround, emission, viewPosition, fogColour, fogRange, fogToBlack,
+        lightSpace, shadowParameters;
     Vector3 lastEmission = new(-1f);
+    float lastFogToBlack = -1f;
 
-    public LitShader()
+    /// <summary>Builds the shader, with shadow sampling or without.</summary>
+    public unsafe LitShader(bool shadows)
     {
-        Shader = Raylib.LoadShaderFromMemory(VertexSource, FragmentSource);
-        // NOTE: a shader that fails to link falls back to the default one and still looks valid.
-        if (Shader.Id == 0 || Shader.Id == Rlgl.GetShaderIdDefault())
-            throw new InvalidOperationException("The world shader did not compile; see the warnings above.");
-        towardsSun = Raylib.GetShaderLocation(Shader, "towardsSun");
-        sunColour = Raylib.GetShaderLocation(Shader, "sunColour");
+        HasShadows = shadows;
+        string fragment = "#version 330\n" + (shadows ? "#define SHADOWS\n" : "") + FragmentSource;
+        Shader = Raylib.LoadShaderFromMemory(VertexSource, fragment);
+        ShaderCheck.Loaded(Shader, shadows ? "shadowed world" : "world");
+        towardsLight = Raylib.GetShaderLocation(Shader, "towardsLight");
+        lightColour = Raylib.GetShaderLocation(Shader, "lightColour");
         ambientSky = Raylib.GetShaderLocation(Shader, "ambientSky");
         ambientGround = Raylib.GetShaderLocation(Shader, "ambientGround");
         emission = Raylib.GetShaderLocation(Shader, "emission");
         viewPosition = Raylib.GetShaderLocation(Shader, "viewPosition");
         fogColour = Raylib.GetShaderLocation(Shader, "fogColour");
         fogRange = Raylib.GetShaderLocation(Shader, "fogRange");
+        fogToBlack = Raylib.GetShaderLocation(Shader, "fogToBlack");
+        lightSpace = Raylib.GetShaderLocation(Shader, "lightSpace");
+        shadowParameters = Raylib.GetShaderLocation(Shader, "shadowParameters");
+        // DrawMesh binds the occlusion map's texture to this sampler: the shadow map goes there.
+        Shader.Locs[(int)ShaderLocationIndex.MapOcclusion] = shadows ? Raylib.GetShaderLocation(Shader, "shadowMap") : -1;
     }
 
     public Shader Shader { get; }
 
+    public bool HasShadows { get; }
+
     /// <summary>The light and fog of one view, all in drawing space.</summary>
-    public void SetView(Vector3 towardsSunDirection, Vector3 sun, Vector3 skyAmbient, Vector3 groundAmbient,
-        Vector3 eye, Vector3 fog, Vector2 fogStartEnd)
+    public void SetView(in ViewLight light)
     {
-        Raylib.SetShaderValue(Shader, towardsSun, towardsSunDirection, ShaderUniformDataType.Vec3);
-        Raylib.SetShaderValue(Shader, sunColour, sun, ShaderUniformDataType.Vec3);
-        Raylib.SetShaderValue(Shader, ambientSky, skyAmbient, ShaderUniformDataType.Vec3);
-        Raylib.SetShaderValue(Shader, ambientGround, groundAmbient, ShaderUniformDataType.Vec3);
-        Raylib.SetShaderValue(Shader, viewPosition, eye, ShaderUniformDataType.Vec3);
-        Raylib.SetShaderValue(Shader, fogColour, fog, ShaderUniformDataType.Vec3);
-        Raylib.SetShaderValue(Shader, fogRange, fogStartEnd, ShaderUniformDataType.Vec2);
+        Set(towardsLight, light.TowardsLight);
+        Set(lightColour, light.LightColour);
+        Set(ambientSky, light.AmbientSky);
+        Set(ambientGround, light.AmbientGround);
+        Set(viewPosition, light.Eye);
+        Set(fogColour, light.FogColour);
+        Raylib.SetShaderValue(Shader, fogRange, light.FogRange, ShaderUniformDataType.Vec2);
         SetEmission(Vector3.Zero);
+        SetFogToBlack(false);
+    }
+
+    /// <summary>Where the shadow map lies: the sun's view and projection, its texel size, how far to push points out, how dark.</summary>
+    public void SetShadows(in Matrix4x4 lightViewProjection, float texel, float normalOffset, float strength)
+    {
+        Raylib.SetShaderValueMatrix(Shader, lightSpace, lightViewProjection);
+        Raylib.SetShaderValue(Shader, shadowParameters, new Vector3(texel, normalOffset, strength), ShaderUniformDataType.Vec3);
     }
 
     /// <summary>The glow of the next draws; sent only when it changes.</summary>
@@ -99,8 +143,19 @@ internal sealed class LitShader : IDisposable
     {
         if (glow == lastEmission) return;
         lastEmission = glow;
-        Raylib.SetShaderValue(Shader, emission, glow, ShaderUniformDataType.Vec3);
+        Set(emission, glow);
+    }
+
+    /// <summary>Whether the next draws add light (fading to black in the fog) or cover what is behind them.</summary>
+    public void SetFogToBlack(bool additive)
+    {
+        float value = additive ? 1f : 0f;
+        if (value == lastFogToBlack) return;
+        lastFogToBlack = value;
+        Raylib.SetShaderValue(Shader, fogToBlack, value, ShaderUniformDataType.Float);
     }
 
     public void Dispose() => Raylib.UnloadShader(Shader);
+
+    void Set(int location, Vector3 value) => Raylib.SetShaderValue(Shader, location, value, ShaderUniformDataType.Vec3);
 }

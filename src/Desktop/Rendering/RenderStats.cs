@@ -6,6 +6,12 @@ public sealed class RenderStats
     /// <summary>Meshes drawn in the last frame, every camera together.</summary>
     public int DrawCalls { get; internal set; }
 
+    /// <summary>Meshes drawn into the sun's shadow map in the last frame (every second frame has none).</summary>
+    public int ShadowDrawCalls { get; internal set; }
+
+    /// <summary>Particles drawn in the last frame.</summary>
+    public int Particles { get; internal set; }
+
     /// <summary>Renderers left out in the last frame by the frustum or the draw distance.</summary>
     public int Culled { get; internal set; }
 

@@ -6,27 +6,37 @@ using Material = Raylib_cs.Material;
 
 namespace Shahar.Desktop.Rendering;
 
-/// <summary>Draws the live scene's renderers from its cameras, with the sun, ambient light and fog.</summary>
-/// <remarks>Every call needs an open window; make it after the window opens and dispose it before the window closes.</remarks>
-public sealed class SceneRenderer : IDisposable
+/// <summary>Draws the live scene from its cameras: sky, sun or moon light, shadows at the higher quality levels, glow at night, fog and particles.</summary>
+/// <remarks>
+/// Every call needs an open window; make it after the window opens and dispose it before the window closes.
+/// Each view draws the opaque world first, then the blended surfaces without writing depth, then the particles.
+/// </remarks>
+public sealed partial class SceneRenderer : IDisposable
 {
     const int CullFront = 0;
     const int CullBack = 1;
 
-    readonly LitShader shader;
+    readonly LitShader plain;
     readonly GpuMeshes meshes;
     readonly GpuTextures textures;
-    readonly Material material;
+    readonly SkyRenderer sky = new();
+    readonly ParticleRenderer particles = new();
+    Material material;
+    readonly List<MeshRenderer> blended = [];
+    LitShader? shadowed;
+    ShadowMap? shadows;
+    LitShader shader;
     int frame;
 
-    /// <summary>Loads the shader; needs an open window.</summary>
+    /// <summary>Loads the shaders; needs an open window.</summary>
     public SceneRenderer()
     {
         meshes = new GpuMeshes(Stats);
         textures = new GpuTextures(Stats);
-        shader = new LitShader();
+        plain = new LitShader(shadows: false);
+        shader = plain;
         material = Raylib.LoadMaterialDefault();
-        material.Shader = shader.Shader;
+        material.Shader = plain.Shader;
     }
 
     /// <summary>What the last frame drew, and the uploads so far.</summary>
@@ -40,25 +50,33 @@ public sealed class SceneRenderer : IDisposable
         return found;
     }
 
-    /// <summary>Draws every camera with a target texture into it, then the main camera onto the screen.</summary>
-    public void Draw(RenderWorld world, int screenWidth, int screenHeight)
+    /// <summary>Draws every camera with a target texture into it, then the main camera (or the given one) onto the screen.</summary>
+    public void Draw(RenderWorld world, int screenWidth, int screenHeight, Camera? screenCamera = null)
     {
         frame++;
         Stats.DrawCalls = 0;
+        Stats.ShadowDrawCalls = 0;
+        Stats.Particles = 0;
         Stats.Culled = 0;
         Stats.LastFrameUploadMs = 0;
+        var daylight = world.Daylight;
+        var look = SkyLook.Of(world.Settings.Sky, daylight, world.Sun?.Direction ?? -Vector3.UnitY);
         var cameras = world.Cameras;
         for (int i = 0; i < cameras.Count; i++)
         {
             var camera = cameras[i];
             if (!camera.Enabled || camera.TargetTexture is not { } target) continue;
             Raylib.BeginTextureMode(textures.Target(target));
-            DrawView(world, camera, target.Width, target.Height);
+            DrawView(world, camera, target.Width, target.Height, daylight, look, onScreen: false);
             Raylib.EndTextureMode();
         }
-        var main = world.MainCamera;
-        if (main is { TargetTexture: null }) DrawView(world, main, screenWidth, screenHeight);
-        else Raylib.ClearBackground(DrawingSpace.Colour(world.Settings.HorizonColour));
+        var main = screenCamera ?? world.MainCamera;
+        if (main is { TargetTexture: null })
+        {
+            UpdateShadows(world, main, daylight);
+            DrawView(world, main, screenWidth, screenHeight, daylight, look, onScreen: true);
+        }
+        else Raylib.ClearBackground(DrawingSpace.Colour(world.Settings.Sky.HorizonColour));
         meshes.Sweep(frame);
     }
 
@@ -67,37 +85,39 @@ public sealed class SceneRenderer : IDisposable
     {
         meshes.Dispose();
         textures.Dispose();
-        shader.Dispose();
+        sky.Dispose();
+        particles.Dispose();
+        shadows?.Dispose();
+        shadowed?.Dispose();
+        plain.Dispose();
         // The material's shader and texture belong to the fields above; only its map table is its own.
         Raylib.MemFree(material.Maps);
     }
 
-    void DrawView(RenderWorld world, Camera camera, int width, int height)
+    void DrawView(RenderWorld world, Camera camera, int width, int height, in Daylight daylight, in SkyLook look, bool onScreen)
     {
         var settings = world.Settings;
-        SkyBackdrop.Draw(camera, settings, width, height);
+        sky.Draw(camera, look, width, height);
         float distance = MathF.Min(camera.FarClip, QualitySettings.Current.DrawDistance);
         var eye = camera.Transform.Position;
-        SetLight(world, settings, eye, camera.Orthographic ? float.PositiveInfinity : distance);
+        var light = LightOf(settings, daylight, look, eye, camera.Orthographic ? float.PositiveInfinity : distance);
+        UseShader(onScreen && shadows is { Ready: true } && ShadowsWanted(daylight) ? shadowed! : plain, world.Sun, daylight);
+        shader.SetView(light);
         var frustum = camera.FrustumFor(distance);
         Rlgl.SetClipPlanes(camera.NearClip, distance);
         Raylib.BeginMode3D(DrawingSpace.CameraOf(camera));
         Rlgl.SetCullFace(CullFront);
-        DrawRenderers(world.Renderers, frustum, eye, distance * distance);
+        DrawOpaque(world.Renderers, frustum, eye, distance * distance, daylight);
+        DrawBlended(daylight);
         Rlgl.SetCullFace(CullBack);
+        if (onScreen)
+            particles.Draw(world.Emitters, camera, light, ParticleTint(light), distance, textures, Stats);
         Raylib.EndMode3D();
     }
 
-    /// <summary>The sun, ambient and fog of a view; an infinite fog distance means no fog (maps seen from above).</summary>
-    void SetLight(RenderWorld world, RenderSettings settings, Vector3 eye, float fogDistance)
+    /// <summary>The light and fog of a view; an infinite fog distance means no fog (maps seen from above).</summary>
+    static ViewLight LightOf(RenderSettings settings, in Daylight daylight, in SkyLook look, Vector3 eye, float fogDistance)
     {
-        var towardsSun = Vector3.UnitY;
-        var sunColour = Vector3.Zero;
-        if (world.Sun is { } sun)
-        {
-            towardsSun = DrawingSpace.Point(-sun.Direction);
-            sunColour = DrawingSpace.Rgb(sun.Colour) * sun.Intensity;
-        }
         // Fog closes in before the draw distance, so nothing pops out of thin air at the edge.
         var fog = new Vector2(1e8f, 2e8f);
         if (settings.Fog && float.IsFinite(fogDistance))
@@ -105,34 +125,64 @@ public sealed class SceneRenderer : IDisposable
             float end = MathF.Min(settings.FogEnd, fogDistance);
             fog = new Vector2(MathF.Min(settings.FogStart, end * 0.9f), end);
         }
-        shader.SetView(towardsSun, sunColour, DrawingSpace.Rgb(settings.AmbientSky), DrawingSpace.Rgb(settings.AmbientGround),
-            DrawingSpace.Point(eye), DrawingSpace.Rgb(settings.FogColour), fog);
+        var tint = DrawingSpace.Rgb(daylight.AmbientTint);
+        return new ViewLight(DrawingSpace.Point(-daylight.LightDirection), DrawingSpace.Rgb(daylight.LightColour),
+            DrawingSpace.Rgb(settings.AmbientSky) * tint, DrawingSpace.Rgb(settings.AmbientGround) * tint, DrawingSpace.Point(eye),
+            look.Horizon, fog);
     }
 
-    void DrawRenderers(IReadOnlyList<MeshRenderer> renderers, in Frustum frustum, Vector3 eye, float farSquared)
+    /// <summary>Mixed particles (smoke, rain) take the ambient and a share of the direct light, so they darken at night.</summary>
+    static Vector3 ParticleTint(in ViewLight light) =>
+        Vector3.Min(Vector3.One, light.AmbientSky + light.LightColour * 0.6f);
+
+    void DrawOpaque(IReadOnlyList<MeshRenderer> renderers, in Frustum frustum, Vector3 eye, float farSquared, in Daylight daylight)
     {
+        blended.Clear();
         // PERF: an index loop over the live list: no enumerator, no allocation.
         for (int i = 0; i < renderers.Count; i++)
         {
             var r = renderers[i];
-            if (!r.Visible || r.Mesh is not { } mesh || r.Material is not { } look) continue;
+            if (!r.Visible || r.Mesh is null || r.Material is not { } look) continue;
             var bounds = r.WorldBounds;
             if (bounds.SquaredDistance(eye) > farSquared || !frustum.Intersects(bounds))
             {
                 Stats.Culled++;
                 continue;
             }
-            Use(look);
-            Raylib.DrawMesh(meshes.Get(mesh, frame), material, DrawingSpace.Model(r.Transform.LocalToWorld));
-            Stats.DrawCalls++;
+            if (look.Blend != MaterialBlend.Opaque)
+            {
+                blended.Add(r);
+                continue;
+            }
+            DrawMesh(r, look, daylight);
         }
     }
 
-    unsafe void Use(EngineMaterial look)
+    void DrawBlended(in Daylight daylight)
+    {
+        if (blended.Count == 0) return;
+        Rlgl.DisableDepthMask();
+        for (int i = 0; i < blended.Count; i++)
+        {
+            var r = blended[i];
+            var look = r.Material!;
+            bool additive = look.Blend == MaterialBlend.Additive;
+            Raylib.BeginBlendMode(additive ? BlendMode.Additive : BlendMode.Alpha);
+            shader.SetFogToBlack(additive);
+            DrawMesh(r, look, daylight);
+        }
+        Raylib.BeginBlendMode(BlendMode.Alpha);
+        shader.SetFogToBlack(false);
+        Rlgl.EnableDepthMask();
+    }
+
+    unsafe void DrawMesh(MeshRenderer r, EngineMaterial look, in Daylight daylight)
     {
         ref var albedo = ref material.Maps[(int)MaterialMapIndex.Albedo];
         albedo.Color = DrawingSpace.Colour(look.Colour);
         albedo.Texture = look.Texture is { } texture ? textures.Get(texture) : GpuTextures.White;
-        shader.SetEmission(DrawingSpace.Rgb(look.Emission));
+        shader.SetEmission(DrawingSpace.Rgb(look.Emission) * daylight.GlowOf(look));
+        Raylib.DrawMesh(meshes.Get(r.Mesh!, frame), material, DrawingSpace.Model(r.Transform.LocalToWorld));
+        Stats.DrawCalls++;
     }
 }

@@ -15,6 +15,7 @@ public sealed class GameWindow : IDisposable
     readonly HudRenderer hud;
     readonly InputBackend input = new();
     readonly FrameCounter counter = new();
+    readonly FreeFlyCamera freeFly = new();
     int appliedQuality = -1;
     bool open = true;
 
@@ -51,8 +52,12 @@ public sealed class GameWindow : IDisposable
         return new GameWindow();
     }
 
-    /// <summary>Writes this frame's keys, mouse and pointer events into the engine's input state.</summary>
-    public void ReadInput(InputState state) => input.Read(state);
+    /// <summary>Writes this frame's keys, mouse and pointer events into the engine's input state; none while the free camera flies.</summary>
+    public void ReadInput(InputState state)
+    {
+        if (freeFly.Active) input.Release(state);
+        else input.Read(state);
+    }
 
     /// <summary>Draws the scene from the main camera, then the interface pass, and saves a PNG when given a path.</summary>
     public void Draw(Runtime runtime, string? screenshotPath = null)
@@ -60,8 +65,10 @@ public sealed class GameWindow : IDisposable
         ApplyQuality();
         Screen.SetSize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
         if (Raylib.IsKeyPressed(KeyboardKey.F3)) counter.Shown = !counter.Shown;
+        if (Raylib.IsKeyPressed(KeyboardKey.F8)) freeFly.Toggle(runtime.Rendering.MainCamera);
+        if (freeFly.Active) freeFly.Fly(Raylib.GetFrameTime());
         Raylib.BeginDrawing();
-        renderer.Draw(runtime.Rendering, Screen.Width, Screen.Height);
+        renderer.Draw(runtime.Rendering, Screen.Width, Screen.Height, freeFly.Active ? freeFly.Camera : null);
         // The interface pass also runs the behaviours' immediate-mode step.
         hud.Draw(runtime);
         counter.Draw(renderer.Stats);
@@ -85,5 +92,8 @@ public sealed class GameWindow : IDisposable
         if (appliedQuality == QualitySettings.Version) return;
         appliedQuality = QualitySettings.Version;
         Raylib.SetTargetFPS(Math.Max(0, QualitySettings.TargetFrameRate));
+        // Smoothing can only change when the window next opens; vertical sync can change now.
+        if (QualitySettings.VSyncCount > 0) Raylib.SetWindowState(ConfigFlags.VSyncHint);
+        else Raylib.ClearWindowState(ConfigFlags.VSyncHint);
     }
 }

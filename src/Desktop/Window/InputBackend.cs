@@ -44,6 +44,19 @@ internal sealed class InputBackend
         GamepadReader.Read(state);
     }
 
+    /// <summary>Lets go of every key and button and drops this frame's presses, for while the free camera flies.</summary>
+    public void Release(InputState state)
+    {
+        while (Raylib.GetKeyPressed() != 0) { }
+        while (Raylib.GetCharPressed() != 0) { }
+        foreach (var (key, _) in KeyMap.Keys) state.SetKey(key, false);
+        for (int b = 0; b < 3; b++) state.SetMouseButton(b, false);
+        state.MouseDelta = Vector2.Zero;
+        state.ScrollDelta = 0f;
+        // The flight holds the cursor; the game's own wish is applied again when it ends.
+        cursorCaptured = !state.CursorCaptured;
+    }
+
     static void ReadTyping(InputState state, int erased, bool entered)
     {
         // raylib queues characters apart from keys, so within one frame the letters come first, then the erasing.

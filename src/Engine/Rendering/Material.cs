@@ -28,8 +28,18 @@ public sealed class Material
     /// <summary>A texture over the surface, or null for plain colour.</summary>
     public Texture? Texture { get; set; }
 
-    /// <summary>Light the surface gives off whatever the sun does (lit windows at night); black for none.</summary>
+    /// <summary>Light the surface gives off whatever the sun does, times its vertex colours (lit windows, street lamps); black for none.</summary>
     public Colour Emission { get; set; } = Colour.Black;
+
+    /// <summary>How much of the emission shows in full daylight, 0 to 1: 0 (the default) glows only as night falls, 1 glows all day.</summary>
+    public float GlowByDay
+    {
+        get;
+        set => field = Math.Clamp(value, 0f, 1f);
+    }
+
+    /// <summary>How the surface mixes with what is behind it; an additive surface with a black colour shows only its glow (pools of lamp light).</summary>
+    public MaterialBlend Blend { get; set; } = MaterialBlend.Opaque;
 
     /// <summary>Sets a colour property; <see cref="MainColour"/> and <see cref="EmissionColour"/> set the colours above.</summary>
     public void SetColour(string name, Colour value)
@@ -63,7 +73,10 @@ public sealed class Material
     /// <summary>An independent copy, for one object to change alone.</summary>
     public Material Copy(string? name = null)
     {
-        var copy = new Material(name ?? Name) { Colour = Colour, Texture = Texture, Emission = Emission };
+        var copy = new Material(name ?? Name)
+        {
+            Colour = Colour, Texture = Texture, Emission = Emission, GlowByDay = GlowByDay, Blend = Blend,
+        };
         foreach (var (k, v) in floats) copy.floats[k] = v;
         foreach (var (k, v) in colours) copy.colours[k] = v;
         return copy;

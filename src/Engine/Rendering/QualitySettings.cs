@@ -3,7 +3,7 @@ namespace Shahar.Engine.Rendering;
 /// <summary>The graphics quality presets 0 to 5, the chosen one, vertical sync and the target frame rate.</summary>
 /// <remarks>
 /// Shadows and smoothing are costly on software drawing, so only the top two presets have shadows and only the
-/// top one smooths edges. The window applies a change on its next frame; smoothing only when it opens.
+/// top one smooths edges. The window applies a change on its next frame; smoothing only when it next opens.
 /// </remarks>
 public static class QualitySettings
 {
@@ -13,12 +13,12 @@ public static class QualitySettings
     /// <summary>The presets, lowest first.</summary>
     public static IReadOnlyList<QualityLevel> Levels { get; } =
     [
-        new("Lowest", 0, 0, 150f, 64),
-        new("Very Low", 0, 0, 200f, 128),
-        new("Low", 0, 0, 280f, 256),
-        new("Medium", 0, 0, 400f, 512),
-        new("High", 1024, 0, 500f, 1024),
-        new("Ultra", 2048, 4, 700f, 2048),
+        new("Lowest", 0, 0f, 0, 150f, 300),
+        new("Very Low", 0, 0f, 0, 200f, 600),
+        new("Low", 0, 0f, 0, 280f, 1200),
+        new("Medium", 0, 0f, 0, 400f, 2500),
+        new("High", 1024, 90f, 0, 500f, 5000),
+        new("Ultra", 2048, 140f, 4, 700f, 10000),
     ];
 
     /// <summary>The index of the chosen preset.</summary>
@@ -54,7 +54,7 @@ public static class QualitySettings
     public static int Version { get; private set; }
 
     /// <summary>Chooses a preset (clamped to 0 to 5); the change applies at once.</summary>
-    public static void SetQualityLevel(int level)
+    public static void SetLevel(int level)
     {
         Level = Math.Clamp(level, 0, Levels.Count - 1);
         Version++;

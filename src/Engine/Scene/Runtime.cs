@@ -6,7 +6,7 @@ namespace Shahar.Engine.Scene;
 /// <remarks>
 /// One frame, in this order: pending starts; the interface (axes, layout, pointer events); as many physics steps as the elapsed time needs
 /// (each: every behaviour's physics step, the world step, then trigger and collision events);
-/// frame steps; timed routines; delayed calls; animation; late steps; destroys due this frame; a requested scene load.
+/// frame steps; timed routines; delayed calls; animation; late steps; particles; destroys due this frame; a requested scene load.
 /// </remarks>
 public sealed class Runtime
 {
@@ -127,6 +127,7 @@ public sealed class Runtime
         Scene.RunDelayedCalls();
         Animation.Step(Clock.FrameDelta);
         Scene.RunLateSteps();
+        Rendering.Step(Clock.FrameDelta);
         Scene.RunDestroys();
         Audio.Step(Clock.FrameDelta, Clock.UnscaledDeltaTime);
         Input.EndFrame();

@@ -1,0 +1,52 @@
+using Raylib_cs;
+using Shahar.Engine.Rendering;
+
+namespace Shahar.Desktop.Rendering;
+
+public sealed partial class SceneRenderer
+{
+    // PERF: the depth pass is the dearest part of a shadowed frame; the sun moves slowly, so every second frame will do.
+    const int ShadowRefreshFrames = 2;
+
+    // Below this the light skims the roofs: its shadows would be long smears, and it is faint anyway.
+    const float LowestShadowLight = 0.08f;
+
+    static bool ShadowsWanted(in Daylight daylight) => -daylight.LightDirection.Y > LowestShadowLight;
+
+    /// <summary>Keeps the shadow map at the quality level's size (none at the lower levels) and redraws it every second frame.</summary>
+    void UpdateShadows(RenderWorld world, Camera camera, in Daylight daylight)
+    {
+        var quality = QualitySettings.Current;
+        if (quality.ShadowMapSize <= 0 || world.Sun is null || camera.Orthographic)
+        {
+            shadows?.Dispose();
+            shadows = null;
+            return;
+        }
+        if (shadows?.Size != quality.ShadowMapSize)
+        {
+            shadows?.Dispose();
+            shadows = new ShadowMap(quality.ShadowMapSize);
+        }
+        shadowed ??= new LitShader(shadows: true);
+        if (!ShadowsWanted(daylight) || (shadows.Ready && frame % ShadowRefreshFrames != 0)) return;
+        shadows.Render(world.Renderers, camera, daylight.LightDirection, quality.ShadowDistance, meshes, frame, Stats);
+    }
+
+    /// <summary>Draws the next views with the given world shader, and hands the shadow map to it when it samples one.</summary>
+    unsafe void UseShader(LitShader next, Light? sun, in Daylight daylight)
+    {
+        shader = next;
+        material.Shader = next.Shader;
+        ref var occlusion = ref material.Maps[(int)MaterialMapIndex.Occlusion];
+        if (!next.HasShadows || shadows is null)
+        {
+            occlusion.Texture = default;
+            return;
+        }
+        occlusion.Texture = shadows.Depth;
+        // Moonlight casts fainter shadows than the sun.
+        float strength = (sun?.ShadowStrength ?? 0.6f) * (1f - 0.5f * daylight.NightFactor);
+        next.SetShadows(shadows.LightViewProjection, shadows.Texel, shadows.NormalOffset, strength);
+    }
+}
