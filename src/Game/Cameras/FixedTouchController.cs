@@ -4,30 +4,12 @@ namespace Shahar.Game.Cameras;
 
 /// <summary>The full-screen look panel: how far the pressing pointer moved since the last frame.</summary>
 /// <remarks>Distances are in screen pixels with y up, so dragging up gives a positive y.</remarks>
-public class FixedTouchController : Behaviour
+public class FixedTouchController : PointerBehaviour
 {
     public Vector2 TouchDist;
     public Vector2 PointerOld;
     public int PointerId;
     public bool Pressed;
-
-    [NotCopied] RectTransform? rect;
-
-    protected override void OnEnable()
-    {
-        rect = GetComponent<RectTransform>();
-        if (rect is null) return;
-        rect.PointerDown += Down;
-        rect.PointerUp += Up;
-    }
-
-    protected override void OnDisable()
-    {
-        if (rect is null) return;
-        rect.PointerDown -= Down;
-        rect.PointerUp -= Up;
-        Pressed = false;
-    }
 
     protected override void OnFrame()
     {
@@ -43,14 +25,16 @@ public class FixedTouchController : Behaviour
         PointerOld = p;
     }
 
-    void Down(PointerData pointer)
+    protected override void OnPointerDown(PointerData pointer)
     {
         Pressed = true;
         PointerId = pointer.PointerId;
         PointerOld = ScreenPoint(pointer.Position);
     }
 
-    void Up(PointerData pointer) => Pressed = false;
+    protected override void OnPointerUp(PointerData pointer) => Pressed = false;
+
+    protected override void OnPointerLost() => Pressed = false;
 
     // The HUD counts y down from the top; looking up must come from dragging up.
     static Vector2 ScreenPoint(Vector2 layout) => new(layout.X, -layout.Y);
