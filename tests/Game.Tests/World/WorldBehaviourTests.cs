@@ -146,4 +146,39 @@ public class WorldBehaviourTests : GameTest
         Step();
         Assert.Equal("0badc0de", AdvertisingAgent.ApplicationKey);
     }
+
+    static float SunPitch(Shahar.Engine.Rendering.Light sun)
+    {
+        var forward = sun.Transform.Forward;
+        return MathF.Asin(Math.Clamp(-forward.Y, -1f, 1f)) * 180f / MathF.PI;
+    }
+
+    [Fact]
+    public void The_clock_wraps_to_midnight_keeping_the_night_sky()
+    {
+        var day = new Shahar.Engine.Rendering.SkyMaterial("day");
+        var night = new Shahar.Engine.Rendering.SkyMaterial("night");
+        var sun = Create("sun").AddComponent<Shahar.Engine.Rendering.Light>();
+        var cycle = Create("clock").AddComponent<DayCycleControlleer>();
+        (cycle.sun, cycle.DaySky, cycle.NightSky, cycle.timeofday) = (sun, day, night, 23.9f);
+        Step();
+        Assert.Same(night, Runtime.Rendering.Settings.Sky);
+
+        Step(60);
+        Assert.InRange(cycle.timeofday, 0f, 1f);
+        Assert.Same(night, Runtime.Rendering.Settings.Sky);
+        Assert.Equal(-90f, SunPitch(sun), 0);
+    }
+
+    [Fact]
+    public void At_half_past_six_the_day_sky_is_up_and_the_sun_at_7_5_degrees()
+    {
+        var day = new Shahar.Engine.Rendering.SkyMaterial("day");
+        var sun = Create("sun").AddComponent<Shahar.Engine.Rendering.Light>();
+        var cycle = Create("clock").AddComponent<DayCycleControlleer>();
+        (cycle.sun, cycle.DaySky, cycle.orbitspeed, cycle.timeofday) = (sun, day, 0f, 6.5f);
+        Step();
+        Assert.Same(day, Runtime.Rendering.Settings.Sky);
+        Assert.Equal(7.5f, SunPitch(sun), 1);
+    }
 }
