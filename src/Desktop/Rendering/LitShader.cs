@@ -58,12 +58,16 @@ internal sealed class LitShader : IDisposable
             vec4 ls = lightSpace * vec4(fragPosition + n * shadowParameters.y, 1.0);
             vec3 p = ls.xyz / ls.w * 0.5 + 0.5;
             if (p.z >= 1.0) return 1.0;
-            float t = shadowParameters.x * 0.5;
-            float z = p.z - 0.0008;
-            float lit = step(z, texture(shadowMap, p.xy + vec2(-t, -t)).r) + step(z, texture(shadowMap, p.xy + vec2(t, -t)).r)
-                      + step(z, texture(shadowMap, p.xy + vec2(-t, t)).r) + step(z, texture(shadowMap, p.xy + vec2(t, t)).r);
+            // Four neighbouring texels, their answers blended by where the point falls between them: soft, stair-free edges.
+            vec2 texels = p.xy / shadowParameters.x - 0.5;
+            vec2 f = fract(texels);
+            vec2 base = (floor(texels) + 0.5) * shadowParameters.x;
+            float t = shadowParameters.x;
+            float z = p.z - 0.0003;
+            float lit = mix(mix(step(z, texture(shadowMap, base).r), step(z, texture(shadowMap, base + vec2(t, 0.0)).r), f.x),
+                            mix(step(z, texture(shadowMap, base + vec2(0.0, t)).r), step(z, texture(shadowMap, base + vec2(t, t)).r), f.x), f.y);
             float edge = max(abs(p.x * 2.0 - 1.0), abs(p.y * 2.0 - 1.0));
-            return 1.0 - shadowParameters.z * (1.0 - lit * 0.25) * (1.0 - smoothstep(0.8, 1.0, edge));
+            return 1.0 - shadowParameters.z * (1.0 - lit) * (1.0 - smoothstep(0.8, 1.0, edge));
         }
         #endif
         out vec4 finalColor;

@@ -131,9 +131,9 @@ public sealed partial class SceneRenderer : IDisposable
             look.Horizon, fog);
     }
 
-    /// <summary>Mixed particles (smoke, rain) take the ambient and a share of the direct light, so they darken at night.</summary>
+    /// <summary>Mixed particles (smoke, rain) take the ambient and a share of the direct light, so they darken at night, but stay in sight.</summary>
     static Vector3 ParticleTint(in ViewLight light) =>
-        Vector3.Min(Vector3.One, light.AmbientSky + light.LightColour * 0.6f);
+        Vector3.Clamp(light.AmbientSky + light.LightColour * 0.6f, new Vector3(0.4f), Vector3.One);
 
     void DrawOpaque(IReadOnlyList<MeshRenderer> renderers, in Frustum frustum, Vector3 eye, float farSquared, in Daylight daylight)
     {

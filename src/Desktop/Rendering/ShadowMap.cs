@@ -25,7 +25,7 @@ internal sealed class ShadowMap : IDisposable
         """;
 
     // Far enough behind the square for the tallest building to stand between it and the sun.
-    const float Backoff = 400f;
+    const float Backoff = 250f;
 
     readonly Shader depthShader;
     readonly Raylib_cs.Material depthMaterial;

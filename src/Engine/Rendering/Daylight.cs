@@ -14,7 +14,7 @@ public readonly record struct Daylight(float NightFactor, float SunHeight, Vecto
 {
     static readonly Colour lowSun = new(1f, 0.58f, 0.34f);
     static readonly Colour moonlight = new(0.12f, 0.15f, 0.24f);
-    static readonly Colour nightAmbient = new(0.13f, 0.16f, 0.27f);
+    static readonly Colour nightAmbient = new(0.19f, 0.23f, 0.37f);
     static readonly Colour duskAmbient = new(1f, 0.82f, 0.72f);
     static readonly Colour nightSky = new(0.035f, 0.045f, 0.1f);
     static readonly Colour duskSky = new(1f, 0.7f, 0.55f);

@@ -41,6 +41,27 @@ public sealed partial class MeshBuilder
         AddFacing(i0, i1, i2);
     }
 
+    /// <summary>
+    /// Adds a flat disc facing up, its colour at the centre fading to black at the rim: a pool of lamp light on the
+    /// ground, for a mesh drawn with an additive material that glows only at night.
+    /// </summary>
+    public void AddLightPool(Vector3 center, float radius, Colour colour, int segments = 16)
+    {
+        if (segments < 3) throw new ArgumentOutOfRangeException(nameof(segments), "A round shape needs at least 3 segments.");
+        int middle = AddVertex(center, Vector3.UnitY, colour, new Vector2(0.5f, 0.5f));
+        int first = -1, previous = -1;
+        for (int i = 0; i < segments; i++)
+        {
+            float angle = MathF.Tau * i / segments;
+            var rim = new Vector3(MathF.Cos(angle), 0f, MathF.Sin(angle));
+            int v = AddVertex(center + rim * radius, Vector3.UnitY, Colour.Black, new Vector2(0.5f + rim.X * 0.5f, 0.5f + rim.Z * 0.5f));
+            if (previous >= 0) AddFacing(middle, previous, v);
+            else first = v;
+            previous = v;
+        }
+        AddFacing(middle, previous, first);
+    }
+
     /// <summary>Adds a cylinder between two points, with or without end caps.</summary>
     public void AddCylinder(Vector3 from, Vector3 to, float radius, Colour colour, int segments = 12, bool caps = true) =>
         AddFrustum(from, to, radius, radius, colour, segments, caps);

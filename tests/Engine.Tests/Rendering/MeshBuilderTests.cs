@@ -72,6 +72,27 @@ public sealed class MeshBuilderTests
     }
 
     [Fact]
+    public void A_light_pool_faces_up_bright_in_the_middle_and_black_at_the_rim()
+    {
+        var b = new MeshBuilder();
+        b.AddLightPool(new Vector3(3f, 0.05f, 4f), 5f, Red, segments: 12);
+        var mesh = b.Build("pool");
+
+        Assert.Equal(13, mesh.VertexCount);
+        Assert.Equal(12, mesh.TriangleCount);
+        Assert.Equal(Red, mesh.Colours[0]);
+        for (int v = 1; v < mesh.VertexCount; v++)
+        {
+            Assert.Equal(Colour.Black, mesh.Colours[v]);
+            Assert.Equal(5f, Vector3.Distance(mesh.Positions[v], mesh.Positions[0]), 4);
+        }
+        var p = mesh.Positions;
+        var ix = mesh.Indices;
+        for (int t = 0; t < ix.Length; t += 3)
+            Assert.True(Vector3.Cross(p[ix[t + 1]] - p[ix[t]], p[ix[t + 2]] - p[ix[t]]).Y > 0f, $"triangle {t / 3} faces down");
+    }
+
+    [Fact]
     public void Shapes_fill_their_bounds()
     {
         Assert.Equal(new BoundingBox(new Vector3(-1f, -2f, -3f), new Vector3(1f, 2f, 3f)), Shape("box").Build("b").Bounds);
