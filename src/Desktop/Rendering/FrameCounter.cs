@@ -19,9 +19,10 @@ internal sealed class FrameCounter
         if (now >= nextRefresh)
         {
             nextRefresh = now + RefreshSeconds;
-            text = $"{Raylib.GetFPS()} fps  {Raylib.GetFrameTime() * 1000f:0.0} ms  {stats.DrawCalls} drawn  {stats.Culled} culled";
+            text = $"{Raylib.GetFPS()} fps  {Raylib.GetFrameTime() * 1000f:0.0} ms  {stats.DrawCalls} drawn  {stats.Culled} culled  " +
+                $"{stats.ShadowDrawCalls} in shadow  {stats.Particles} particles";
         }
-        Raylib.DrawRectangle(8, 8, 420, 28, new Color(0, 0, 0, 150));
+        Raylib.DrawRectangle(8, 8, Raylib.MeasureText(text, 20) + 16, 28, new Color(0, 0, 0, 150));
         Raylib.DrawText(text, 16, 13, 20, Color.RayWhite);
     }
 }

@@ -45,8 +45,9 @@ public sealed partial class SceneRenderer
             return;
         }
         occlusion.Texture = shadows.Depth;
-        // Moonlight casts fainter shadows than the sun.
-        float strength = (sun?.ShadowStrength ?? 0.6f) * (1f - 0.5f * daylight.NightFactor);
+        // Moonlight casts fainter shadows than the sun, and shadows fade out as the light sinks, rather than vanish.
+        float strength = (sun?.ShadowStrength ?? 0.6f) * (1f - 0.5f * daylight.NightFactor) *
+            Math.Clamp((-daylight.LightDirection.Y - LowestShadowLight) / 0.1f, 0f, 1f);
         next.SetShadows(shadows.LightViewProjection, shadows.Texel, shadows.NormalOffset, strength);
     }
 }

@@ -32,7 +32,7 @@ internal readonly record struct SkyLook(Vector3 Zenith, Vector3 Horizon, float S
             disc,
             sky.SunSize > 0f ? MathF.Cos(sky.SunSize * 0.5f * DegreesToRadians) : Hidden,
             glow,
-            moon * SmoothStep(0f, 0.1f, -height),
+            sky.MoonSize > 0f ? moon * SmoothStep(0f, 0.1f, -height) : Vector3.Zero,
             sky.MoonSize > 0f ? MathF.Cos(sky.MoonSize * 0.5f * DegreesToRadians) : Hidden,
             sky.Stars * light.NightFactor * light.NightFactor);
     }

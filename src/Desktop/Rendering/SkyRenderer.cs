@@ -32,13 +32,14 @@ internal sealed class SkyRenderer : IDisposable
 
     public void Dispose() => shader.Dispose();
 
-    /// <summary>The pixel row (from the top) below which the whole picture lies under the horizon.</summary>
+    /// <summary>The pixel row (from the top) below which the whole picture looks far enough under the horizon to show only its colour.</summary>
     static int HorizonRow(Vector3 forward, Vector3 right, Vector3 up, int height)
     {
         // PERF: the shader runs per pixel, so it covers only what can show sky.
         if (up.Y < 1e-3f) return height;
-        // A view direction forward + right x + up y is level where its height is zero.
-        float lowest = MathF.Min(-(forward.Y + right.Y) / up.Y, -(forward.Y - right.Y) / up.Y) - 0.02f;
+        // A view direction forward + right x + up y is longest at the corners; its height there must be this far below zero.
+        float drop = SkyShader.GlowBelowHorizon * MathF.Sqrt(1f + right.LengthSquared() + up.LengthSquared());
+        float lowest = MathF.Min(-(drop + forward.Y + right.Y) / up.Y, -(drop + forward.Y - right.Y) / up.Y);
         if (lowest <= -1f) return height;
         return (int)MathF.Ceiling((1f - lowest) * 0.5f * height);
     }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 using Raylib_cs;
 
@@ -6,7 +7,10 @@ namespace Shahar.Desktop.Rendering;
 /// <summary>The sky's shader: a gradient from the horizon up, the sun's disc and glow, the moon and stars, worked out per pixel from the view.</summary>
 internal sealed class SkyShader : IDisposable
 {
-    const string FragmentSource = """
+    /// <summary>How far below the horizon, as the height of a unit view direction, the sun's glow still reaches.</summary>
+    public const float GlowBelowHorizon = 0.08f;
+
+    static readonly string fragmentSource = $$"""
         #version 330
         out vec4 finalColor;
         uniform vec2 viewSize;
@@ -29,13 +33,16 @@ internal sealed class SkyShader : IDisposable
             vec2 ndc = gl_FragCoord.xy / viewSize * 2.0 - 1.0;
             vec3 d = normalize(viewForward + viewRight * ndc.x + viewUp * ndc.y);
             float up = max(d.y, 0.0);
-            vec3 colour = mix(horizon, zenith, pow(up, 1.0 / sharpness));
+            // Even at the horizon itself, so the haze has no hard line where the ground's colour begins.
+            vec3 colour = mix(horizon, zenith, 1.0 - pow(1.0 - up, sharpness * 2.0));
             float towards = dot(d, towardsSun);
             float near = max(towards, 0.0);
-            // A wide haze around the sun and a tight halo close to it.
-            colour += glowColour * (0.5 * near * near * near * near + pow(near, 90.0));
+            // A wide haze around the sun and a tight halo close to it, fading out just below the horizon.
+            colour += glowColour * (0.5 * near * near * near * near + pow(near, 90.0)) * smoothstep(-{{GlowBelowHorizon.ToString(CultureInfo.InvariantCulture)}}, 0.0, d.y);
             float above = smoothstep(-0.01, 0.01, d.y);
-            colour = mix(colour, sunColour, smoothstep(sunEdge - 0.00004, sunEdge + 0.00004, towards) * above);
+            colour += sunColour * (smoothstep(sunEdge - 0.00004, sunEdge + 0.00004, towards) * above);
+            float moonward = max(-towards, 0.0);
+            colour += moonColour * (0.12 * pow(moonward, 600.0)) * above;
             colour = mix(colour, moonColour, smoothstep(moonEdge - 0.00004, moonEdge + 0.00004, -towards) * above);
             if (stars > 0.0)
             {
@@ -53,7 +60,7 @@ internal sealed class SkyShader : IDisposable
 
     public SkyShader()
     {
-        Shader = Raylib.LoadShaderFromMemory(null, FragmentSource);
+        Shader = Raylib.LoadShaderFromMemory(null, fragmentSource);
         ShaderCheck.Loaded(Shader, "sky");
         viewSize = Raylib.GetShaderLocation(Shader, "viewSize");
         viewForward = Raylib.GetShaderLocation(Shader, "viewForward");

@@ -16,7 +16,7 @@ public sealed class SkyMaterial
     /// <summary>The sky at the horizon; distant fog takes this colour.</summary>
     public Colour HorizonColour { get; set; } = new(0.78f, 0.84f, 0.9f);
 
-    /// <summary>How quickly the horizon colour gives way to the zenith colour going up; 1 is an even blend, larger keeps the haze lower.</summary>
+    /// <summary>How quickly the horizon colour gives way to the zenith colour going up; 0.5 is an even blend, larger keeps the haze lower.</summary>
     public float HorizonSharpness { get; set; } = 2.5f;
 
     /// <summary>The angular size of the sun's disc in degrees; 0 hides the sun.</summary>
