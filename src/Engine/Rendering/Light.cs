@@ -4,6 +4,10 @@ using Shahar.Engine.Scene;
 namespace Shahar.Engine.Rendering;
 
 /// <summary>The sun: a directional light shining along its object's forward axis.</summary>
+/// <remarks>
+/// Its colour and strength are those of full daylight; the renderer warms and dims them as the sun sinks, and
+/// lights the night with a faint moon opposite it (see <see cref="Daylight"/>).
+/// </remarks>
 public sealed class Light : Component
 {
     [NotCopied] RenderWorld? world;
