@@ -1,5 +1,4 @@
 using Shahar.Content.Menu;
-using Shahar.Content.Street;
 using Shahar.Engine.Scene;
 
 namespace Shahar.Content;
@@ -13,10 +12,10 @@ public static class SceneCatalog
     /// <summary>The build index of the city.</summary>
     public const int City = 1;
 
-    /// <summary>Registers the builder of each scene; the city's look is made once and reused by every load.</summary>
+    /// <summary>Registers the builder of each scene; the city's look is made once per seed and reused by every load.</summary>
     public static void Register(Runtime runtime, int seed)
     {
-        var city = new StreetScene(runtime, seed);
+        var city = new CityScene.CityScene(runtime, seed);
         runtime.RegisterScene(Menu, MenuScene.Build);
         runtime.RegisterScene(City, city.Build);
     }

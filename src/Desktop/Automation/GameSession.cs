@@ -98,6 +98,7 @@ public sealed class GameSession
     public void RunFrame(float seconds)
     {
         Runtime.Frame(seconds);
+        Context.ApplyHeldCamera();
         FramesRun++;
     }
 

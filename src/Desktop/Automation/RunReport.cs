@@ -15,6 +15,8 @@ public static class RunReport
         new CrimeSection(),
         new GunSection(),
         new CountsSection(),
+        new CitySection(),
+        new SitesSection(),
         new TimingSection(),
         new ErrorsSection(),
     ];

@@ -14,6 +14,8 @@ public static class ScriptCommands
         ["report"] = ReportCommand.Read,
         ["screenshot"] = ScreenshotCommand.Read,
         ["log"] = LogCommand.Read,
+        ["camera"] = CameraCommand.Read,
+        ["reload"] = ReloadCommand.Read,
     };
 
     /// <summary>The command names, for messages.</summary>

@@ -1,3 +1,5 @@
+using System.Numerics;
+using Shahar.Engine.Rendering;
 using Shahar.Engine.Scene;
 
 namespace Shahar.Desktop.Automation;
@@ -31,6 +33,25 @@ public sealed class ScriptContext(Runtime runtime, TextWriter output, bool hasWi
 
     /// <summary>Commands that could not do what they say (they appear in the report's errors).</summary>
     public IReadOnlyList<FrameError> Errors => errors;
+
+    /// <summary>Where the camera command holds the main camera, or null when it does not.</summary>
+    public (Vector3 Position, Quaternion Rotation)? HeldCamera { get; private set; }
+
+    /// <summary>Holds the main camera at a pose from now until the run ends.</summary>
+    public void HoldCamera(Vector3 position, Quaternion rotation) => HeldCamera = (position, rotation);
+
+    /// <summary>Puts the main camera at the held pose; the game's own camera code has had its turn by then.</summary>
+    public void ApplyHeldCamera()
+    {
+        if (HeldCamera is not { } pose) return;
+        if (Camera.Main is { } camera)
+        {
+            camera.Transform.SetPositionAndRotation(pose.Position, pose.Rotation);
+            return;
+        }
+        Fail("there is no main camera to hold");
+        HeldCamera = null;
+    }
 
     /// <summary>Asks for a report once the frame has run.</summary>
     public void RequestReport(string path) => reports.Add(path);

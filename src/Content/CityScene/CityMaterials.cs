@@ -1,0 +1,20 @@
+using Shahar.Engine.Rendering;
+
+namespace Shahar.Content.CityScene;
+
+/// <summary>The city's few materials, shared by every tile so that the renderer switches between them rarely.</summary>
+public sealed class CityMaterials
+{
+    /// <summary>Everything whose colour lies in its vertices.</summary>
+    public Material Painted { get; } = new("City painted");
+
+    /// <summary>Window panes, shop interiors and lamp heads: dark glass by day, warm light at night.</summary>
+    public Material Glow { get; } = new("City lights")
+    {
+        Colour = new Colour(0.34f, 0.4f, 0.46f),
+        Emission = new Colour(1.15f, 0.95f, 0.7f),
+    };
+
+    /// <summary>The lake, pools and fountains.</summary>
+    public Material Water { get; } = new("City water");
+}

@@ -1,0 +1,116 @@
+using System.Numerics;
+using Shahar.Content.City;
+using Shahar.Engine.Navigation;
+using Shahar.Engine.Physics;
+using Shahar.Engine.Rendering;
+using Shahar.Engine.Scene;
+
+namespace Shahar.Content.CityScene;
+
+/// <summary>
+/// The city scene: the generated city's tiles with their meshes and colliders (the ground, the lake bed and the
+/// boundary among them), the named sites, the swimming zones and the gun shop's entrance, then the player, his cameras and the game's managers.
+/// </summary>
+/// <remarks>The look is made on the first build and every later build only creates objects around it.</remarks>
+public sealed partial class CityScene(Runtime runtime, int seed)
+{
+    /// <summary>The name of the parent of the site objects.</summary>
+    public const string SitesName = "Sites";
+
+    /// <summary>The name of each lake swimming volume.</summary>
+    public const string SwimmingZoneName = "SwimmingZone";
+
+    /// <summary>The seed the city is generated from.</summary>
+    public int Seed => seed;
+
+    /// <summary>Builds the scene.</summary>
+    public void Build(Scene scene)
+    {
+        var look = CityLook.For(seed);
+        NavMesh.Current = look.NavMesh;
+        runtime.Rendering.Settings = Weather();
+        AddSun(scene);
+        var city = scene.CreateObject(CityMap.ObjectName);
+        city.AddComponent<CityMap>().Look = look;
+        AddTiles(scene, city, look);
+        AddSites(scene, look.Layout);
+        AddSwimmingZones(scene, look.Layout.Lake);
+        AddGameplay(scene, look.Layout);
+    }
+
+    static RenderSettings Weather() => new()
+    {
+        // A warm, hazy day: the far streets fade into dust.
+        FogStart = 90f,
+        FogEnd = 420f,
+        AmbientSky = new Colour(0.52f, 0.53f, 0.6f),
+        AmbientGround = new Colour(0.42f, 0.35f, 0.28f),
+    };
+
+    static void AddSun(Scene scene)
+    {
+        var sun = scene.CreateObject("Sun");
+        sun.Transform.EulerAnglesDegrees = new Vector3(42f, 35f, 0f);
+        var light = sun.AddComponent<Light>();
+        light.Colour = new Colour(1f, 0.9f, 0.76f);
+        light.Intensity = 0.8f;
+    }
+
+    static void AddTiles(Scene scene, SceneObject city, CityLook look)
+    {
+        var detail = city.AddComponent<TileDetail>();
+        var near = new List<MeshRenderer>();
+        var far = new List<MeshRenderer>();
+        foreach (var tile in look.Tiles)
+        {
+            var o = scene.CreateObject($"Tile {tile.Tile.X},{tile.Tile.Z}", city.Transform);
+            if (tile.ColliderIndices.Length > 0) o.AddComponent<MeshCollider>().SetTriangles(tile.ColliderVertices, tile.ColliderIndices);
+            foreach (var part in tile.Parts)
+            {
+                var renderer = scene.CreateObject(part.Mesh.Name, o.Transform).AddComponent<MeshRenderer>();
+                renderer.Mesh = part.Mesh;
+                renderer.Material = part.Material;
+                // Far shapes cast no shadow: shadows are only drawn close to the camera.
+                renderer.CastShadows = part.Layer != TileLayer.Far;
+                if (part.Layer == TileLayer.Near) near.Add(renderer);
+                else if (part.Layer == TileLayer.Far) far.Add(renderer);
+            }
+            detail.AddTile(tile.Tile.Bounds, [.. near], [.. far]);
+            near.Clear();
+            far.Clear();
+        }
+    }
+
+    /// <summary>One empty object per named site, placed and turned as the layout says; the gun shop's is its entrance trigger.</summary>
+    static void AddSites(Scene scene, CityLayout layout)
+    {
+        var sites = scene.CreateObject(SitesName);
+        foreach (var (name, site) in layout.Sites)
+        {
+            var o = scene.CreateObject(name, sites.Transform);
+            o.Transform.SetPositionAndRotation(site.Position, YawRotation(site.Yaw));
+            if (name != SiteNames.GunShopEntrance) continue;
+            var entrance = layout.GunShop.Entrance;
+            var zone = o.AddComponent<BoxCollider>();
+            zone.IsTrigger = true;
+            zone.Center = new Vector3(0f, entrance.Centre.Y - site.Position.Y, 0f);
+            // The site faces out of the shop, half a turn from the zone; a box looks the same either way round.
+            zone.Size = entrance.Size;
+        }
+    }
+
+    /// <summary>The deep water of the lake, as trigger boxes for the swimming behaviour.</summary>
+    static void AddSwimmingZones(Scene scene, Lake lake)
+    {
+        foreach (var volume in lake.SwimVolumes)
+        {
+            var o = scene.CreateObject(SwimmingZoneName);
+            o.Transform.SetPositionAndRotation(volume.Centre, YawRotation(volume.Yaw));
+            var zone = o.AddComponent<BoxCollider>();
+            zone.IsTrigger = true;
+            zone.Size = volume.Size;
+        }
+    }
+
+    static Quaternion YawRotation(float degrees) => Quaternion.CreateFromAxisAngle(Vector3.UnitY, degrees * MathF.PI / 180f);
+}

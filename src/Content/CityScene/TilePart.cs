@@ -1,0 +1,9 @@
+using Shahar.Engine.Rendering;
+
+namespace Shahar.Content.CityScene;
+
+/// <summary>One merged mesh of a tile, the material it is drawn in and the layer it belongs to.</summary>
+/// <param name="Mesh">The mesh.</param>
+/// <param name="Material">One of the city's materials.</param>
+/// <param name="Layer">Whether it is drawn always, near the camera or far from it.</param>
+public readonly record struct TilePart(Mesh Mesh, Material Material, TileLayer Layer);
