@@ -21,6 +21,7 @@ public sealed partial class RigidBody : Component
     float drag;
     float angularDrag = 0.05f;
     bool freezeRotation;
+    bool continuousCollision;
     Vector3 velocity;
     Vector3 angularVelocity;
 
@@ -131,6 +132,17 @@ public sealed partial class RigidBody : Component
         }
     }
 
+    /// <summary>Sweeps the body's motion for contacts, so a fast body (a car at speed) stops at a thin wall instead of sinking into it.</summary>
+    public bool ContinuousCollision
+    {
+        get => continuousCollision;
+        set
+        {
+            continuousCollision = value;
+            if (Body is not null) Body.EnableCcd = value;
+        }
+    }
+
     /// <summary>Linear velocity in metres per second, world space.</summary>
     public Vector3 Velocity
     {
@@ -209,6 +221,7 @@ public sealed partial class RigidBody : Component
         body.AffectedByGravity = useGravity;
         body.AllowedMotion = freezeRotation ? MotionAxes.Linear : MotionAxes.All;
         body.MotionType = isKinematic ? MotionType.Kinematic : MotionType.Dynamic;
+        body.EnableCcd = continuousCollision;
         ApplyDamping();
         PlaceFromTransform();
         body.Velocity = velocity;

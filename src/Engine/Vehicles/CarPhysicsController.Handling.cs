@@ -1,0 +1,86 @@
+using System.Numerics;
+
+namespace Shahar.Engine.Vehicles;
+
+public sealed partial class CarPhysicsController
+{
+    const float AirDensity = 1.225f;
+
+    float steer;
+
+    /// <summary>The front wheels' angle now, degrees (smoothed and narrowed with speed).</summary>
+    public float SteerAngle { get; private set; }
+
+    /// <summary>Puts the tuning into the body and the wheels: mass, centre of mass, springs, grip.</summary>
+    void ApplyTuning()
+    {
+        var b = body!;
+        b.Mass = tuning.Mass;
+        b.Drag = 0f;
+        int count = Wheels.Count;
+        if (count == 0) return;
+        var mounts = Vector3.Zero;
+        foreach (var w in Wheels) mounts += b.Transform.InverseTransformPoint(w.Transform.Position);
+        mounts /= count;
+        b.CenterOfMass = new Vector3(mounts.X, mounts.Y + tuning.CenterOfMassHeight, mounts.Z + tuning.CenterOfMassForward);
+
+        float corner = tuning.Mass / count;
+        float omega = 2f * MathF.PI * tuning.SuspensionFrequency;
+        float spring = corner * omega * omega;
+        float damper = 2f * tuning.SuspensionDamping * MathF.Sqrt(spring * corner);
+        for (int i = 0; i < count; i++)
+        {
+            var w = Wheels[i];
+            w.Radius = tuning.WheelRadius;
+            w.SuspensionDistance = tuning.SuspensionDistance;
+            w.SuspensionSpring = spring;
+            w.SuspensionDamper = damper;
+            w.TyreForceRaise = tuning.TyreForceRaise;
+            float grip = tuning.Grip * (IsFront(i) ? 1f : tuning.RearGrip);
+            w.ForwardFriction = WheelFrictionCurve.Forward with { Stiffness = grip };
+            w.SidewaysFriction = WheelFrictionCurve.Sideways with { Stiffness = grip };
+        }
+    }
+
+    /// <summary>Turns the front pair towards the input, slower at speed and narrower the faster the car goes.</summary>
+    void Steer(float dt, float speed)
+    {
+        float rate = tuning.SteerSpeed * dt * (MathF.Abs(Steering) < MathF.Abs(steer) ? 1.5f : 1f);
+        steer += Math.Clamp(Steering - steer, -rate, rate);
+        float fast = Math.Clamp(MathF.Abs(speed) * 3.6f / MathF.Max(tuning.HighSpeedSteerKmh, 1f), 0f, 1f);
+        float limit = tuning.MaxSteerAngle + (tuning.HighSpeedSteerAngle - tuning.MaxSteerAngle) * fast;
+        SteerAngle = steer * limit;
+        for (int i = 0; i < Wheels.Count && i < 2; i++) Wheels[i].SteerAngle = SteerAngle;
+    }
+
+    /// <summary>Each axle's bar pushes its more compressed wheel up and the other down, which holds the car level.</summary>
+    void ApplyAntiRoll()
+    {
+        var b = body!;
+        var up = Vector3.Transform(Vector3.UnitY, b.Rotation);
+        for (int i = 0; i + 1 < Wheels.Count; i += 2)
+        {
+            var left = Wheels[i];
+            var right = Wheels[i + 1];
+            float push = (left.Compression - right.Compression) * tuning.AntiRoll;
+            if (push == 0f) continue;
+            if (left.IsGrounded) b.AddForceAtPosition(up * push, left.Transform.Position);
+            if (right.IsGrounded) b.AddForceAtPosition(up * -push, right.Transform.Position);
+        }
+    }
+
+    /// <summary>Air drag against the motion and downforce with speed.</summary>
+    void Aero()
+    {
+        var b = body!;
+        var v = b.Velocity;
+        float speed = v.Length();
+        if (speed < 0.01f) return;
+        var drag = -0.5f * AirDensity * tuning.DragArea * speed * v;
+        float along = Vector3.Dot(v, Heading);
+        var down = Vector3.Transform(-Vector3.UnitY, b.Rotation) * (tuning.Downforce * along * along);
+        b.AddForce(drag + down);
+    }
+
+    bool IsFront(int wheelIndex) => wheelIndex < 2;
+}

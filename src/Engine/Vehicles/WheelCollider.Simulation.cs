@@ -1,0 +1,160 @@
+using System.Numerics;
+using Shahar.Engine.Physics;
+using Shahar.Engine.Scene;
+
+namespace Shahar.Engine.Vehicles;
+
+public sealed partial class WheelCollider
+{
+    /// <summary>Past this the wheel spins in the air no faster (radians per second).</summary>
+    const float MaxFreeSpin = 250f;
+
+    [NotCopied] bool grounded;
+    [NotCopied] float compression;
+    [NotCopied] float load;
+    [NotCopied] Vector3 contactPoint;
+    [NotCopied] Vector3 contactNormal;
+    [NotCopied] Collider? groundCollider;
+    [NotCopied] Vector3 groundVelocity;
+    [NotCopied] Vector3 forward;
+    [NotCopied] Vector3 sideways;
+    [NotCopied] Vector3 tyrePoint;
+    [NotCopied] float gripLeft;
+    [NotCopied] float spin;
+    [NotCopied] float forwardSlip;
+    [NotCopied] float sidewaysSlip;
+    [NotCopied] float spinSpeed;
+    [NotCopied] float spinAngle;
+
+    /// <summary>The wheels of the same body, stepped together.</summary>
+    [field: NotCopied]
+    internal WheelSet? Set { get; set; }
+
+    /// <summary>The most driving or braking torque the tyre can put down now, newton metres.</summary>
+    internal float TractionLimit => grounded ? ForwardFriction.Evaluate(0f) * load * Radius : 0f;
+
+    /// <summary>Casts for the ground and pushes the body up on its spring and damper.</summary>
+    internal void Suspend(PhysicsWorld world, RigidBody body, Quaternion bodyRotation, float dt, int layerMask)
+    {
+        var up = Vector3.Transform(Vector3.UnitY, bodyRotation);
+        var mount = Transform.Position;
+        float reach = SuspensionDistance + Radius;
+        float previous = compression;
+        if (!world.RayCast(mount, -up, out var hit, reach, layerMask, false, body.SceneObject))
+        {
+            grounded = false;
+            compression = 0f;
+            load = 0f;
+            groundCollider = null;
+            return;
+        }
+        grounded = true;
+        compression = Math.Clamp(reach - hit.Distance, 0f, SuspensionDistance);
+        float rate = (compression - previous) / dt;
+        load = MathF.Max(SuspensionSpring * compression + SuspensionDamper * rate, 0f);
+        contactPoint = hit.Point;
+        contactNormal = hit.Normal;
+        groundCollider = hit.Collider;
+        groundVelocity = hit.RigidBody is { } ground ? ground.GetPointVelocity(hit.Point) : Vector3.Zero;
+        body.AddForceAtPosition(up * load, hit.Point);
+
+        float steer = SteerAngle * (MathF.PI / 180f);
+        var pointing = Vector3.Transform(new Vector3(MathF.Sin(steer), 0f, MathF.Cos(steer)), bodyRotation);
+        var n = hit.Normal;
+        forward = SafeNormalize(pointing - n * Vector3.Dot(pointing, n), pointing);
+        sideways = Vector3.Cross(n, forward);
+        // NOTE: pushing above the contact is an arcade aid: less roll torque, the same grip.
+        var lift = Vector3.Dot(body.WorldCenterOfMass - hit.Point, up);
+        tyrePoint = hit.Point + up * (TyreForceRaise * MathF.Max(lift, 0f));
+        gripLeft = 1f;
+    }
+
+    /// <summary>Puts the motor torque down, as far as the tyre holds; what it uses is not left for cornering.</summary>
+    internal void Drive(RigidBody body, float dt)
+    {
+        if (!grounded)
+        {
+            SpinFree(dt);
+            return;
+        }
+        spin = 0f;
+        if (MotorTorque == 0f) return;
+        float capacity = ForwardFriction.Evaluate(forwardSlip) * load * dt;
+        float wanted = MotorTorque / Radius * dt;
+        float impulse = Math.Clamp(wanted, -capacity, capacity);
+        if (MathF.Abs(wanted) > capacity)
+            spin = capacity > 0f ? MathF.Min((MathF.Abs(wanted) - capacity) / capacity, 1f) * MathF.Sign(wanted) : MathF.Sign(wanted);
+        body.AddForceAtPosition(forward * impulse, tyrePoint, ForceMode.Impulse);
+        float used = capacity > 0f ? impulse / capacity : 1f;
+        gripLeft = MathF.Sqrt(MathF.Max(0f, 1f - used * used));
+    }
+
+    /// <summary>Tyre friction: stops sliding across, brakes and rolls along, within the grip that is left.</summary>
+    internal void Grip(RigidBody body, float dt)
+    {
+        if (!grounded) return;
+        var v = body.GetPointVelocity(tyrePoint) - groundVelocity;
+        float along = Vector3.Dot(v, forward);
+        float across = Vector3.Dot(v, sideways);
+        sidewaysSlip = across / MathF.Max(MathF.Sqrt(along * along + across * across), 1f);
+
+        float grip = load * dt * gripLeft;
+        float sideCapacity = SidewaysFriction.Evaluate(sidewaysSlip) * grip;
+        float forwardCapacity = ForwardFriction.Evaluate(forwardSlip) * grip;
+        float lateral = -across / body.InverseMassAt(tyrePoint, sideways);
+        float stop = -along / body.InverseMassAt(tyrePoint, forward);
+        float resist = (MathF.Max(BrakeTorque, 0f) / Radius + RollingResistance * load) * dt;
+        float longitudinal = Math.Clamp(stop, -resist, resist);
+        bool locked = BrakeTorque > 0f && MathF.Abs(stop) > forwardCapacity && BrakeTorque / Radius * dt > forwardCapacity;
+
+        float demand = Square(lateral, sideCapacity) + Square(longitudinal, forwardCapacity);
+        if (demand > 1f)
+        {
+            float scale = 1f / MathF.Sqrt(demand);
+            lateral *= scale;
+            longitudinal *= scale;
+        }
+        body.AddForceAtPosition(sideways * lateral + forward * longitudinal, tyrePoint, ForceMode.Impulse);
+
+        forwardSlip = locked ? -1f : spin;
+        spinSpeed = locked ? 0f : along / Radius * (1f + MathF.Abs(spin));
+        spinAngle = WrapAngle(spinAngle + spinSpeed * dt);
+    }
+
+    /// <summary>Forgets the ground, as a wheel that stopped being stepped.</summary>
+    internal void Lift()
+    {
+        grounded = false;
+        load = 0f;
+        groundCollider = null;
+    }
+
+    void SpinFree(float dt)
+    {
+        float inertia = 0.5f * Mass * Radius * Radius;
+        spinSpeed += MotorTorque / inertia * dt;
+        float slowing = (MathF.Max(BrakeTorque, 0f) / inertia + 2f) * dt;
+        spinSpeed = MathF.Abs(spinSpeed) <= slowing ? 0f : spinSpeed - MathF.Sign(spinSpeed) * slowing;
+        spinSpeed = Math.Clamp(spinSpeed, -MaxFreeSpin, MaxFreeSpin);
+        spinAngle = WrapAngle(spinAngle + spinSpeed * dt);
+        forwardSlip = 0f;
+        sidewaysSlip = 0f;
+        spin = 0f;
+    }
+
+    static float Square(float value, float capacity)
+    {
+        if (value == 0f) return 0f;
+        if (!(capacity > 0f)) return float.PositiveInfinity;
+        float ratio = value / capacity;
+        return ratio * ratio;
+    }
+
+    static Vector3 SafeNormalize(Vector3 v, Vector3 fallback)
+    {
+        float length = v.Length();
+        return length > 1e-6f ? v / length : fallback;
+    }
+
+    static float WrapAngle(float angle) => angle % (2f * MathF.PI);
+}
