@@ -95,18 +95,23 @@ public sealed class CityLook
         var parts = new List<TilePart>();
         foreach (var layer in TileSurfaces.Layers)
         {
-            var surfaces = tiles[index, layer];
-            string name = $"Tile {tile.X},{tile.Z} {layer}";
-            Add(parts, surfaces.Painted, name, Materials.Painted, layer);
-            Add(parts, surfaces.Glow, name + " lights", Materials.Glow, layer);
-            Add(parts, surfaces.Water, name + " water", Materials.Water, layer);
+            int quarters = layer == TileLayer.Base ? 1 : TileSurfaces.Quarters;
+            for (int q = 0; q < quarters; q++)
+            {
+                var surfaces = tiles[index, layer, q];
+                var area = layer == TileLayer.Base ? tile.Bounds : TileSurfaces.QuarterOf(tile.Bounds, q);
+                string name = layer == TileLayer.Base ? $"Tile {tile.X},{tile.Z}" : $"Tile {tile.X},{tile.Z} {layer} {q}";
+                Add(parts, surfaces.Painted, name, Materials.Painted, layer, area);
+                Add(parts, surfaces.Glow, name + " lights", Materials.Glow, layer, area);
+                Add(parts, surfaces.Water, name + " water", Materials.Water, layer, area);
+            }
         }
         return new TileLook(tile, parts, colliders.Vertices, colliders.Indices);
     }
 
-    static void Add(List<TilePart> parts, MeshBuilder builder, string name, Material material, TileLayer layer)
+    static void Add(List<TilePart> parts, MeshBuilder builder, string name, Material material, TileLayer layer, PlanRect area)
     {
         if (builder.VertexCount == 0) return;
-        foreach (var mesh in builder.BuildParts(name)) parts.Add(new TilePart(mesh, material, layer));
+        foreach (var mesh in builder.BuildParts(name)) parts.Add(new TilePart(mesh, material, layer, area));
     }
 }

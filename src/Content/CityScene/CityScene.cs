@@ -59,12 +59,12 @@ public sealed partial class CityScene(Runtime runtime, int seed)
     static void AddTiles(Scene scene, SceneObject city, CityLook look)
     {
         var detail = city.AddComponent<TileDetail>();
-        var near = new List<MeshRenderer>();
-        var far = new List<MeshRenderer>();
+        var near = new Dictionary<PlanRect, (List<MeshRenderer> Near, List<MeshRenderer> Far)>();
         foreach (var tile in look.Tiles)
         {
             var o = scene.CreateObject($"Tile {tile.Tile.X},{tile.Tile.Z}", city.Transform);
             if (tile.ColliderIndices.Length > 0) o.AddComponent<MeshCollider>().SetTriangles(tile.ColliderVertices, tile.ColliderIndices);
+            near.Clear();
             foreach (var part in tile.Parts)
             {
                 var renderer = scene.CreateObject(part.Mesh.Name, o.Transform).AddComponent<MeshRenderer>();
@@ -72,12 +72,11 @@ public sealed partial class CityScene(Runtime runtime, int seed)
                 renderer.Material = part.Material;
                 // Far shapes cast no shadow: shadows are only drawn close to the camera.
                 renderer.CastShadows = part.Layer != TileLayer.Far;
-                if (part.Layer == TileLayer.Near) near.Add(renderer);
-                else if (part.Layer == TileLayer.Far) far.Add(renderer);
+                if (part.Layer == TileLayer.Base) continue;
+                if (!near.TryGetValue(part.Area, out var lists)) near[part.Area] = lists = ([], []);
+                (part.Layer == TileLayer.Near ? lists.Near : lists.Far).Add(renderer);
             }
-            detail.AddTile(tile.Tile.Bounds, [.. near], [.. far]);
-            near.Clear();
-            far.Clear();
+            foreach (var (area, lists) in near) detail.AddArea(area, [.. lists.Near], [.. lists.Far]);
         }
     }
 

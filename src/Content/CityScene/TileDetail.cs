@@ -6,28 +6,31 @@ using Shahar.Engine.Scene;
 namespace Shahar.Content.CityScene;
 
 /// <summary>
-/// Shows each tile's full detail while the main camera is near it and its simple shapes beyond, after the camera
-/// has moved for the frame.
+/// Shows the full detail of each quarter tile while the main camera is near it and its simple shapes beyond, after
+/// the camera has moved for the frame.
 /// </summary>
 /// <remarks>PERF: software drawing pays for every vertex; windows, railings and street furniture far away cost frames and show as specks.</remarks>
 public sealed class TileDetail : Behaviour
 {
-    /// <summary>Metres from the camera to a tile's edge within which the tile shows its full detail.</summary>
-    public const float NearRange = 110f;
+    /// <summary>Metres from the camera to a quarter tile's edge within which it shows its full detail.</summary>
+    public const float NearRange = 50f;
 
     readonly List<(PlanRect Bounds, MeshRenderer[] Near, MeshRenderer[] Far)> tiles = [];
     bool[] near = [];
 
-    /// <summary>Adds a tile with its near and far renderers; both start hidden until the first check.</summary>
-    public void AddTile(PlanRect bounds, MeshRenderer[] nearParts, MeshRenderer[] farParts)
+    /// <summary>Adds a piece of ground with its near and far renderers.</summary>
+    public void AddArea(PlanRect bounds, MeshRenderer[] nearParts, MeshRenderer[] farParts)
     {
         tiles.Add((bounds, nearParts, farParts));
-        near = new bool[tiles.Count];
-        for (int i = 0; i < tiles.Count; i++) Show(i, false);
+        Array.Resize(ref near, tiles.Count);
+        Show(tiles.Count - 1, false);
     }
 
-    /// <summary>True when the tile at the index shows its full detail.</summary>
-    public bool IsNear(int tile) => near[tile];
+    /// <summary>The pieces of ground added so far.</summary>
+    public int Count => tiles.Count;
+
+    /// <summary>True when the piece at the index shows its full detail.</summary>
+    public bool IsNear(int area) => near[area];
 
     /// <inheritdoc />
     protected override void OnStart() => Check(force: true);

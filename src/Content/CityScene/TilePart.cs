@@ -1,3 +1,4 @@
+using Shahar.Content.City;
 using Shahar.Engine.Rendering;
 
 namespace Shahar.Content.CityScene;
@@ -6,4 +7,5 @@ namespace Shahar.Content.CityScene;
 /// <param name="Mesh">The mesh.</param>
 /// <param name="Material">One of the city's materials.</param>
 /// <param name="Layer">Whether it is drawn always, near the camera or far from it.</param>
-public readonly record struct TilePart(Mesh Mesh, Material Material, TileLayer Layer);
+/// <param name="Area">The ground it covers: its tile, or for the near and far layers a quarter of it.</param>
+public readonly record struct TilePart(Mesh Mesh, Material Material, TileLayer Layer, PlanRect Area);

@@ -126,7 +126,7 @@ public static class HouseShape
     /// <summary>A strip standing out from the front: top, front, underside and ends.</summary>
     static void Ledge(MeshBuilder m, float x0, float x1, float y, float z, float depth, Colour c) =>
         m.AddBox(new Vector3((x0 + x1) * 0.5f, y + 0.06f, z + depth * 0.5f), new Vector3(x1 - x0, 0.12f, depth),
-            new BoxFaces(c, c, c, c.Scaled(0.7f), c, null));
+            new BoxFaces(null, null, c, c.Scaled(0.7f), c, null));
 
     static void Balcony(MeshBuilder m, float x, float floorY, float z, float width, Colour trim, Random random)
     {
@@ -174,7 +174,7 @@ public static class HouseShape
     {
         float drop = depth * 0.35f;
         var up = Vector3.Normalize(new Vector3(0f, depth, drop));
-        int stripes = Math.Max(2, (int)((x1 - x0) / 0.9f));
+        int stripes = Math.Max(2, (int)((x1 - x0) / 1.3f));
         float step = (x1 - x0) / stripes;
         for (int i = 0; i < stripes; i++)
         {

@@ -27,14 +27,15 @@ public static class MarketShape
         for (int i = 0; i < 4; i++)
         {
             float x = (i % 2 == 0 ? -1f : 1f) * (W * 0.5f - 0.05f), z = (i < 2 ? -1f : 1f) * (D * 0.5f - 0.05f);
-            m.AddBox(new Vector3(x, (i < 2 ? Top : Top - 0.3f) * 0.5f, z), new Vector3(0.07f, i < 2 ? Top : Top - 0.3f, 0.07f),
-                new BoxFaces(post, post, null, null, post, post));
+            float tall = i < 2 ? Top : Top - 0.3f;
+            // Posts this thin only need the faces that the street sees.
+            m.AddBox(new Vector3(x, tall * 0.5f, z), new Vector3(0.07f, tall, 0.07f), new BoxFaces(x > 0f ? post : null, x < 0f ? post : null, null, null, post, null));
         }
         m.AddBox(new Vector3(0f, 0.45f, 0f), new Vector3(W - 0.1f, 0.9f, D - 0.2f), BoxFaces.Standing(Paints.Wood, Paints.Wood.Scaled(1.25f)));
         for (int i = 0; i < 3; i++)
         {
             var heap = Paints.Pick(Paints.Produce, random);
-            m.AddDome(new Vector3(-0.6f + i * 0.6f, 0.9f, 0.1f), 0.32f, heap, segments: 6, rings: 2);
+            m.AddBox(new Vector3(-0.62f + i * 0.62f, 1f, 0.1f), new Vector3(0.5f, 0.2f, 0.7f), new BoxFaces(null, null, heap, null, heap.Scaled(0.85f), null));
         }
         var canopy = Paints.Canopies[variant % Paints.Canopies.Count];
         var up = Vector3.Normalize(new Vector3(0f, D + 0.5f, 0.3f));

@@ -20,7 +20,7 @@ public static class TreeShape
         switch (tree.Kind)
         {
             case PropKind.BanyanTree: Banyan(m, leaves, random); break;
-            case PropKind.NeemTree: Crown(m, 0.34f, 3.4f, 2.6f, 5, 2.2f, leaves, random, painted: tree.Position.Y > 0.1f); break;
+            case PropKind.NeemTree: Crown(m, 0.34f, 3.4f, 2.6f, 4, 2.2f, leaves, random, painted: tree.Position.Y > 0.1f); break;
             case PropKind.CypressTree: Cypress(m, leaves); break;
             default: Crown(m, 0.17f, 2.6f, 1.5f, 3, 1.0f, leaves, random, painted: true); break;
         }
@@ -48,12 +48,12 @@ public static class TreeShape
     {
         m.AddFrustum(Vector3.Zero, new Vector3(0f, height, 0f), trunk * 1.3f, trunk * 0.8f, Paints.Bark, segments: 6, caps: false);
         if (painted) m.AddFrustum(Vector3.Zero, new Vector3(0f, 1f, 0f), trunk * 1.36f, trunk * 1.2f, Paints.TrunkWhite, segments: 6, caps: false);
-        m.AddSphere(new Vector3(0f, height + ball * 0.6f, 0f), ball * 1.1f, leaves, segments: 8, rings: 5);
+        m.AddSphere(new Vector3(0f, height + ball * 0.6f, 0f), ball * 1.1f, leaves, segments: 7, rings: 4);
         for (int i = 0; i < balls; i++)
         {
             float angle = MathF.Tau * i / balls + random.NextSingle();
             var at = new Vector3(MathF.Cos(angle) * spread, height + random.Range(-0.2f, 0.6f) * ball, MathF.Sin(angle) * spread);
-            m.AddSphere(at, ball * random.Range(0.75f, 0.95f), Paints.Vary(leaves, random, 0.12f), segments: 7, rings: 4);
+            m.AddSphere(at, ball * random.Range(0.75f, 0.95f), Paints.Vary(leaves, random, 0.12f), segments: 6, rings: 3);
         }
     }
 
@@ -61,7 +61,7 @@ public static class TreeShape
     static void Banyan(MeshBuilder m, Colour leaves, Random random)
     {
         m.AddFrustum(Vector3.Zero, new Vector3(0f, 4.5f, 0f), 1.1f, 0.7f, Paints.Bark, segments: 8, caps: false);
-        const int Lobes = 6;
+        const int Lobes = 5;
         for (int i = 0; i < Lobes; i++)
         {
             float angle = MathF.Tau * i / Lobes + random.NextSingle() * 0.5f;
@@ -69,13 +69,13 @@ public static class TreeShape
             var bough = new Vector3(MathF.Cos(angle) * reach * 0.6f, 5.2f, MathF.Sin(angle) * reach * 0.6f);
             m.AddFrustum(new Vector3(0f, 3.6f, 0f), bough, 0.45f, 0.25f, Paints.Bark, segments: 5, caps: false);
             m.PushTransform(Matrix4x4.CreateScale(1f, 0.5f, 1f) * Matrix4x4.CreateTranslation(MathF.Cos(angle) * reach, random.Range(6.2f, 7.4f), MathF.Sin(angle) * reach));
-            m.AddSphere(Vector3.Zero, random.Range(4f, 5f), Paints.Vary(leaves, random, 0.1f).Scaled(0.9f), segments: 9, rings: 5);
+            m.AddSphere(Vector3.Zero, random.Range(4.4f, 5.4f), Paints.Vary(leaves, random, 0.1f).Scaled(0.9f), segments: 7, rings: 4);
             m.PopTransform();
             var root = new Vector3(MathF.Cos(angle + 0.3f) * reach * 0.85f, 0f, MathF.Sin(angle + 0.3f) * reach * 0.85f);
             m.AddFrustum(root, root + new Vector3(0f, 5.6f, 0f), 0.16f, 0.08f, Paints.Bark.Scaled(1.2f), segments: 4, caps: false);
         }
         m.PushTransform(Matrix4x4.CreateScale(1f, 0.55f, 1f) * Matrix4x4.CreateTranslation(0f, 8f, 0f));
-        m.AddSphere(Vector3.Zero, 5.5f, leaves, segments: 10, rings: 5);
+        m.AddSphere(Vector3.Zero, 5.5f, leaves, segments: 8, rings: 4);
         m.PopTransform();
     }
 
