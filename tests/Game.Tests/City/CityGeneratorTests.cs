@@ -82,7 +82,7 @@ public class CityGeneratorTests(DefaultCity city) : IClassFixture<DefaultCity>
             Assert.InRange(b.Footprint.Width, 6f - Slack, 14f + Slack);
             Assert.Equal(Building.StandardFloorHeight, b.FloorHeight);
         });
-        Assert.True(ordinary.Select(b => b.Wall.Name).Distinct().Count() >= 10);
+        Assert.True(ordinary.Select(b => b.Wall).Distinct().Count() >= 10);
         var shops = ordinary.Where(b => b.Style == BuildingStyle.ShopFront).ToList();
         Assert.All(shops, b => Assert.Contains(b.ShopSign, ShopNames.All.Append(ShopNames.GunShop)));
         Assert.Contains(shops, b => b.Awning is not null);
