@@ -1,11 +1,14 @@
 using System.Numerics;
+using System.Reflection;
 using Shahar.Content;
 using Shahar.Engine.Physics;
 using Shahar.Engine.Rendering;
+using Shahar.Engine.Scene;
 using Shahar.Game.Core;
 
 namespace Shahar.Game.Tests.Content;
 
+/// <summary>The content check: every scene builds headless, has what the behaviours look up, and runs clean.</summary>
 public sealed class SceneCatalogTests : GameTest
 {
     public SceneCatalogTests() => SceneCatalog.Register(Runtime, seed: 1);
@@ -23,25 +26,39 @@ public sealed class SceneCatalogTests : GameTest
         Assert.NotEmpty(Scene.AllWithTag(tag));
     }
 
-    [Fact]
-    public void The_city_is_ready_to_play_and_runs_without_errors()
+    [Theory]
+    [InlineData(SceneCatalog.Menu)]
+    [InlineData(SceneCatalog.City)]
+    public void Each_scene_runs_a_few_hundred_frames_without_an_error_with_its_references_assigned(int buildIndex)
     {
-        Runtime.LoadNow(SceneCatalog.City);
+        Runtime.LoadNow(buildIndex);
         Step(300);
 
         Assert.Empty(Runtime.Errors);
-        Assert.Same(Scene.FindWithTag(TagName.MAINCAMERA)!.GetComponent<Camera>(), Camera.Main);
-        Assert.NotNull(Runtime.Rendering.Sun);
-        Assert.Equal(3, GameManager.PassengerDropPath.Length);
-        Assert.Same(Scene.FindWithTag(TagName.PLAYER), GameManager.Gameplayer);
-        var manager = Scene.Find("GameManager")!;
-        Assert.NotNull(manager.GetComponent<GameManager>());
-        Assert.NotNull(manager.GetComponent<SaveSystem>());
+        var unassigned = Scene.Objects.SelectMany(o => o.GetComponents<Behaviour>()).SelectMany(Unassigned).ToList();
+        Assert.True(unassigned.Count == 0, "unassigned: " + string.Join(", ", unassigned));
         Assert.All(Runtime.Rendering.Renderers, r => Assert.True(r.Mesh is { VertexCount: > 0 } && r.Material is not null, r.Name));
     }
 
     [Fact]
-    public void The_player_stands_on_solid_ground_in_view_of_the_main_camera()
+    public void The_city_has_its_managers_the_sun_and_the_main_camera()
+    {
+        Runtime.LoadNow(SceneCatalog.City);
+        Step(2);
+
+        Assert.Same(Scene.FindWithTag(TagName.MAINCAMERA)!.GetComponent<Camera>(), Camera.Main);
+        Assert.NotNull(Runtime.Rendering.Sun);
+        Assert.Equal(3, GameManager.PassengerDropPath.Length);
+        Assert.Same(Scene.FindWithTag(TagName.PLAYER), GameManager.Gameplayer);
+        Assert.NotNull(Scene.Find("GameManager")!.GetComponent<GameManager>());
+        var save = Scene.Find("SaveSystem")!;
+        Assert.NotNull(save.GetComponent<SaveSystem>());
+        Assert.Null(save.Transform.Parent);
+        Assert.Null(save.GetComponent<GameManager>());
+    }
+
+    [Fact]
+    public void The_player_stands_on_solid_ground_at_the_start_in_view_of_the_main_camera()
     {
         Runtime.LoadNow(SceneCatalog.City);
         var player = Scene.FindWithTag(TagName.PLAYER)!.Transform.Position;
@@ -52,7 +69,9 @@ public sealed class SceneCatalogTests : GameTest
         Assert.InRange(onScreen.Y, 0f, camera.PixelHeight);
         Assert.True(onScreen.Z > 0f);
         Assert.True(camera.Transform.Position.Y > player.Y, "the camera looks down on the player");
-        Assert.True(Runtime.Physics.RayCast(player + new Vector3(0f, 1f, 0f), -Vector3.UnitY, out _, 2f));
+        Assert.Equal(Scene.Find("PlayerStart")!.Transform.Position, player);
+        Assert.True(Runtime.Physics.RayCast(player + new Vector3(0f, 1f, 0f), -Vector3.UnitY, out var hit, 2f));
+        Assert.Equal(player.Y, hit.Point.Y, 0.01f);
     }
 
     [Fact]
@@ -66,14 +85,33 @@ public sealed class SceneCatalogTests : GameTest
     }
 
     [Fact]
-    public void Reloading_the_city_reuses_its_meshes()
+    public void Reloading_the_city_reuses_its_meshes_and_leaves_nothing_behind()
     {
         Runtime.LoadNow(SceneCatalog.City);
-        var first = Runtime.Rendering.Renderers.Select(r => r.Mesh).ToHashSet();
+        Step(5);
+        var meshes = Runtime.Rendering.Renderers.Select(r => r.Mesh).ToHashSet();
+        int objects = Scene.Objects.Count, renderers = Runtime.Rendering.Renderers.Count;
 
         Runtime.LoadNow(SceneCatalog.City);
+        Step(5);
 
-        Assert.Equal(first.Count, Runtime.Rendering.Renderers.Select(r => r.Mesh).Distinct().Count());
-        Assert.All(Runtime.Rendering.Renderers, r => Assert.Contains(r.Mesh, first));
+        Assert.Empty(Runtime.Errors);
+        Assert.Equal(renderers, Runtime.Rendering.Renderers.Count);
+        Assert.All(Runtime.Rendering.Renderers, r => Assert.Contains(r.Mesh, meshes));
+        // The save system's object is kept across loads and the new one destroys itself.
+        Assert.Equal(objects, Scene.Objects.Count);
+        Assert.Single(Scene.AllWithTag(TagName.PLAYER));
+        Assert.Single(Scene.FindAll<SaveSystem>());
+    }
+
+    /// <summary>The designer references of a behaviour that are still empty: public fields of scene types left null.</summary>
+    static IEnumerable<string> Unassigned(Behaviour behaviour)
+    {
+        foreach (var field in behaviour.GetType().GetFields(BindingFlags.Public | BindingFlags.Instance))
+        {
+            bool reference = typeof(SceneObject).IsAssignableFrom(field.FieldType) || typeof(Component).IsAssignableFrom(field.FieldType) ||
+                field.FieldType == typeof(Mesh) || field.FieldType == typeof(Material);
+            if (reference && field.GetValue(behaviour) is null) yield return $"{behaviour.GetType().Name}.{field.Name} on \"{behaviour.Name}\"";
+        }
     }
 }
