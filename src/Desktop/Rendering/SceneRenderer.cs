@@ -23,6 +23,8 @@ public sealed partial class SceneRenderer : IDisposable
     readonly ParticleRenderer particles = new();
     Material material;
     readonly List<MeshRenderer> blended = [];
+    float[] opaqueDistances = new float[256];
+    MeshRenderer[] opaque = new MeshRenderer[256];
     LitShader? shadowed;
     ShadowMap? shadows;
     LitShader shader;
@@ -138,13 +140,15 @@ public sealed partial class SceneRenderer : IDisposable
     void DrawOpaque(IReadOnlyList<MeshRenderer> renderers, in Frustum frustum, Vector3 eye, float farSquared, in Daylight daylight)
     {
         blended.Clear();
+        int count = 0;
         // PERF: an index loop over the live list: no enumerator, no allocation.
         for (int i = 0; i < renderers.Count; i++)
         {
             var r = renderers[i];
             if (!r.Visible || r.Mesh is null || r.Material is not { } look) continue;
             var bounds = r.WorldBounds;
-            if (bounds.SquaredDistance(eye) > farSquared || !frustum.Intersects(bounds))
+            float distance = bounds.SquaredDistance(eye);
+            if (distance > farSquared || !frustum.Intersects(bounds))
             {
                 Stats.Culled++;
                 continue;
@@ -154,8 +158,18 @@ public sealed partial class SceneRenderer : IDisposable
                 blended.Add(r);
                 continue;
             }
-            DrawMesh(r, look, daylight);
+            if (count == opaque.Length)
+            {
+                Array.Resize(ref opaque, count * 2);
+                Array.Resize(ref opaqueDistances, count * 2);
+            }
+            opaque[count] = r;
+            opaqueDistances[count++] = distance;
         }
+        // PERF: nearest first, so the depth test throws away what lies behind before it is shaded.
+        Array.Sort(opaqueDistances, opaque, 0, count);
+        for (int i = 0; i < count; i++) DrawMesh(opaque[i], opaque[i].Material!, daylight);
+        Array.Clear(opaque, 0, count);
     }
 
     void DrawBlended(in Daylight daylight)
