@@ -1,0 +1,74 @@
+using System.Numerics;
+using Shahar.Engine.Rendering;
+
+namespace Shahar.Content.Characters;
+
+/// <summary>The mesh of each bone for one outfit, made once and shared by every person who wears it.</summary>
+internal sealed partial class BodyParts
+{
+    static readonly Dictionary<Outfit, BodyParts> made = [];
+    static readonly Colour gold = new(0.86f, 0.66f, 0.22f);
+    static readonly Colour dark = new(0.08f, 0.06f, 0.06f);
+    readonly Dictionary<string, Mesh> meshes = new(StringComparer.Ordinal);
+    readonly Outfit outfit;
+    readonly Skeleton skeleton;
+
+    BodyParts(Outfit outfit)
+    {
+        this.outfit = outfit;
+        skeleton = new Skeleton(outfit.Height, outfit.Width);
+        Make(HumanoidBones.Hips, Hips);
+        Make(HumanoidBones.Spine, Spine);
+        Make(HumanoidBones.Chest, Chest);
+        Make(HumanoidBones.Neck, Neck);
+        Make(HumanoidBones.Head, Head);
+        foreach (var side in (ReadOnlySpan<Side>)[Side.Left, Side.Right])
+        {
+            Make(HumanoidBones.Of("UpperArm", side), b => UpperArm(b));
+            Make(HumanoidBones.Of("LowerArm", side), b => LowerArm(b));
+            Make(HumanoidBones.Of("Hand", side), b => Hand(b, side));
+            Make(HumanoidBones.Of("UpperLeg", side), b => UpperLeg(b));
+            Make(HumanoidBones.Of("LowerLeg", side), b => LowerLeg(b));
+            Make(HumanoidBones.Of("Foot", side), b => Foot(b));
+        }
+    }
+
+    /// <summary>Where the bones sit for this outfit's build.</summary>
+    public Skeleton Skeleton => skeleton;
+
+    /// <summary>The parts of an outfit, made on first use.</summary>
+    public static BodyParts For(Outfit outfit)
+    {
+        if (!made.TryGetValue(outfit, out var parts)) made[outfit] = parts = new BodyParts(outfit);
+        return parts;
+    }
+
+    /// <summary>The mesh drawn on a bone.</summary>
+    public Mesh MeshOf(string bone) => meshes[bone];
+
+    void Make(string bone, Action<MeshBuilder> build)
+    {
+        var b = new MeshBuilder();
+        // Parts are drawn at the standard build; the scale stretches them to this one.
+        b.Transform = Matrix4x4.CreateScale(skeleton.Scaled(Vector3.One));
+        build(b);
+        meshes[bone] = b.Build($"{bone} of a person");
+    }
+
+    // A round shape squashed front to back, as bodies are.
+    static void Flattened(MeshBuilder b, float depth, Action draw)
+    {
+        b.PushTransform(Matrix4x4.CreateScale(1f, 1f, depth));
+        draw();
+        b.PopTransform();
+    }
+
+    static void Placed(MeshBuilder b, Matrix4x4 placement, Action draw)
+    {
+        b.PushTransform(placement);
+        draw();
+        b.PopTransform();
+    }
+
+    static Vector3 V(float x, float y, float z) => new(x, y, z);
+}

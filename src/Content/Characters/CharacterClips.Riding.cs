@@ -1,0 +1,30 @@
+using Shahar.Engine.Animation;
+using static Shahar.Content.Characters.HumanoidBones;
+
+namespace Shahar.Content.Characters;
+
+public static partial class CharacterClips
+{
+    /// <summary>Seated on a motorbike (see <see cref="Humanoid.SeatHeight"/>): feet on the pegs, hands on the bars.</summary>
+    public static AnimationClip Ride => field ??= ClipMaker.Cycle("Ride", 2f, 1, 8, u => Seated(u));
+
+    /// <summary>Seated, leaning over to the right.</summary>
+    public static AnimationClip RideLean => field ??= ClipMaker.Cycle("Ride lean", 2f, 1, 8, u => Seated(u)
+        .Turn(Hips, 0f, 0f, -8f).Turn(Spine, 16f, 0f, -12f).Turn(Chest, 6f, 0f, -6f).Turn(Head, -10f, 0f, 20f)
+        .Limb("LowerArm", Side.Right, -48f).Limb("LowerArm", Side.Left, -12f));
+
+    /// <summary>Seated, pushing the bike backwards with the feet and looking back over the right shoulder.</summary>
+    public static AnimationClip RideReverse => field ??= ClipMaker.Cycle("Ride reverse", 1.6f, 1, 12, u => Seated(u)
+        .Turn(Chest, 4f, 22f).Turn(Neck, 0f, 20f).Turn(Head, -8f, 40f)
+        .Limb("UpperLeg", Side.Left, -40f + 14f * Wave(u), 16f).Limb("LowerLeg", Side.Left, 40f - 12f * Wave(u)).Limb("Foot", Side.Left, 5f)
+        .Limb("UpperLeg", Side.Right, -40f - 14f * Wave(u), 16f).Limb("LowerLeg", Side.Right, 40f + 12f * Wave(u)).Limb("Foot", Side.Right, 5f));
+
+    static Pose Seated(float u) => new Pose()
+        .Move(Hips, 0f, SeatDrop + 0.004f * Wave(u, 2f), 0f)
+        .Turn(Spine, 16f + Wave(u)).Turn(Chest, 6f).Turn(Neck, -8f).Turn(Head, -12f)
+        .Limbs("UpperArm", -58f, 8f).Limbs("LowerArm", -24f).Limbs("Hand", -12f)
+        .Limbs("UpperLeg", -72f, 14f).Limbs("LowerLeg", 84f).Limbs("Foot", -8f);
+
+    // The seated hips sit lower than the standing ones, on the saddle.
+    const float SeatDrop = Humanoid.SeatHeight + 0.06f - Skeleton.HipsHeight;
+}

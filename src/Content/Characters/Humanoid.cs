@@ -1,0 +1,54 @@
+using System.Numerics;
+using Shahar.Engine.Animation;
+using Shahar.Engine.Rendering;
+using Shahar.Engine.Scene;
+
+namespace Shahar.Content.Characters;
+
+/// <summary>
+/// Makes procedural people: an object tree of bones from the hips down to the hands and feet, each drawing its body
+/// part, with a rig and an animation controller on the root. Feet at the root's origin, facing +Z.
+/// </summary>
+public static class Humanoid
+{
+    /// <summary>The standard build's height in metres (an outfit's height scales it).</summary>
+    public const float StandardHeight = 1.75f;
+
+    /// <summary>How high above the root a swimmer's back lies: put the root this far below the water's surface.</summary>
+    public const float SwimDepth = 1.12f;
+
+    /// <summary>How high above the root a seated rider's seat is: put the root this far below the saddle.</summary>
+    public const float SeatHeight = 0.86f;
+
+    /// <summary>The one material every person is drawn with; the colours are in the vertices.</summary>
+    public static Material Material { get; } = new("Person");
+
+    /// <summary>
+    /// A detached person (a template, or an object to add to a scene) in an outfit, animated by a shared definition.
+    /// The meshes of an outfit are made on its first use and shared after.
+    /// </summary>
+    public static SceneObject Build(string name, Outfit outfit, AnimatorDefinition? animator = null)
+    {
+        var parts = BodyParts.For(outfit);
+        var skeleton = parts.Skeleton;
+        var root = new SceneObject(name);
+        var bones = new Dictionary<string, SceneObject>(StringComparer.Ordinal);
+        foreach (var bone in skeleton.Bones)
+        {
+            var parent = skeleton.ParentOf(bone) is { } p ? bones[p] : root;
+            var o = new SceneObject(bone);
+            o.Transform.SetParent(parent.Transform, false);
+            o.Transform.LocalPosition = skeleton.JointOf(bone);
+            var renderer = o.AddComponent<MeshRenderer>();
+            renderer.Mesh = parts.MeshOf(bone);
+            renderer.Material = Material;
+            bones[bone] = o;
+        }
+        var hold = new SceneObject(HumanoidBones.GunHoldPoint);
+        hold.Transform.SetParent(bones["Hand.R"].Transform, false);
+        hold.Transform.LocalPosition = skeleton.Scaled(new Vector3(0f, -0.075f, 0.01f));
+        root.AddComponent<Rig>();
+        root.AddComponent<AnimationController>().Definition = animator;
+        return root;
+    }
+}
