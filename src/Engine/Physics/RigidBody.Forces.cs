@@ -16,12 +16,13 @@ public sealed partial class RigidBody
     }
 
     /// <summary>Pushes the body at a world point, which also turns it.</summary>
-    public void AddForceAtPosition(Vector3 force, Vector3 position, ForceMode mode = ForceMode.Force)
+    /// <remarks>With <paramref name="wakeUp"/> false the push leaves a body that was asked to sleep to fall asleep.</remarks>
+    public void AddForceAtPosition(Vector3 force, Vector3 position, ForceMode mode = ForceMode.Force, bool wakeUp = true)
     {
         if (!Pushable) return;
         JVector impulse = LinearImpulse(force, mode);
         JVector at = position;
-        Body!.ApplyImpulse(impulse, at, wakeup: true);
+        Body!.ApplyImpulse(impulse, at, wakeUp);
     }
 
     /// <summary>Pushes the body along a direction given in its own frame.</summary>

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Shahar.Engine.Physics;
 
 namespace Shahar.Engine.Vehicles;
 
@@ -7,6 +8,7 @@ public sealed partial class CarPhysicsController
     const float AirDensity = 1.225f;
 
     float steer;
+    float wheelbase = 2.6f;
 
     /// <summary>The front wheels' angle now, degrees (smoothed and narrowed with speed).</summary>
     public float SteerAngle { get; private set; }
@@ -22,6 +24,7 @@ public sealed partial class CarPhysicsController
         var mounts = Vector3.Zero;
         foreach (var w in Wheels) mounts += b.Transform.InverseTransformPoint(w.Transform.Position);
         mounts /= count;
+        wheelbase = Wheelbase(b);
         b.CenterOfMass = new Vector3(mounts.X, mounts.Y + tuning.CenterOfMassHeight, mounts.Z + tuning.CenterOfMassForward);
 
         float corner = tuning.Mass / count;
@@ -47,14 +50,21 @@ public sealed partial class CarPhysicsController
     {
         float rate = tuning.SteerSpeed * dt * (MathF.Abs(Steering) < MathF.Abs(steer) ? 1.5f : 1f);
         steer += Math.Clamp(Steering - steer, -rate, rate);
-        float fast = Math.Clamp(MathF.Abs(speed) * 3.6f / MathF.Max(tuning.HighSpeedSteerKmh, 1f), 0f, 1f);
-        float limit = tuning.MaxSteerAngle + (tuning.HighSpeedSteerAngle - tuning.MaxSteerAngle) * fast;
-        SteerAngle = steer * limit;
+        SteerAngle = steer * SteerLimit(speed);
         for (int i = 0; i < Wheels.Count && i < 2; i++) Wheels[i].SteerAngle = SteerAngle;
     }
 
+    /// <summary>Full lock at a speed: the wheels' angle on the tightest circle the tyres hold there, plus a little.</summary>
+    /// <remarks>Keyboard steering is all or nothing, so full lock is what every corner gets: past the grip it would only plough.</remarks>
+    float SteerLimit(float speed)
+    {
+        float held = tuning.Grip * 9.81f * wheelbase / MathF.Max(speed * speed, 1e-3f);
+        float angle = MathF.Atan(held) * (180f / MathF.PI) + tuning.SteerPastGrip;
+        return MathF.Min(angle, tuning.MaxSteerAngle);
+    }
+
     /// <summary>Each axle's bar pushes its more compressed wheel up and the other down, which holds the car level.</summary>
-    void ApplyAntiRoll()
+    void ApplyAntiRoll(bool wake)
     {
         var b = body!;
         var up = Vector3.Transform(Vector3.UnitY, b.Rotation);
@@ -64,22 +74,36 @@ public sealed partial class CarPhysicsController
             var right = Wheels[i + 1];
             float push = (left.Compression - right.Compression) * tuning.AntiRoll;
             if (push == 0f) continue;
-            if (left.IsGrounded) b.AddForceAtPosition(up * push, left.Transform.Position);
-            if (right.IsGrounded) b.AddForceAtPosition(up * -push, right.Transform.Position);
+            if (left.IsGrounded) b.AddForceAtPosition(up * push, left.Transform.Position, ForceMode.Force, wake);
+            if (right.IsGrounded) b.AddForceAtPosition(up * -push, right.Transform.Position, ForceMode.Force, wake);
         }
     }
 
-    /// <summary>Air drag against the motion and downforce with speed.</summary>
-    void Aero()
+    /// <summary>Air drag against the motion and downforce with speed, from the velocity the step began with.</summary>
+    /// <remarks>Below walking pace both are a few newtons, and pushing would keep a parked car awake.</remarks>
+    void Aero(Vector3 v)
     {
         var b = body!;
-        var v = b.Velocity;
         float speed = v.Length();
-        if (speed < 0.01f) return;
+        if (speed < 1f) return;
         var drag = -0.5f * AirDensity * tuning.DragArea * speed * v;
         float along = Vector3.Dot(v, Heading);
         var down = Vector3.Transform(-Vector3.UnitY, b.Rotation) * (tuning.Downforce * along * along);
         b.AddForce(drag + down);
+    }
+
+    /// <summary>From the front pair to the middle of the other wheels, metres.</summary>
+    float Wheelbase(RigidBody b)
+    {
+        if (Wheels.Count < 3) return 2.6f;
+        float front = 0f, rear = 0f;
+        for (int i = 0; i < Wheels.Count; i++)
+        {
+            float z = b.Transform.InverseTransformPoint(Wheels[i].Transform.Position).Z;
+            if (IsFront(i)) front += z / 2f;
+            else rear += z / (Wheels.Count - 2);
+        }
+        return MathF.Max(front - rear, 0.5f);
     }
 
     bool IsFront(int wheelIndex) => wheelIndex < 2;

@@ -26,7 +26,7 @@ public sealed partial class CarPhysicsController : Behaviour
     CarTuning tuning = CarTuning.Sedan;
     [NotCopied] RigidBody? body;
     [NotCopied] WheelSet? wheelSet;
-    [NotCopied] Action? antiRoll;
+    [NotCopied] Action<bool>? antiRoll;
 
     /// <summary>The car's wheels; the first two are the front pair that steers.</summary>
     public List<WheelCollider> Wheels { get; set; } = [];
@@ -118,11 +118,13 @@ public sealed partial class CarPhysicsController : Behaviour
         if (wheelSet is null && !Attach()) return;
         float dt = Clock.PhysicsStep;
         float speed = Speed;
-        body!.ContinuousCollision = body.Velocity.LengthSquared() > SweepAboveSpeed * SweepAboveSpeed;
+        var velocity = body!.Velocity;
+        bool sweep = velocity.LengthSquared() > SweepAboveSpeed * SweepAboveSpeed;
+        if (body.ContinuousCollision != sweep) body.ContinuousCollision = sweep;
         Steer(dt, speed);
         Power(dt, speed);
         wheelSet!.Step(dt, antiRoll);
-        Aero();
+        Aero(velocity);
     }
 
     /// <summary>Finds the body and the wheels and takes over stepping them; false while they are missing.</summary>

@@ -40,11 +40,12 @@ public sealed partial record CarTuning
     /// <summary>The front wheels' steering angle at full lock and low speed, degrees.</summary>
     public float MaxSteerAngle { get; init; } = 35f;
 
-    /// <summary>The steering angle left at full lock at <see cref="HighSpeedSteerKmh"/> and above, degrees.</summary>
-    public float HighSpeedSteerAngle { get; init; } = 7f;
-
-    /// <summary>The speed from which only <see cref="HighSpeedSteerAngle"/> is left, km/h.</summary>
-    public float HighSpeedSteerKmh { get; init; } = 110f;
+    /// <summary>
+    /// How far past the tightest turn its tyres can hold full lock steers at speed, degrees: a little keeps
+    /// the car turning hard, a lot makes the front tyres plough.
+    /// </summary>
+    /// <remarks>Full lock narrows with speed to the angle of that turn plus this, never wider than <see cref="MaxSteerAngle"/>.</remarks>
+    public float SteerPastGrip { get; init; } = 6f;
 
     /// <summary>How fast the steering moves to the driver's input, full locks per second.</summary>
     public float SteerSpeed { get; init; } = 4f;
@@ -80,7 +81,7 @@ public sealed partial record CarTuning
     public float CenterOfMassForward { get; init; } = 0.1f;
 
     /// <summary>How far up towards the centre of mass the tyres push (see <see cref="WheelCollider.TyreForceRaise"/>).</summary>
-    public float TyreForceRaise { get; init; } = 0.45f;
+    public float TyreForceRaise { get; init; } = 0.2f;
 
     /// <summary>The foot brake at full press, metres per second squared of slowing on a grippy road.</summary>
     public float BrakeDeceleration { get; init; } = 9f;

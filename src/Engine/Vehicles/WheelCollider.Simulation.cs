@@ -34,7 +34,7 @@ public sealed partial class WheelCollider
     internal float TractionLimit => grounded ? ForwardFriction.Evaluate(0f) * load * Radius : 0f;
 
     /// <summary>Casts for the ground and pushes the body up on its spring and damper.</summary>
-    internal void Suspend(PhysicsWorld world, RigidBody body, Quaternion bodyRotation, float dt, int layerMask)
+    internal void Suspend(PhysicsWorld world, RigidBody body, Quaternion bodyRotation, float dt, int layerMask, bool wake)
     {
         var up = Vector3.Transform(Vector3.UnitY, bodyRotation);
         var mount = Transform.Position;
@@ -56,7 +56,7 @@ public sealed partial class WheelCollider
         contactNormal = hit.Normal;
         groundCollider = hit.Collider;
         groundVelocity = hit.RigidBody is { } ground ? ground.GetPointVelocity(hit.Point) : Vector3.Zero;
-        body.AddForceAtPosition(up * load, hit.Point);
+        body.AddForceAtPosition(up * load, hit.Point, ForceMode.Force, wake);
 
         float steer = SteerAngle * (MathF.PI / 180f);
         var pointing = Vector3.Transform(new Vector3(MathF.Sin(steer), 0f, MathF.Cos(steer)), bodyRotation);
@@ -70,7 +70,7 @@ public sealed partial class WheelCollider
     }
 
     /// <summary>Puts the motor torque down, as far as the tyre holds; what it uses is not left for cornering.</summary>
-    internal void Drive(RigidBody body, float dt)
+    internal void Drive(RigidBody body, float dt, bool wake)
     {
         if (!grounded)
         {
@@ -84,13 +84,13 @@ public sealed partial class WheelCollider
         float impulse = Math.Clamp(wanted, -capacity, capacity);
         if (MathF.Abs(wanted) > capacity)
             spin = capacity > 0f ? MathF.Min((MathF.Abs(wanted) - capacity) / capacity, 1f) * MathF.Sign(wanted) : MathF.Sign(wanted);
-        body.AddForceAtPosition(forward * impulse, tyrePoint, ForceMode.Impulse);
+        body.AddForceAtPosition(forward * impulse, tyrePoint, ForceMode.Impulse, wake);
         float used = capacity > 0f ? impulse / capacity : 1f;
         gripLeft = MathF.Sqrt(MathF.Max(0f, 1f - used * used));
     }
 
     /// <summary>Tyre friction: stops sliding across, brakes and rolls along, within the grip that is left.</summary>
-    internal void Grip(RigidBody body, float dt)
+    internal void Grip(RigidBody body, float dt, bool wake)
     {
         if (!grounded) return;
         var v = body.GetPointVelocity(tyrePoint) - groundVelocity;
@@ -114,7 +114,7 @@ public sealed partial class WheelCollider
             lateral *= scale;
             longitudinal *= scale;
         }
-        body.AddForceAtPosition(sideways * lateral + forward * longitudinal, tyrePoint, ForceMode.Impulse);
+        body.AddForceAtPosition(sideways * lateral + forward * longitudinal, tyrePoint, ForceMode.Impulse, wake);
 
         forwardSlip = locked ? -1f : spin;
         spinSpeed = locked ? 0f : along / Radius * (1f + MathF.Abs(spin));

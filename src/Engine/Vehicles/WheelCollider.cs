@@ -98,7 +98,7 @@ public sealed partial class WheelCollider : Behaviour
     protected override void OnPhysicsStep()
     {
         if (Set is null && !JoinSet()) return;
-        if (Set!.Leader == this && !Set.DrivenByCar) Set.Step(Clock.PhysicsStep, antiRoll: null);
+        if (Set!.Leader == this && !Set.DrivenByCar) Set.Step(Clock.PhysicsStep, null);
     }
 
     /// <inheritdoc />

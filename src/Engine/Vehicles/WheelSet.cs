@@ -1,3 +1,4 @@
+using System.Numerics;
 using Shahar.Engine.Physics;
 using Shahar.Engine.Scene;
 
@@ -6,8 +7,16 @@ namespace Shahar.Engine.Vehicles;
 /// <summary>The wheels of one rigid body, stepped together so that every wheel sees the others' pushes.</summary>
 internal sealed class WheelSet
 {
+    /// <summary>Physics steps a car must stand still, no wheel driven, before it is let sleep.</summary>
+    const int StepsBeforeSleep = 50;
+
+    /// <summary>Below this speed (metres per second, or radians per second turning) a car stands still.</summary>
+    const float StillSpeed = 0.05f;
+
     readonly List<WheelCollider> wheels = [];
     bool reversed;
+    int stillSteps;
+    bool sleepAsked;
 
     WheelSet(RigidBody body) => Body = body;
 
@@ -47,19 +56,38 @@ internal sealed class WheelSet
     }
 
     /// <summary>One physics step of every running wheel: suspension, then the anti-roll push, then drive, then grip.</summary>
-    public void Step(float dt, Action? antiRoll)
+    /// <remarks>The anti-roll push is told whether pushes may wake the body.</remarks>
+    public void Step(float dt, Action<bool>? antiRoll)
     {
         if (Body.World is not { } world || Body.IsKinematic || !Body.IsLive) return;
+        // PERF: a parked car sleeps like any resting body; pushing it on its springs would keep it awake.
+        if (Body.IsSleeping)
+        {
+            if (sleepAsked)
+            {
+                // It fell asleep holding the springs' last push, which gravity never took back.
+                Body.Velocity = Vector3.Zero;
+                Body.AngularVelocity = Vector3.Zero;
+                sleepAsked = false;
+            }
+            if (!Driven()) return;
+            Body.WakeUp();
+        }
+        // Before the springs push: their push is what gravity takes back within the step.
+        bool still = IsStill() && !Driven();
+        if (sleepAsked && !still) sleepAsked = false;
+        // NOTE: the body falls asleep a step after it is asked to; until then it is held up without waking it.
+        bool wake = !sleepAsked;
         var rotation = Body.Rotation;
         int mask = world.MaskFor(Body.SceneObject.Layer);
         foreach (var w in wheels)
         {
-            if (Runs(w)) w.Suspend(world, Body, rotation, dt, mask);
+            if (Runs(w)) w.Suspend(world, Body, rotation, dt, mask, wake);
             else w.Lift();
         }
-        antiRoll?.Invoke();
+        antiRoll?.Invoke(wake);
         foreach (var w in wheels)
-            if (Runs(w)) w.Drive(Body, dt);
+            if (Runs(w)) w.Drive(Body, dt, wake);
         // NOTE: grip goes wheel by wheel against the velocity the last wheel left; alternating the order
         // every step keeps a straight run from drifting to one side.
         reversed = !reversed;
@@ -67,8 +95,31 @@ internal sealed class WheelSet
         for (int k = 0; k < count; k++)
         {
             var w = wheels[reversed ? count - 1 - k : k];
-            if (Runs(w)) w.Grip(Body, dt);
+            if (Runs(w)) w.Grip(Body, dt, wake);
         }
+        if (wake) SleepWhenStill(still);
+    }
+
+    void SleepWhenStill(bool still)
+    {
+        foreach (var w in wheels)
+            if (Runs(w) && !w.IsGrounded) still = false;
+        stillSteps = still ? stillSteps + 1 : 0;
+        if (stillSteps < StepsBeforeSleep) return;
+        stillSteps = 0;
+        sleepAsked = true;
+        Body.Sleep();
+    }
+
+    bool IsStill() =>
+        Body.Velocity.LengthSquared() < StillSpeed * StillSpeed &&
+        Body.AngularVelocity.LengthSquared() < StillSpeed * StillSpeed;
+
+    bool Driven()
+    {
+        foreach (var w in wheels)
+            if (Runs(w) && w.MotorTorque != 0f) return true;
+        return false;
     }
 
     static bool Runs(WheelCollider w) => w.Started && w.IsActiveAndEnabled;

@@ -93,7 +93,7 @@ public class CarDrivingTests
         track.Accelerate(car, 120f);
         car.Move(1f, 0f, 0f, 0f);
         track.Steps(1);
-        Assert.InRange(car.SteerAngle, 0f, car.Tuning.HighSpeedSteerAngle + 2f);
+        Assert.InRange(car.SteerAngle, 0f, car.Tuning.SteerPastGrip + 2f);
     }
 
     [Fact]
@@ -308,6 +308,39 @@ public class CarDrivingTests
             Assert.True(w.IsGrounded);
             Assert.InRange(w.Compression, 0.02f, w.SuspensionDistance - 0.02f);
         }
+    }
+
+    [Fact]
+    public void A_parked_car_falls_asleep_and_wakes_when_driven_or_hit()
+    {
+        using var track = new TestTrack(building: false);
+        var parked = track.Car(name: "parked");
+        var other = track.Car(position: new Vector3(0f, 0f, -30f), name: "other");
+        track.Seconds(3f);
+        Assert.True(parked.Body!.IsSleeping);
+        Assert.All(parked.Wheels, w => Assert.True(w.IsGrounded));
+
+        parked.Move(0f, 1f, 1f, 0f);
+        track.Seconds(1f);
+        Assert.False(parked.Body.IsSleeping);
+        Assert.True(parked.SpeedKmh > 10f);
+
+        parked.Move(0f, -1f, -1f, 0f);
+        track.StepsWhile(() => parked.Speed > 0.1f, 5f);
+        parked.Move(0f, 0f, 0f, 0f);
+        track.Seconds(3f);
+        Assert.True(parked.Body.IsSleeping);
+        var before = parked.Transform.Position;
+
+        track.StepsWhile(() =>
+        {
+            other.Move(0f, 1f, 1f, 0f);
+            return other.Transform.Position.Z < before.Z - 6f;
+        }, 10f);
+        other.Move(0f, -1f, -1f, 0f);
+        track.Seconds(1f);
+        Assert.True(parked.Transform.Position.Z > before.Z + 0.5f, "the hit should push the parked car along");
+        Assert.All(parked.Wheels, w => Assert.True(w.IsGrounded));
     }
 
     [Fact]
