@@ -11,7 +11,7 @@ public sealed class CityMaterials
     /// <summary>Window panes, shop interiors and lamp heads: dark glass by day, warm light at night.</summary>
     public Material Glow { get; } = new("City lights")
     {
-        Colour = new Colour(0.34f, 0.4f, 0.46f),
+        Colour = new Colour(0.44f, 0.5f, 0.56f),
         Emission = new Colour(1.15f, 0.95f, 0.7f),
     };
 
