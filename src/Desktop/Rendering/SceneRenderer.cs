@@ -99,7 +99,7 @@ public sealed partial class SceneRenderer : IDisposable
     void DrawView(RenderWorld world, Camera camera, int width, int height, in Daylight daylight, in SkyLook look, bool onScreen)
     {
         var settings = world.Settings;
-        sky.Draw(camera, look, width, height);
+        SkyRenderer.Clear(look);
         float distance = MathF.Min(camera.FarClip, QualitySettings.Current.DrawDistance);
         var eye = camera.Transform.Position;
         var light = LightOf(settings, daylight, look, eye, camera.Orthographic ? float.PositiveInfinity : distance);
@@ -110,6 +110,9 @@ public sealed partial class SceneRenderer : IDisposable
         Raylib.BeginMode3D(DrawingSpace.CameraOf(camera));
         Rlgl.SetCullFace(CullFront);
         DrawOpaque(world.Renderers, frustum, eye, distance * distance, daylight);
+        Rlgl.SetCullFace(CullBack);
+        sky.Draw(camera, look, width, height);
+        Rlgl.SetCullFace(CullFront);
         DrawBlended(daylight);
         Rlgl.SetCullFace(CullBack);
         if (onScreen)

@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Numerics;
 using Raylib_cs;
 
@@ -7,10 +6,7 @@ namespace Shahar.Desktop.Rendering;
 /// <summary>The sky's shader: a gradient from the horizon up, the sun's disc and glow, the moon and stars, worked out per pixel from the view.</summary>
 internal sealed class SkyShader : IDisposable
 {
-    /// <summary>How far below the horizon, as the height of a unit view direction, the sun's glow still reaches.</summary>
-    public const float GlowBelowHorizon = 0.08f;
-
-    static readonly string fragmentSource = $$"""
+    const string FragmentSource = """
         #version 330
         out vec4 finalColor;
         uniform vec2 viewSize;
@@ -38,7 +34,7 @@ internal sealed class SkyShader : IDisposable
             float towards = dot(d, towardsSun);
             float near = max(towards, 0.0);
             // A wide haze around the sun and a tight halo close to it, fading out just below the horizon.
-            colour += glowColour * (0.5 * near * near * near * near + pow(near, 90.0)) * smoothstep(-{{GlowBelowHorizon.ToString(CultureInfo.InvariantCulture)}}, 0.0, d.y);
+            colour += glowColour * (0.5 * near * near * near * near + pow(near, 90.0)) * smoothstep(-0.08, 0.0, d.y);
             float above = smoothstep(-0.01, 0.01, d.y);
             colour += sunColour * (smoothstep(sunEdge - 0.00004, sunEdge + 0.00004, towards) * above);
             float moonward = max(-towards, 0.0);
@@ -60,7 +56,7 @@ internal sealed class SkyShader : IDisposable
 
     public SkyShader()
     {
-        Shader = Raylib.LoadShaderFromMemory(null, fragmentSource);
+        Shader = Raylib.LoadShaderFromMemory(null, FragmentSource);
         ShaderCheck.Loaded(Shader, "sky");
         viewSize = Raylib.GetShaderLocation(Shader, "viewSize");
         viewForward = Raylib.GetShaderLocation(Shader, "viewForward");
