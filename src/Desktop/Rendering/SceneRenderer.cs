@@ -110,9 +110,7 @@ public sealed partial class SceneRenderer : IDisposable
         Raylib.BeginMode3D(DrawingSpace.CameraOf(camera));
         Rlgl.SetCullFace(CullFront);
         DrawOpaque(world.Renderers, frustum, eye, distance * distance, daylight);
-        Rlgl.SetCullFace(CullBack);
         sky.Draw(camera, look, width, height);
-        Rlgl.SetCullFace(CullFront);
         DrawBlended(daylight);
         Rlgl.SetCullFace(CullBack);
         if (onScreen)
