@@ -35,8 +35,8 @@ public static partial class CharacterAnimators
             .Parameter(IsMoving, ParameterKind.Bool).Parameter(RunningSpeed, ParameterKind.Float)
             .Parameter(IsPunching, ParameterKind.Trigger).Parameter(Killed, ParameterKind.Trigger);
         var body = d.Layer(new AnimationLayer("Body"));
-        var idle = body.Add(new AnimationState("Idle", CharacterClips.Idle)).ToAfter("Talk", 2f, Seconds(0.6f, CharacterClips.Talk));
-        var talk = body.Add(new AnimationState("Talk", CharacterClips.Talk)).ToAfter("LookAround", 1f, Seconds(0.6f, CharacterClips.LookAround));
+        var idle = body.Add(new AnimationState("Idle", CharacterClips.Idle)).ToAfter(Talking, 2f, Seconds(0.6f, CharacterClips.Talk));
+        var talk = body.Add(new AnimationState(Talking, CharacterClips.Talk)).ToAfter("LookAround", 1f, Seconds(0.6f, CharacterClips.LookAround));
         var look = body.Add(new AnimationState("LookAround", CharacterClips.LookAround)).ToAfter("Idle", 1f, Seconds(0.6f, CharacterClips.Idle));
         var move = body.Add(Blend("Move", RunningSpeed, (2f, CharacterClips.Walk), (3f, CharacterClips.FleeRun)))
             .To("Idle", Seconds(0.3f, CharacterClips.Idle), IfNot(IsMoving));

@@ -14,6 +14,12 @@ public static partial class CharacterAnimators
     /// <summary>The state that blends standing, walking and running by speed.</summary>
     public const string Locomotion = "Locomotion";
 
+    /// <summary>A passer-by's standing state of talking with his hands.</summary>
+    public const string Talking = "Talk";
+
+    /// <summary>A passer-by's standing states, which follow one another in turn.</summary>
+    public static readonly string[] Standing = ["Idle", Talking, "LookAround"];
+
     /// <summary>The death state, which nothing leaves.</summary>
     public const string Dead = "Death";
 

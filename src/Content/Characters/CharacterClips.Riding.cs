@@ -10,7 +10,7 @@ public static partial class CharacterClips
 
     /// <summary>Seated, leaning over to the right.</summary>
     public static AnimationClip RideLean => field ??= ClipMaker.Cycle("Ride lean", 2f, 1, 8, u => Seated(u)
-        .Turn(Hips, 0f, 0f, -8f).Turn(Spine, 16f, 0f, -12f).Turn(Chest, 6f, 0f, -6f).Turn(Head, -10f, 0f, 20f)
+        .Turn(Hips, 0f, 0f, -12f).Turn(Spine, 16f, 0f, -16f).Turn(Chest, 6f, 0f, -8f).Turn(Head, -10f, 0f, 28f)
         .Limb("LowerArm", Side.Right, -48f).Limb("LowerArm", Side.Left, -12f));
 
     /// <summary>Seated, pushing the bike backwards with the feet and looking back over the right shoulder.</summary>

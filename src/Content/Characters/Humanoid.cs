@@ -51,4 +51,15 @@ public static class Humanoid
         root.AddComponent<AnimationController>().Definition = animator;
         return root;
     }
+
+    /// <summary>
+    /// Puts a spawned person out of step with the others: a slightly different pace, and for passers-by a standing
+    /// variant drawn at random, so a crowd made at one moment does not breathe and gesture as one.
+    /// </summary>
+    public static void Vary(SceneObject person, Random random)
+    {
+        if (person.GetComponent<AnimationController>() is not { Definition: { } definition } animator) return;
+        animator.Speed = 0.92f + 0.16f * random.NextSingle();
+        if (definition.HasState(CharacterAnimators.Talking)) animator.Play(CharacterAnimators.Standing[random.Next(CharacterAnimators.Standing.Length)]);
+    }
 }

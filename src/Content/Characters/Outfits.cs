@@ -77,7 +77,7 @@ public static class Outfits
     /// <summary>The don: a white suit over a black shirt, a heavy build.</summary>
     public static Outfit Don { get; } = new()
     {
-        Skin = skins[1], Hair = hairs[0], Moustache = true, Beard = true, Top = TopKind.Suit, TopColour = white,
+        Skin = skins[1], Hair = hairs[0], Moustache = true, Top = TopKind.Suit, TopColour = white,
         TrimColour = black, LongSleeves = true, LowerColour = white, Shoes = ShoeKind.Shoes, ShoeColour = white.Scaled(0.85f),
         Jewellery = false, Height = 1.03f, Width = 1.22f,
     };

@@ -77,7 +77,7 @@ public static partial class OnFootHud
         holder.Colour = Colour.Clear;
         holder.RaycastTarget = false;
         // Bands of faint red along each edge, each deeper than the last: they add up to a soft fade inward.
-        var red = new Colour(0.62f, 0.02f, 0.03f, 0.042f);
+        var red = new Colour(0.62f, 0.02f, 0.03f, 0.048f);
         for (int band = 1; band <= VignetteBands; band++)
         {
             float depth = band * VignetteStep;
@@ -89,8 +89,8 @@ public static partial class OnFootHud
         return blood;
     }
 
-    const int VignetteBands = 16;
-    const float VignetteStep = 11f;
+    const int VignetteBands = 14;
+    const float VignetteStep = 10f;
 
     static void Band(Scene scene, SceneObject blood, Vector2 from, Vector2 to, Vector2 pivot, Vector2 size, Colour colour)
     {

@@ -78,5 +78,18 @@ public class HumanoidTests : GameTest
         Assert.True(seen.Distinct().Count() > 10, "a spawned copy's legs move");
     }
 
+    [Fact]
+    public void A_crowd_made_at_once_is_put_out_of_step()
+    {
+        var template = Humanoid.Build("Passer-by", Outfits.Passersby(3, 1)[0], CharacterAnimators.Pedestrian);
+        var random = new Random(4);
+        var crowd = Enumerable.Range(0, 12).Select(i => Scene.Spawn(template, new Vector3(i, 0f, 0f), Quaternion.Identity)).ToList();
+        foreach (var person in crowd) Humanoid.Vary(person, random);
+        var animators = crowd.Select(p => p.GetComponent<AnimationController>()!).ToList();
+        Assert.True(animators.Select(a => a.CurrentState()).Distinct().Count() > 1);
+        Assert.All(animators, a => Assert.InRange(a.Speed, 0.9f, 1.1f));
+        Assert.True(animators.Select(a => a.Speed).Distinct().Count() > 6);
+    }
+
     static Rig Rig(SceneObject person) => person.GetComponent<Rig>()!;
 }
