@@ -9,6 +9,9 @@ public sealed partial class CarPhysicsController
     const float ToRpm = 60f / (2f * MathF.PI);
     const float StandingSpeed = 0.5f;
 
+    /// <summary>The brake a standing car holds itself with, in g: enough for a 35° slope.</summary>
+    const float HoldingBrake = 0.6f;
+
     static readonly float brakeCone = MathF.Cos(BrakeWithinDegrees * (MathF.PI / 180f));
 
     int gear = 1;
@@ -46,7 +49,7 @@ public sealed partial class CarPhysicsController
             ? tuning.EngineBraking * tuning.Mass / driven * tuning.WheelRadius
             : 0f;
         float hold = drive == 0f && brake == 0f && MathF.Abs(speed) < StandingSpeed
-            ? 0.3f * 9.81f * tuning.Mass / Wheels.Count * tuning.WheelRadius
+            ? HoldingBrake * 9.81f * tuning.Mass / Wheels.Count * tuning.WheelRadius
             : 0f;
 
         for (int i = 0; i < Wheels.Count; i++)
@@ -55,7 +58,15 @@ public sealed partial class CarPhysicsController
             bool drives = Drives(i);
             float motor = drives && driven > 0 ? torque / driven : 0f;
             float limit = w.TractionLimit;
-            if (tuning.TractionControl > 0f) motor = Math.Clamp(motor, -tuning.TractionControl * limit, tuning.TractionControl * limit);
+            if (tuning.TractionControl > 0f)
+            {
+                // NOTE: a driven rear tyre that slides sideways gets less drive so that it grips again, as
+                // stability control does: otherwise full throttle holds a rear-drive car in a spin. The
+                // front keeps its drive, which is what pulls a car straight.
+                float sliding = IsFront(i) ? 0f : Math.Clamp((MathF.Abs(w.SideSlip) - 0.05f) * 4f, 0f, 0.9f);
+                float allowed = tuning.TractionControl * limit * (1f - sliding);
+                motor = Math.Clamp(motor, -allowed, allowed);
+            }
             w.MotorTorque = motor;
 
             float bias = Wheels.Count > 2 ? (IsFront(i) ? 1.15f : 0.85f) : 1f;
@@ -109,7 +120,8 @@ public sealed partial class CarPhysicsController
         float governor = Math.Clamp((top - along) / (0.04f * top), 0f, 1f);
         EngineLoad = shiftTimer > 0f ? 0f : MathF.Abs(drive) * governor;
         if (EngineLoad == 0f || fromWheels >= tuning.RedlineRpm) return 0f;
-        float torque = TorqueAt(MathF.Max(fromWheels, tuning.IdleRpm)) * EngineLoad * ratio * Efficiency;
+        // In first and reverse the clutch slips at a start, so the engine pulls from its launch revs.
+        float torque = TorqueAt(MathF.Max(MathF.Max(fromWheels, launch), tuning.IdleRpm)) * EngineLoad * ratio * Efficiency;
         return gear < 0 ? -torque : torque;
     }
 

@@ -79,6 +79,29 @@ public sealed partial class CarPhysicsController
         }
     }
 
+    /// <summary>
+    /// Stability control: eases the car's turning towards the turn its front wheels point along, as far as the
+    /// tyres can hold it, so a slide the driver does not hold with the handbrake dies out.
+    /// </summary>
+    void Stabilise(float speed)
+    {
+        if (tuning.StabilityControl <= 0f || Handbrake > 0f || MathF.Abs(speed) < 5f) return;
+        int grounded = 0;
+        foreach (var w in Wheels)
+            if (w.IsGrounded) grounded++;
+        if (grounded < 3) return;
+        var b = body!;
+        var up = Vector3.Transform(Vector3.UnitY, b.Rotation);
+        float turning = Vector3.Dot(b.AngularVelocity, up);
+        float steered = speed * MathF.Tan(SteerAngle * (MathF.PI / 180f)) / wheelbase;
+        float held = tuning.Grip * 9.81f / MathF.Abs(speed);
+        float wanted = Math.Clamp(steered, -held, held);
+        float excess = turning - wanted;
+        // NOTE: only the turning past what the steering asks for is taken out; a car that turns less is left to the tyres.
+        if (turning == 0f || MathF.Sign(excess) != MathF.Sign(turning)) return;
+        b.AddTorque(up * (-excess * tuning.StabilityControl), ForceMode.Acceleration);
+    }
+
     /// <summary>Air drag against the motion and downforce with speed, from the velocity the step began with.</summary>
     /// <remarks>Below walking pace both are a few newtons, and pushing would keep a parked car awake.</remarks>
     void Aero(Vector3 v)

@@ -124,6 +124,7 @@ public sealed partial class CarPhysicsController : Behaviour
         Steer(dt, speed);
         Power(dt, speed);
         wheelSet!.Step(dt, antiRoll);
+        Stabilise(speed);
         Aero(velocity);
     }
 

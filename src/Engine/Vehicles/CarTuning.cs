@@ -45,7 +45,7 @@ public sealed partial record CarTuning
     /// the car turning hard, a lot makes the front tyres plough.
     /// </summary>
     /// <remarks>Full lock narrows with speed to the angle of that turn plus this, never wider than <see cref="MaxSteerAngle"/>.</remarks>
-    public float SteerPastGrip { get; init; } = 6f;
+    public float SteerPastGrip { get; init; } = 4f;
 
     /// <summary>How fast the steering moves to the driver's input, full locks per second.</summary>
     public float SteerSpeed { get; init; } = 4f;
@@ -97,6 +97,12 @@ public sealed partial record CarTuning
 
     /// <summary>The push down per squared metre per second of speed, newtons.</summary>
     public float Downforce { get; init; } = 1f;
+
+    /// <summary>
+    /// How fast stability control brings the car's turning back to what the steering asks for, per second;
+    /// 0 turns it off. The handbrake overrides it, so a slide can still be started.
+    /// </summary>
+    public float StabilityControl { get; init; } = 2.5f;
 
     /// <summary>The share of a tyre's grip that the drive may use (traction control); 0 lets the wheels spin freely.</summary>
     public float TractionControl { get; init; } = 0.92f;

@@ -9,13 +9,18 @@ public sealed partial class WheelCollider
     /// <summary>Past this the wheel spins in the air no faster (radians per second).</summary>
     const float MaxFreeSpin = 250f;
 
+    /// <summary>How much stiffer than the spring the bump stop is, past full travel.</summary>
+    const float BumpStop = 8f;
+
     [NotCopied] bool grounded;
     [NotCopied] float compression;
+    [NotCopied] float squashed;
     [NotCopied] float load;
     [NotCopied] Vector3 contactPoint;
     [NotCopied] Vector3 contactNormal;
     [NotCopied] Collider? groundCollider;
     [NotCopied] Vector3 groundVelocity;
+    [NotCopied] Vector3 slopePull;
     [NotCopied] Vector3 forward;
     [NotCopied] Vector3 sideways;
     [NotCopied] Vector3 tyrePoint;
@@ -30,6 +35,9 @@ public sealed partial class WheelCollider
     [field: NotCopied]
     internal WheelSet? Set { get; set; }
 
+    /// <summary>The sideways slip of the last physics step (see <see cref="WheelHit.SidewaysSlip"/>).</summary>
+    internal float SideSlip => grounded ? sidewaysSlip : 0f;
+
     /// <summary>The most driving or braking torque the tyre can put down now, newton metres.</summary>
     internal float TractionLimit => grounded ? ForwardFriction.Evaluate(0f) * load * Radius : 0f;
 
@@ -39,23 +47,27 @@ public sealed partial class WheelCollider
         var up = Vector3.Transform(Vector3.UnitY, bodyRotation);
         var mount = Transform.Position;
         float reach = SuspensionDistance + Radius;
-        float previous = compression;
         if (!world.RayCast(mount, -up, out var hit, reach, layerMask, false, body.SceneObject))
         {
-            grounded = false;
-            compression = 0f;
-            load = 0f;
-            groundCollider = null;
+            Lift();
             return;
         }
         grounded = true;
-        compression = Math.Clamp(reach - hit.Distance, 0f, SuspensionDistance);
-        float rate = (compression - previous) / dt;
-        load = MathF.Max(SuspensionSpring * compression + SuspensionDamper * rate, 0f);
+        // Past full travel a stiff bump stop takes over and the damper keeps working, so a hard landing is
+        // soaked up instead of bouncing the car back into the air.
+        float squash = reach - hit.Distance;
+        float rate = (squash - squashed) / dt;
+        squashed = squash;
+        compression = Math.Clamp(squash, 0f, SuspensionDistance);
+        // NOTE: the stop only resists squashing and gives nothing back: a springy one would throw the car up again.
+        float bump = rate > 0f ? MathF.Max(squash - SuspensionDistance, 0f) * SuspensionSpring * BumpStop : 0f;
+        load = MathF.Max(SuspensionSpring * compression + bump + SuspensionDamper * rate, 0f);
         contactPoint = hit.Point;
         contactNormal = hit.Normal;
         groundCollider = hit.Collider;
         groundVelocity = hit.RigidBody is { } ground ? ground.GetPointVelocity(hit.Point) : Vector3.Zero;
+        var gravity = body.UseGravity ? world.Gravity : Vector3.Zero;
+        slopePull = gravity - hit.Normal * Vector3.Dot(gravity, hit.Normal);
         body.AddForceAtPosition(up * load, hit.Point, ForceMode.Force, wake);
 
         float steer = SteerAngle * (MathF.PI / 180f);
@@ -93,15 +105,21 @@ public sealed partial class WheelCollider
     internal void Grip(RigidBody body, float dt, bool wake)
     {
         if (!grounded) return;
-        var v = body.GetPointVelocity(tyrePoint) - groundVelocity;
+        // Against the velocity after this step's gravity: without it a car held on a slope creeps down it.
+        var v = body.GetPointVelocity(tyrePoint) - groundVelocity + slopePull * dt;
         float along = Vector3.Dot(v, forward);
         float across = Vector3.Dot(v, sideways);
         sidewaysSlip = across / MathF.Max(MathF.Sqrt(along * along + across * across), 1f);
 
         float grip = load * dt * gripLeft;
+        // A tyre corners by slipping: below its peak the grip grows with the slip, so a car leans into its
+        // tyres instead of pivoting on them. At walking pace it holds fully, so a parked car stays put.
+        float rolling = Math.Clamp((MathF.Sqrt(along * along + across * across) - 2f) / 3f, 0f, 1f);
+        float rise = MathF.Min(MathF.Abs(sidewaysSlip) / MathF.Max(SidewaysFriction.ExtremumSlip, 1e-3f), 1f);
         float sideCapacity = SidewaysFriction.Evaluate(sidewaysSlip) * grip;
         float forwardCapacity = ForwardFriction.Evaluate(forwardSlip) * grip;
-        float lateral = -across / body.InverseMassAt(tyrePoint, sideways);
+        float held = sideCapacity * (1f - rolling + rolling * rise);
+        float lateral = Math.Clamp(-across / body.InverseMassAt(tyrePoint, sideways), -held, held);
         float stop = -along / body.InverseMassAt(tyrePoint, forward);
         float resist = (MathF.Max(BrakeTorque, 0f) / Radius + RollingResistance * load) * dt;
         float longitudinal = Math.Clamp(stop, -resist, resist);
@@ -125,6 +143,8 @@ public sealed partial class WheelCollider
     internal void Lift()
     {
         grounded = false;
+        compression = 0f;
+        squashed = 0f;
         load = 0f;
         groundCollider = null;
     }

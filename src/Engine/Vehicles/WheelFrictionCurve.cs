@@ -18,7 +18,7 @@ public readonly record struct WheelFrictionCurve(
     public static WheelFrictionCurve Forward => new(0.3f, 1.05f, 0.8f, 0.8f);
 
     /// <summary>Across the wheel: slip is the sine of the angle between the wheel and its motion.</summary>
-    public static WheelFrictionCurve Sideways => new(0.2f, 1f, 0.5f, 0.78f);
+    public static WheelFrictionCurve Sideways => new(0.12f, 1f, 0.4f, 0.85f);
 
     /// <summary>The grip, as a fraction of the load, at a slip of either sign.</summary>
     public float Evaluate(float slip)

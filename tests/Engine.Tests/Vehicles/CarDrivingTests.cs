@@ -234,7 +234,7 @@ public class CarDrivingTests
         Assert.InRange(worstTilt, 0f, 8f);
         Assert.Equal(4, TestTrack.Grounded(car));
         // Understeer: the front slides more than the rear, and the car turns wider than its wheels point.
-        Assert.True(MathF.Abs(front.SidewaysSlip) > 2f * MathF.Abs(rear.SidewaysSlip));
+        Assert.True(MathF.Abs(front.SidewaysSlip) > 1.2f * MathF.Abs(rear.SidewaysSlip), $"front {front.SidewaysSlip}, rear {rear.SidewaysSlip}");
         float radius = car.Body!.Velocity.Length() / MathF.Abs(car.Body.AngularVelocity.Y);
         float geometric = (TestTrack.FrontAxle - TestTrack.RearAxle) / MathF.Tan(car.SteerAngle * MathF.PI / 180f);
         Assert.True(radius > 1.5f * geometric, $"radius {radius} m, wheels point at {geometric} m");
@@ -281,6 +281,42 @@ public class CarDrivingTests
         Assert.InRange(MathF.Abs(pulled.Body!.AngularVelocity.Y), 0f, 0.1f);
         Assert.True(pulled.Speed > 5f);
         Assert.InRange(TestTrack.Tilt(pulled), 0f, 3f);
+    }
+
+    /// <summary>Keyboard steering: a flick of the handbrake at full lock, then the keys let go and the throttle held.</summary>
+    [Theory]
+    [InlineData(VehicleKind.Sedan)]
+    [InlineData(VehicleKind.Luxury)]
+    [InlineData(VehicleKind.Van)]
+    [InlineData(VehicleKind.Suv)]
+    public void After_a_handbrake_flick_a_car_comes_out_of_the_slide_by_itself_under_throttle(VehicleKind kind)
+    {
+        using var track = new TestTrack(building: false);
+        var car = track.Car(CarTuning.For(kind));
+        track.Seconds(0.5f);
+        track.Accelerate(car, 60f);
+        float start = TestTrack.Heading(car);
+
+        float slide = 0f;
+        for (int i = 0; i < 25; i++)
+        {
+            car.Move(1f, 0f, 0f, 1f);
+            track.Steps();
+            car.Wheels[2].GetGroundHit(out var sliding);
+            slide = MathF.Max(slide, MathF.Abs(sliding.SidewaysSlip));
+        }
+        Assert.True(slide > 0.15f, $"the rear slid only {slide}");
+        for (int i = 0; i < 100; i++)
+        {
+            car.Move(0f, 1f, 1f, 0f);
+            track.Steps();
+        }
+
+        car.Wheels[2].GetGroundHit(out var rear);
+        Assert.InRange(MathF.Abs(rear.SidewaysSlip), 0f, 0.05f);
+        Assert.InRange(MathF.Abs(car.Body!.AngularVelocity.Y), 0f, 0.1f);
+        Assert.InRange(TestTrack.Heading(car) - start, 10f, 60f);
+        Assert.True(car.SpeedKmh > 50f);
     }
 
     [Fact]
@@ -382,6 +418,31 @@ public class CarDrivingTests
         Assert.InRange(deepest, 0f, 0.3f);
         Assert.InRange(Vector3.Distance(resting, car.Transform.Position), 0f, 0.02f);
         Assert.InRange(TestTrack.Tilt(car), 0f, 5f);
+    }
+
+    [Fact]
+    public void Cars_spawned_from_one_template_each_run_on_their_own_wheels()
+    {
+        using var track = new TestTrack(building: false);
+        var template = TestTrack.CarTemplate();
+        var driven = track.Runtime.Scene.Spawn(template, new Vector3(-10f, 0.05f, 0f), Quaternion.Identity)
+            .GetComponent<CarPhysicsController>()!;
+        var parked = track.Runtime.Scene.Spawn(template, new Vector3(10f, 0.05f, 0f), Quaternion.Identity)
+            .GetComponent<CarPhysicsController>()!;
+        track.Seconds(1f);
+
+        track.StepsWhile(() =>
+        {
+            driven.Move(0f, 1f, 1f, 0f);
+            return true;
+        }, 3f);
+
+        Assert.All(driven.Wheels, w => Assert.Same(driven.Body, w.AttachedRigidBody));
+        Assert.All(parked.Wheels, w => Assert.Same(parked.Body, w.AttachedRigidBody));
+        Assert.True(driven.SpeedKmh > 30f);
+        Assert.InRange(parked.Body!.Velocity.Length(), 0f, 0.05f);
+        Assert.Equal(4, TestTrack.Grounded(parked));
+        Assert.All(template.GetComponent<CarPhysicsController>()!.Wheels, w => Assert.Null(w.AttachedRigidBody));
     }
 
     [Fact]

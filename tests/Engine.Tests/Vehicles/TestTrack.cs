@@ -38,10 +38,18 @@ public sealed class TestTrack : IDisposable
     /// <summary>A car standing on the ground at a place, facing a heading in degrees (0 is +Z, 90 is +X).</summary>
     public CarPhysicsController Car(CarTuning? tuning = null, Vector3 position = default, float heading = 0f, string name = "car")
     {
-        tuning ??= CarTuning.Sedan;
-        var root = Runtime.Scene.CreateObject(name);
+        var root = CarTemplate(tuning, name);
         root.Transform.Position = position + new Vector3(0f, 0.05f, 0f);
         root.Transform.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, heading * MathF.PI / 180f);
+        Runtime.Scene.Add(root);
+        return root.GetComponent<CarPhysicsController>()!;
+    }
+
+    /// <summary>A car outside any scene: a box body with a controller and four wheels, front pair first.</summary>
+    public static SceneObject CarTemplate(CarTuning? tuning = null, string name = "car")
+    {
+        tuning ??= CarTuning.Sedan;
+        var root = new SceneObject(name);
         // The hubs hang at about the wheel radius when the car rests on its springs.
         float mount = tuning.WheelRadius + tuning.SuspensionDistance * 0.6f;
         var body = root.AddComponent<BoxCollider>();
@@ -50,11 +58,19 @@ public sealed class TestTrack : IDisposable
         root.AddComponent<RigidBody>();
         var car = root.AddComponent<CarPhysicsController>();
         car.Tuning = tuning;
-        car.Wheels.Add(Wheel(root, "front left", new Vector3(-WheelX, mount, FrontAxle)));
-        car.Wheels.Add(Wheel(root, "front right", new Vector3(WheelX, mount, FrontAxle)));
-        car.Wheels.Add(Wheel(root, "rear left", new Vector3(-WheelX, mount, RearAxle)));
-        car.Wheels.Add(Wheel(root, "rear right", new Vector3(WheelX, mount, RearAxle)));
-        return car;
+        car.Wheels.Add(TemplateWheel(root, "front left", new Vector3(-WheelX, mount, FrontAxle)));
+        car.Wheels.Add(TemplateWheel(root, "front right", new Vector3(WheelX, mount, FrontAxle)));
+        car.Wheels.Add(TemplateWheel(root, "rear left", new Vector3(-WheelX, mount, RearAxle)));
+        car.Wheels.Add(TemplateWheel(root, "rear right", new Vector3(WheelX, mount, RearAxle)));
+        return root;
+    }
+
+    static WheelCollider TemplateWheel(SceneObject car, string name, Vector3 local)
+    {
+        var o = new SceneObject(name);
+        o.Transform.SetParent(car.Transform, false);
+        o.Transform.LocalPosition = local;
+        return o.AddComponent<WheelCollider>();
     }
 
     public WheelCollider Wheel(SceneObject car, string name, Vector3 local)
