@@ -145,6 +145,8 @@ public sealed partial class PhysicsWorld
             body.Position = position;
             body.Orientation = rotation;
             c.AddStaticShapes(body, scale);
+            // PERF: a static body never moves, so its shapes need not be checked as if they just arrived.
+            body.SetActivationState(false);
             c.StaticBody = body;
         }
         else

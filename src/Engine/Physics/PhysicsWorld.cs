@@ -115,6 +115,7 @@ public sealed partial class PhysicsWorld
             Gravity = gravity,
         };
         made.NarrowPhaseFilter = new ContactFilter(this, made.NarrowPhaseFilter);
+        made.DynamicTree.Filter = PairFilter.Around(made.DynamicTree.Filter);
         return made;
     }
 
