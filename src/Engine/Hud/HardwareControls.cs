@@ -15,6 +15,7 @@ public sealed class HardwareControls
     // Pointer ids of held controls stay clear of finger ids and the mouse.
     const int FirstPointerId = 100;
     const int LookFinger = 0;
+    const float ReferenceFrame = 1f / 60f;
     // A look touch that wandered this far off its start begins again, so its position never loses precision.
     const float LookWander = 4000f;
     readonly ControlBindings bindings;
@@ -134,6 +135,9 @@ public sealed class HardwareControls
         }
         var delta = stick * (bindings.StickLook * seconds);
         if (captured) delta += input.MouseDelta * bindings.MouseLook;
+        // NOTE: the game turns the view by drag times frame time, as a finger's drag per frame shrinks with the
+        // frame; a mouse's does not, so its drag is scaled to a 60 Hz frame to turn the same at any frame rate.
+        if (seconds > 0f) delta *= ReferenceFrame / seconds;
         lookAt += delta;
         input.SetTouch(LookFinger, lookAt, true);
     }

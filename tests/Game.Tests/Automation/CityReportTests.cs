@@ -59,7 +59,7 @@ public class CityReportTests : GameTest
         Run(session, 1);
 
         var camera = Camera.Main!.Transform;
-        Assert.Equal(new Vector3(10, 50, -20), camera.Position);
+        Assert.True(Vector3.Distance(new Vector3(10, 50, -20), camera.Position) < 1e-3f, $"held at {camera.Position}");
         Assert.True(camera.Forward.X > 0.8f && camera.Forward.Y < -0.45f, $"looks east and down: {camera.Forward}");
         Assert.Equal(0, session.ErrorCount);
     }

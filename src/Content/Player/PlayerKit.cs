@@ -1,0 +1,97 @@
+using System.Numerics;
+using Shahar.Content.Characters;
+using Shahar.Content.Hud;
+using Shahar.Content.Sounds;
+using Shahar.Engine.Audio;
+using Shahar.Engine.Physics;
+using Shahar.Engine.Rendering;
+using Shahar.Engine.Scene;
+using Shahar.Game.Cameras;
+using Shahar.Game.Core;
+using Shahar.Game.Player;
+using Shahar.Game.Weapons;
+
+namespace Shahar.Content.Player;
+
+/// <summary>The player on foot with his camera rig, wired to the on-foot HUD.</summary>
+public static class PlayerKit
+{
+    /// <summary>The physics layer of the player's own capsule, which his camera looks through.</summary>
+    public const int PlayerLayer = 8;
+
+    /// <summary>Where the camera pivot sits above the player's feet.</summary>
+    static readonly Vector3 lookPoint = new(0f, 1.55f, 0f);
+
+    /// <summary>Where the camera sits from its pivot: behind and a little above.</summary>
+    static readonly Vector3 cameraOffset = new(0f, 0.45f, -4.2f);
+
+    /// <summary>Builds the player at a place, facing a way, with his camera rig and the HUD's controls bound to him.</summary>
+    public static SceneObject Build(Scene scene, Vector3 position, Quaternion rotation, OnFootHudLayout hud)
+    {
+        var player = Humanoid.Build("Player", Outfits.Player, CharacterAnimators.Player);
+        player.Tag = TagName.PLAYER;
+        player.Layer = PlayerLayer;
+        player.Transform.SetPositionAndRotation(position, rotation);
+        scene.Add(player);
+
+        var mover = player.AddComponent<CharacterMover>();
+        mover.Radius = 0.32f;
+        mover.Height = 1.8f;
+        mover.Center = new Vector3(0f, 0.9f, 0f);
+        mover.StepOffset = 0.35f;
+
+        var voice = player.AddComponent<AudioSource>();
+        voice.MinDistance = 2f;
+        voice.MaxDistance = 30f;
+
+        var guns = scene.CreateObject("Guns", player.Transform);
+        var controller = player.AddComponent<PlayerController>();
+        controller.runSpeed = 5f;
+        controller.walkSpeed = 3f;
+        controller.gravity = 6f;
+        controller.jumpForce = 50f;
+        controller.maxAudioWalkTime = 0.5f;
+        controller.maxAudioRunTime = 0.34f;
+        controller.maxAudioSwimmingTime = 0.9f;
+        controller.footSound = SoundBank.Shared.Footstep;
+        controller.SwimmingSound = SoundBank.Shared.SwimStroke;
+        controller.gunController = guns.AddComponent<GunController>();
+        controller.joystick = hud.Joystick;
+        controller.Jumpbutton = hud.JumpButton.AddComponent<FXButton>();
+        hud.LookPanel.AddComponent<FixedTouchController>();
+        player.AddComponent<AnimationUpdate>();
+        player.AddComponent<PlayerHealth>();
+
+        var target = scene.CreateObject("Camera Target", player.Transform);
+        target.Transform.LocalPosition = lookPoint;
+        AddCameraRig(scene, player, target);
+        return player;
+    }
+
+    static void AddCameraRig(Scene scene, SceneObject player, SceneObject target)
+    {
+        float yaw = player.Transform.EulerAnglesDegrees.Y;
+        var rig = scene.CreateObject("CM Camera");
+        rig.Tag = TagName.CMCAMERA;
+        rig.Transform.SetPositionAndRotation(target.Transform.Position, EulerAngles.ToQuaternion(new Vector3(12f, yaw, 0f)));
+        var follow = rig.AddComponent<CameraFollow>();
+        follow.CameraFollowObj = target;
+        // Look up a little and down a lot; the pivot pitch is degrees below the horizon.
+        follow.MinclampAngle = -25f;
+        follow.MAXclampAngle = 65f;
+        follow.mobileSensitivity = 10f;
+        follow.inputSensitivity = 150f;
+
+        var eye = scene.CreateObject("Main Camera", rig.Transform);
+        eye.Tag = TagName.MAINCAMERA;
+        eye.Transform.LocalPosition = cameraOffset;
+        eye.Transform.LocalRotation = Quaternion.Identity;
+        eye.AddComponent<Camera>().FieldOfView = 62f;
+        eye.AddComponent<AudioListener>();
+        var collision = eye.AddComponent<CameraCollision>();
+        collision.minDistance = 1f;
+        collision.maxDistance = cameraOffset.Length();
+        collision.smooth = 10f;
+        collision.ignoredLayers = 1 << PlayerLayer;
+    }
+}
