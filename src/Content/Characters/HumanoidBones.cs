@@ -22,12 +22,6 @@ public static class HumanoidBones
     /// <summary>The point in the right hand where a gun is held.</summary>
     public const string GunHoldPoint = "GunHoldPoint";
 
-    /// <summary>The two sides, in the order the bone names use them.</summary>
-    public static readonly string[] Sides = ["L", "R"];
-
-    /// <summary>The limb bones from the shoulder or hip down, without their side.</summary>
-    public static readonly string[] Limbs = ["UpperArm", "LowerArm", "Hand", "UpperLeg", "LowerLeg", "Foot"];
-
     /// <summary>Every bone, parents before children.</summary>
     public static readonly string[] All =
     [

@@ -60,14 +60,6 @@ internal sealed class Pose
         return p;
     }
 
-    /// <summary>This pose without the bones of a set (a lower-body clip without the arms, say).</summary>
-    public Pose Without(IEnumerable<string> names)
-    {
-        var p = With(new Pose());
-        foreach (var n in names) p.bones.Remove(n);
-        return p;
-    }
-
     /// <summary>The rotation and offset of a bone; rest when the pose leaves it out.</summary>
     public (Quaternion Rotation, Vector3 Offset) Of(string bone) =>
         bones.TryGetValue(bone, out var b) ? b : (Quaternion.Identity, Vector3.Zero);

@@ -23,11 +23,13 @@ internal sealed class Skeleton
 
     readonly Dictionary<string, (string? Parent, Vector3 Position)> joints = new(StringComparer.Ordinal);
     readonly List<string> order = [];
+    readonly float height;
+    readonly float width;
 
     public Skeleton(float height, float width)
     {
-        Height = height;
-        Width = width;
+        this.height = height;
+        this.width = width;
         Add(HumanoidBones.Hips, null, new Vector3(0f, HipsHeight, 0f));
         Add(HumanoidBones.Spine, HumanoidBones.Hips, new Vector3(0f, SpineRise, 0f));
         Add(HumanoidBones.Chest, HumanoidBones.Spine, new Vector3(0f, ChestRise, 0f));
@@ -45,12 +47,6 @@ internal sealed class Skeleton
         }
     }
 
-    /// <summary>Height as a fraction of the standard build.</summary>
-    public float Height { get; }
-
-    /// <summary>Breadth as a fraction of the standard build.</summary>
-    public float Width { get; }
-
     /// <summary>Bones in the order they are made, parents first.</summary>
     public IReadOnlyList<string> Bones => order;
 
@@ -61,7 +57,7 @@ internal sealed class Skeleton
     public Vector3 JointOf(string bone) => Scaled(joints[bone].Position);
 
     /// <summary>A point of the standard build's body part, scaled to this build.</summary>
-    public Vector3 Scaled(Vector3 p) => new(p.X * Width, p.Y * Height, p.Z * (0.5f + 0.5f * Width));
+    public Vector3 Scaled(Vector3 p) => new(p.X * width, p.Y * height, p.Z * (0.5f + 0.5f * width));
 
     void Add(string bone, string? parent, Vector3 position)
     {

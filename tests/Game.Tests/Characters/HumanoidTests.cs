@@ -31,7 +31,7 @@ public class HumanoidTests : GameTest
         var bounds = renderers[0].WorldBounds;
         foreach (var r in renderers) bounds = bounds.Encapsulate(r.WorldBounds.Min).Encapsulate(r.WorldBounds.Max);
         Assert.InRange(bounds.Min.Y, -0.01f, 0.01f);
-        Assert.InRange(bounds.Max.Y, 1.55f, 1.95f);
+        Assert.InRange(bounds.Max.Y, Humanoid.StandardHeight - 0.2f, Humanoid.StandardHeight + 0.2f);
         // The toes reach further forward than the heels reach back.
         var foot = Rig(person).Bone("Foot.R")!.SceneObject.GetComponent<MeshRenderer>()!.WorldBounds;
         Assert.True(foot.Max.Z > -foot.Min.Z + 0.05f, $"foot from {foot.Min.Z} to {foot.Max.Z}");
