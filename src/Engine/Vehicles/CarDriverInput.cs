@@ -6,7 +6,8 @@ namespace Shahar.Engine.Vehicles;
 /// <remarks>
 /// It calls <c>Move(steer, throttle, throttle, 0)</c>: a negative throttle is the backward input, which brakes
 /// or reverses. The input comes from <see cref="Source"/> when set, otherwise from <see cref="Steer"/> and
-/// <see cref="Throttle"/>.
+/// <see cref="Throttle"/>. Behaviours step in the order they were added: added before the car's controller,
+/// its input reaches the wheels in the same physics step; added after, one step (20 ms) later.
 /// </remarks>
 public sealed class CarDriverInput : Behaviour
 {

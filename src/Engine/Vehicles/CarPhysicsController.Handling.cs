@@ -45,7 +45,7 @@ public sealed partial class CarPhysicsController
         }
     }
 
-    /// <summary>Turns the front pair towards the input, slower at speed and narrower the faster the car goes.</summary>
+    /// <summary>Turns the front pair towards the input at the steering speed; full lock narrows as the car goes faster.</summary>
     void Steer(float dt, float speed)
     {
         float rate = tuning.SteerSpeed * dt * (MathF.Abs(Steering) < MathF.Abs(steer) ? 1.5f : 1f);

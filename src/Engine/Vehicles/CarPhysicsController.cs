@@ -31,7 +31,7 @@ public sealed partial class CarPhysicsController : Behaviour
     /// <summary>The car's wheels; the first two are the front pair that steers.</summary>
     public List<WheelCollider> Wheels { get; set; } = [];
 
-    /// <summary>The handling; setting it while the car runs applies it at once.</summary>
+    /// <summary>The handling: it sets the body's mass and centre of mass and the wheels' radius, suspension and grip; set while the car runs, it applies at once.</summary>
     public CarTuning Tuning
     {
         get => tuning;
