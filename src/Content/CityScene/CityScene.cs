@@ -4,6 +4,7 @@ using Shahar.Engine.Navigation;
 using Shahar.Engine.Physics;
 using Shahar.Engine.Rendering;
 using Shahar.Engine.Scene;
+using Shahar.Game.Player;
 
 namespace Shahar.Content.CityScene;
 
@@ -29,13 +30,14 @@ public sealed partial class CityScene(Runtime runtime, int seed)
         var look = CityLook.For(seed);
         NavMesh.Current = look.NavMesh;
         runtime.Rendering.Settings = Weather();
-        AddSun(scene);
+        var sun = AddSun(scene);
         var city = scene.CreateObject(CityMap.ObjectName);
         city.AddComponent<CityMap>().Look = look;
         AddTiles(scene, city, look);
         AddSites(scene, look.Layout);
         AddSwimmingZones(scene, look.Layout.Lake);
         AddGameplay(scene, look.Layout);
+        AddAmbience(scene, sun, look.Layout);
     }
 
     static RenderSettings Weather() => new()
@@ -47,13 +49,14 @@ public sealed partial class CityScene(Runtime runtime, int seed)
         AmbientGround = new Colour(0.42f, 0.35f, 0.28f),
     };
 
-    static void AddSun(Scene scene)
+    static Light AddSun(Scene scene)
     {
         var sun = scene.CreateObject("Sun");
         sun.Transform.EulerAnglesDegrees = new Vector3(42f, 35f, 0f);
         var light = sun.AddComponent<Light>();
         light.Colour = new Colour(1f, 0.9f, 0.76f);
         light.Intensity = 0.8f;
+        return light;
     }
 
     static void AddTiles(Scene scene, SceneObject city, CityLook look)
@@ -108,6 +111,7 @@ public sealed partial class CityScene(Runtime runtime, int seed)
             var zone = o.AddComponent<BoxCollider>();
             zone.IsTrigger = true;
             zone.Size = volume.Size;
+            o.AddComponent<SwimmingManager>();
         }
     }
 
