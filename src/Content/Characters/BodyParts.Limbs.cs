@@ -57,6 +57,9 @@ internal sealed partial class BodyParts
     {
         bool baggy = outfit.Lower == LowerKind.Salwar;
         b.AddFrustum(V(0f, 0.03f, 0f), V(0f, -Skeleton.ThighLength, 0f), baggy ? 0.092f : 0.088f, baggy ? 0.085f : 0.062f, Thigh, 10, caps: false);
+        // A kurta's skirt: the two halves overlap at rest and part as the legs stride, so no thigh shows through.
+        if (outfit.Top == TopKind.Kurta)
+            Flattened(b, 0.9f, () => b.AddFrustum(V(0f, -0.4f, 0f), V(0f, 0.02f, 0f), 0.14f, 0.115f, outfit.TopColour, 12));
     }
 
     void LowerLeg(MeshBuilder b)

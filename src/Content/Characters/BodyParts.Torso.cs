@@ -15,7 +15,8 @@ internal sealed partial class BodyParts
     void Hips(MeshBuilder b)
     {
         var lower = OnePiece ? outfit.TopColour : outfit.LowerColour;
-        Flattened(b, 0.72f, () => b.AddFrustum(V(0f, -0.12f, 0f), V(0f, 0.07f, 0f), 0.15f, 0.14f, lower, 14));
+        float hips = outfit.Feminine ? 0.162f : 0.15f;
+        Flattened(b, 0.72f, () => b.AddFrustum(V(0f, -0.12f, 0f), V(0f, 0.07f, 0f), hips, 0.14f, lower, 14));
         switch (outfit.Lower)
         {
             case LowerKind.Sari:
@@ -38,8 +39,11 @@ internal sealed partial class BodyParts
         switch (outfit.Top)
         {
             case TopKind.Kurta:
-                // A kurta falls over the hips to the knee, with slits at the sides hidden by the flare.
-                Flattened(b, 0.84f, () => b.AddFrustum(V(0f, -0.5f, 0f), V(0f, 0.08f, 0f), 0.235f, 0.166f, outfit.TopColour, 14, caps: false));
+                // Round the hips only: below them each half of the skirt swings with its thigh.
+                Flattened(b, 0.84f, () => b.AddFrustum(V(0f, -0.14f, 0f), V(0f, 0.08f, 0f), 0.18f, 0.166f, outfit.TopColour, 14));
+                // Front and back panels close the gap between the halves, where the legs never reach.
+                b.AddBox(V(0f, -0.27f, 0.1f), V(0.12f, 0.32f, 0.012f), outfit.TopColour);
+                b.AddBox(V(0f, -0.27f, -0.1f), V(0.12f, 0.32f, 0.012f), outfit.TopColour);
                 break;
             case TopKind.TShirt:
                 Flattened(b, 0.74f, () => b.AddFrustum(V(0f, -0.06f, 0f), V(0f, 0.08f, 0f), 0.156f, 0.15f, outfit.TopColour, 14));
@@ -85,7 +89,12 @@ internal sealed partial class BodyParts
             b.AddDome(Vector3.Zero, 0.176f, top, 14, 4);
             b.PopTransform();
         });
-        Flattened(b, 0.85f, () => b.AddCapsule(V(-0.15f, 0.15f, 0f), V(0.15f, 0.15f, 0f), 0.07f, top, 10, 3));
+        float shoulders = outfit.Feminine ? 0.13f : 0.15f;
+        Flattened(b, 0.85f, () => b.AddCapsule(V(-shoulders, 0.15f, 0f), V(shoulders, 0.15f, 0f), 0.07f, top, 10, 3));
+        if (outfit.Feminine)
+            foreach (float x in (ReadOnlySpan<float>)[-0.055f, 0.055f])
+                Placed(b, Matrix4x4.CreateScale(1f, 0.9f, 0.75f) * Matrix4x4.CreateTranslation(x, 0.05f, 0.075f),
+                    () => b.AddSphere(Vector3.Zero, 0.058f, top, 10, 6));
         switch (outfit.Top)
         {
             case TopKind.Shirt:

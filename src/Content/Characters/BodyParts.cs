@@ -16,7 +16,7 @@ internal sealed partial class BodyParts
     BodyParts(Outfit outfit)
     {
         this.outfit = outfit;
-        skeleton = new Skeleton(outfit.Height, outfit.Width);
+        skeleton = new Skeleton(outfit.Height, outfit.Width, outfit.Feminine);
         Make(HumanoidBones.Hips, Hips);
         Make(HumanoidBones.Spine, Spine);
         Make(HumanoidBones.Chest, Chest);

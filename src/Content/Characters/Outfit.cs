@@ -56,6 +56,9 @@ public sealed record Outfit
     /// <summary>The headwear's colour.</summary>
     public Colour HeadwearColour { get; init; } = new(0.3f, 0.3f, 0.3f);
 
+    /// <summary>A woman's figure: narrower shoulders, a bust, fuller hips.</summary>
+    public bool Feminine { get; init; }
+
     /// <summary>Height as a fraction of the standard 1.75 m.</summary>
     public float Height { get; init; } = 1f;
 

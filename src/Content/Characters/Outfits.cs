@@ -152,7 +152,7 @@ public static class Outfits
         var outfit = new Outfit
         {
             Skin = Pick(random, skins), Hair = random.Next(6) == 0 ? grey : Pick(random, hairs),
-            HairStyle = random.Next(2) == 0 ? HairKind.Plait : HairKind.Bun, Jewellery = random.Next(4) != 0,
+            HairStyle = random.Next(2) == 0 ? HairKind.Plait : HairKind.Bun, Jewellery = random.Next(4) != 0, Feminine = true,
             Shoes = ShoeKind.Sandals, ShoeColour = Pick(random, footwear),
             Height = 0.88f + 0.1f * random.NextSingle(), Width = 0.84f + 0.16f * random.NextSingle(),
         };

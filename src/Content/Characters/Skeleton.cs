@@ -20,13 +20,14 @@ internal sealed class Skeleton
     const float HeadRise = 0.10f;
     const float ShoulderRise = 0.17f;
     const float ShoulderSpread = 0.185f;
+    const float NarrowShoulderSpread = 0.165f;
 
     readonly Dictionary<string, (string? Parent, Vector3 Position)> joints = new(StringComparer.Ordinal);
     readonly List<string> order = [];
     readonly float height;
     readonly float width;
 
-    public Skeleton(float height, float width)
+    public Skeleton(float height, float width, bool feminine)
     {
         this.height = height;
         this.width = width;
@@ -38,7 +39,8 @@ internal sealed class Skeleton
         foreach (var side in (ReadOnlySpan<Side>)[Side.Left, Side.Right])
         {
             float x = side == Side.Left ? -1f : 1f;
-            Add(HumanoidBones.Of("UpperArm", side), HumanoidBones.Chest, new Vector3(x * ShoulderSpread, ShoulderRise, 0f));
+            float shoulder = feminine ? NarrowShoulderSpread : ShoulderSpread;
+            Add(HumanoidBones.Of("UpperArm", side), HumanoidBones.Chest, new Vector3(x * shoulder, ShoulderRise, 0f));
             Add(HumanoidBones.Of("LowerArm", side), HumanoidBones.Of("UpperArm", side), new Vector3(0f, -UpperArmLength, 0f));
             Add(HumanoidBones.Of("Hand", side), HumanoidBones.Of("LowerArm", side), new Vector3(0f, -ForearmLength, 0f));
             Add(HumanoidBones.Of("UpperLeg", side), HumanoidBones.Hips, new Vector3(x * HipSpread, HipSocket, 0f));
