@@ -16,6 +16,9 @@ public static partial class CharacterAnimators
     const string Phone = "phone";
     const string PhoneTalking = "phonetk";
 
+    /// <summary>The normalised length of the test panel's cross-fades.</summary>
+    const float PanelFade = 5f;
+
     /// <summary>
     /// The player: a speed blend of standing, walking and running, the test panel's states ("Ideal", "Run", "Jump",
     /// "Roll", "Bjump"), falling while off the ground, swimming, death; above it an upper-body layer for the gun
@@ -44,17 +47,18 @@ public static partial class CharacterAnimators
         var run = body.Add(new AnimationState("Run", CharacterClips.Run));
         foreach (var standing in (ReadOnlySpan<AnimationState>)[moving, ideal, run])
             standing.To("Swim", Seconds(0.4f, CharacterClips.Swim), If(IsSwimming))
-                .To("Jump", Seconds(0.08f, CharacterClips.Jump), If(JumpTrigger))
+                .To("Leap", Seconds(0.08f, CharacterClips.Jump), If(JumpTrigger))
                 .To("Fall", Seconds(0.25f, CharacterClips.Fall), IfNot(OnGround), IfNot(IsSwimming));
-        ideal.To(Locomotion, Seconds(0.25f, CharacterClips.Walk), Greater(MoveSpeed, 0.1f))
-            .ToAfter(Locomotion, 1f, Seconds(0.3f, CharacterClips.Walk));
-        run.ToAfter(Locomotion, 1f, Seconds(0.3f, CharacterClips.Walk));
-        body.Add(new AnimationState("Jump", CharacterClips.Jump))
+        ideal.To(Locomotion, Seconds(0.25f, CharacterClips.Walk), Greater(MoveSpeed, 0.1f));
+        // The test panel fades to its states over five lengths of their clips: they give way once that fade is done.
+        foreach (var shown in (ReadOnlySpan<AnimationState>)[ideal, run, body.Add(new AnimationState("Jump", CharacterClips.Jump)),
+                     body.Add(new AnimationState("Roll", CharacterClips.Roll)), body.Add(new AnimationState("Bjump", CharacterClips.BackFlip))])
+            shown.ToAfter(Locomotion, PanelFade, Seconds(0.3f, CharacterClips.Walk));
+        // The jump of play: quick in, and out to the ground or to a fall as soon as it has taken off.
+        body.Add(new AnimationState("Leap", CharacterClips.Jump))
             .To("Swim", Seconds(0.3f, CharacterClips.Swim), If(IsSwimming))
             .ToAfter(Locomotion, 0.85f, Seconds(0.15f, CharacterClips.Walk), If(OnGround))
             .ToAfter("Fall", 1f, Seconds(0.2f, CharacterClips.Fall));
-        body.Add(new AnimationState("Roll", CharacterClips.Roll)).ToAfter(Locomotion, 1f, Seconds(0.2f, CharacterClips.Walk));
-        body.Add(new AnimationState("Bjump", CharacterClips.BackFlip)).ToAfter(Locomotion, 1f, Seconds(0.2f, CharacterClips.Walk));
         body.Add(new AnimationState("Fall", CharacterClips.Fall))
             .To("Swim", Seconds(0.4f, CharacterClips.Swim), If(IsSwimming))
             .To(Locomotion, Seconds(0.15f, CharacterClips.Walk), If(OnGround));

@@ -45,5 +45,4 @@ public static partial class CharacterClips
     static Pose Stand() => new Pose()
         .Limbs("UpperArm", 2f, 6f).Limbs("LowerArm", -10f).Limbs("Hand", -4f)
         .Limbs("UpperLeg", -3f).Limbs("LowerLeg", 5f).Limbs("Foot", -2f);
-
 }

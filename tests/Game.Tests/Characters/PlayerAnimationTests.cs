@@ -67,13 +67,47 @@ public class PlayerAnimationTests : GameTest
         return fastest;
     }
 
+    [Theory]
+    [InlineData("Ideal")]
+    [InlineData("Run")]
+    [InlineData("Jump")]
+    [InlineData("Roll")]
+    [InlineData("Bjump")]
+    public void The_test_panels_slow_cross_fade_plays_out_and_hands_back_to_locomotion_without_a_jump(string state)
+    {
+        Step(10);
+        var bones = HumanoidBones.All.Select(b => rig.Bone(b)!).ToArray();
+        var before = bones.Select(b => b.LocalRotation).ToArray();
+        var turns = new List<float>();
+        int handOver = -1;
+        animator.CrossFade(state, 5f);
+        Assert.Equal(state, animator.CurrentState());
+        while (turns.Count < 60 * 30 && (handOver < 0 || turns.Count < handOver + 20))
+        {
+            Step();
+            float worst = 0f;
+            for (int b = 0; b < bones.Length; b++)
+            {
+                worst = Math.Max(worst, CharacterClipTests.Angle(before[b], bones[b].LocalRotation));
+                before[b] = bones[b].LocalRotation;
+            }
+            turns.Add(worst);
+            if (handOver < 0 && animator.CurrentState() == CharacterAnimators.Locomotion) handOver = turns.Count - 1;
+        }
+        Assert.True(handOver > 0, $"{state} never hands back to locomotion");
+        // The hand-over fades from the pose the body had; a jump would stand out from the motion just before it.
+        float motion = turns.Skip(handOver - 20).Take(20).Max();
+        float after = turns.Skip(handOver).Max();
+        Assert.True(after < motion + 4f, $"a bone turns {after:0.0} degrees in a frame after the hand-over, {motion:0.0} before it");
+    }
+
     [Fact]
     public void Jumping_falling_swimming_and_dying_move_the_body_between_its_states()
     {
         Step(5);
         animator.SetTrigger("Jump");
         Step();
-        Assert.Equal("Jump", animator.CurrentState());
+        Assert.Equal("Leap", animator.CurrentState());
         animator.SetBool("PlayerInaGround", false);
         Step(60);
         Assert.Equal("Fall", animator.CurrentState());
