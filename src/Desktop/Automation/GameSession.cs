@@ -80,6 +80,7 @@ public sealed class GameSession
         GameRandom.Seed(Options.Seed);
         if (Options.Keyboard) GameManager.MobilePlatfrom = false;
         registerScenes(Runtime, Options.Seed);
+        if (Options.AnimationPanel) Runtime.SceneLoaded += _ => AnimationPanel.AddTo(Runtime.Scene);
         if (!Runtime.HasScene(Options.StartScene)) throw new UsageException($"There is no scene {Options.StartScene}.");
         Runtime.LoadNow(Options.StartScene);
     }

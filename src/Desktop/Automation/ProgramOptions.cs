@@ -41,6 +41,9 @@ public sealed class ProgramOptions
     /// <summary>Start on the keyboard-and-mouse paths instead of the touch ones.</summary>
     public bool Keyboard { get; private set; }
 
+    /// <summary>Show the animation test panel over the player.</summary>
+    public bool AnimationPanel { get; private set; }
+
     /// <summary>Print the usage and stop.</summary>
     public bool Help { get; private set; }
 
@@ -79,6 +82,7 @@ public sealed class ProgramOptions
             {
                 case "--headless": NoValue(); options.Headless = true; break;
                 case "--keyboard": NoValue(); options.Keyboard = true; break;
+                case "--animation-panel": NoValue(); options.AnimationPanel = true; break;
                 case "--help" or "-h": NoValue(); options.Help = true; break;
                 case "--frames": options.Frames = Whole(name, Value(), 0, int.MaxValue); break;
                 case "--dt": options.FrameTime = Seconds(name, Value()); break;

@@ -19,6 +19,7 @@ public static class Usage
           --screenshot FILE   with a window: write a PNG after the last frame
           --quality N         quality level 0 to 5
           --keyboard          start on the keyboard-and-mouse paths instead of the touch ones
+          --animation-panel   show the animation test panel (five buttons that play the player's states)
           --help              print this and stop
 
         Exit codes: 0 ran cleanly; 1 the frame loop caught errors (they are in the report);
