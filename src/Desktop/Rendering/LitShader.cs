@@ -5,7 +5,7 @@ namespace Shahar.Desktop.Rendering;
 
 /// <summary>
 /// The world's shader: vertex colours times material colour and texture, lit by the sun (or moon) and a sky-to-ground
-/// ambient, plus the material's glow, faded into fog; one build samples the sun's shadow map.
+/// ambient, plus the material's glow, faded into fog; builds differ in sampling a texture and the sun's shadow map.
 /// </summary>
 internal sealed class LitShader : IDisposable
 {
@@ -73,7 +73,12 @@ internal sealed class LitShader : IDisposable
         out vec4 finalColor;
         void main()
         {
+            #ifdef TEXTURED
             vec4 texel = texture(texture0, fragTexCoord);
+            #else
+            // PERF: most of the city has its colour in its vertices, and a lookup per pixel is dear on software drawing.
+            const vec4 texel = vec4(1.0);
+            #endif
             vec4 albedo = texel * colDiffuse * fragColor;
             vec3 n = normalize(fragNormal);
             vec3 ambient = mix(ambientGround, ambientSky, n.y * 0.5 + 0.5);
@@ -95,13 +100,13 @@ internal sealed class LitShader : IDisposable
     Vector3 lastEmission = new(-1f);
     float lastFogToBlack = -1f;
 
-    /// <summary>Builds the shader, with shadow sampling or without.</summary>
-    public unsafe LitShader(bool shadows)
+    /// <summary>Builds the shader, with or without a texture and shadow sampling.</summary>
+    public unsafe LitShader(bool shadows, bool textured)
     {
         HasShadows = shadows;
-        string fragment = "#version 330\n" + (shadows ? "#define SHADOWS\n" : "") + FragmentSource;
+        string fragment = "#version 330\n" + (shadows ? "#define SHADOWS\n" : "") + (textured ? "#define TEXTURED\n" : "") + FragmentSource;
         Shader = Raylib.LoadShaderFromMemory(VertexSource, fragment);
-        ShaderCheck.Loaded(Shader, shadows ? "shadowed world" : "world");
+        ShaderCheck.Loaded(Shader, "world");
         towardsLight = Raylib.GetShaderLocation(Shader, "towardsLight");
         lightColour = Raylib.GetShaderLocation(Shader, "lightColour");
         ambientSky = Raylib.GetShaderLocation(Shader, "ambientSky");
@@ -120,6 +125,9 @@ internal sealed class LitShader : IDisposable
     public Shader Shader { get; }
 
     public bool HasShadows { get; }
+
+    /// <summary>The number of the view whose light it last took.</summary>
+    public int View { get; set; } = -1;
 
     /// <summary>The light and fog of one view, all in drawing space.</summary>
     public void SetView(in ViewLight light)

@@ -28,26 +28,24 @@ public sealed partial class SceneRenderer
             shadows?.Dispose();
             shadows = new ShadowMap(quality.ShadowMapSize);
         }
-        shadowed ??= new LitShader(shadows: true);
         if (!ShadowsWanted(daylight) || (shadows.Ready && frame % ShadowRefreshFrames != 0)) return;
         shadows.Render(world.Renderers, camera, daylight.LightDirection, quality.ShadowDistance, meshes, frame, Stats);
     }
 
-    /// <summary>Draws the next views with the given world shader, and hands the shadow map to it when it samples one.</summary>
-    unsafe void UseShader(LitShader next, Light? sun, in Daylight daylight)
+    /// <summary>Gives the world shaders the light of the next view, and the shadow map when it is drawn with shadows.</summary>
+    unsafe void BeginLighting(in ViewLight light, bool withShadows, Light? sun, in Daylight daylight)
     {
-        shader = next;
-        material.Shader = next.Shader;
         ref var occlusion = ref material.Maps[(int)MaterialMapIndex.Occlusion];
-        if (!next.HasShadows || shadows is null)
+        if (!withShadows || shadows is null)
         {
             occlusion.Texture = default;
+            lit.BeginView(light);
             return;
         }
         occlusion.Texture = shadows.Depth;
         // Moonlight casts fainter shadows than the sun, and shadows fade out as the light sinks, rather than vanish.
         float strength = (sun?.ShadowStrength ?? 0.6f) * (1f - 0.5f * daylight.NightFactor) *
             Math.Clamp((-daylight.LightDirection.Y - LowestShadowLight) / 0.1f, 0f, 1f);
-        next.SetShadows(shadows.LightViewProjection, shadows.Texel, shadows.NormalOffset, strength);
+        lit.BeginView(light, shadows.LightViewProjection, shadows.Texel, shadows.NormalOffset, strength);
     }
 }

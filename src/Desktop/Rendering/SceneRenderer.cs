@@ -16,7 +16,7 @@ public sealed partial class SceneRenderer : IDisposable
     const int CullFront = 0;
     const int CullBack = 1;
 
-    readonly LitShader plain;
+    readonly LitShaders lit = new();
     readonly GpuMeshes meshes;
     readonly GpuTextures textures;
     readonly SkyRenderer sky = new();
@@ -25,9 +25,7 @@ public sealed partial class SceneRenderer : IDisposable
     readonly List<MeshRenderer> blended = [];
     float[] opaqueDistances = new float[256];
     MeshRenderer[] opaque = new MeshRenderer[256];
-    LitShader? shadowed;
     ShadowMap? shadows;
-    LitShader shader;
     int frame;
 
     /// <summary>Loads the shaders; needs an open window.</summary>
@@ -35,10 +33,7 @@ public sealed partial class SceneRenderer : IDisposable
     {
         meshes = new GpuMeshes(Stats);
         textures = new GpuTextures(Stats);
-        plain = new LitShader(shadows: false);
-        shader = plain;
         material = Raylib.LoadMaterialDefault();
-        material.Shader = plain.Shader;
     }
 
     /// <summary>What the last frame drew, and the uploads so far.</summary>
@@ -90,8 +85,7 @@ public sealed partial class SceneRenderer : IDisposable
         sky.Dispose();
         particles.Dispose();
         shadows?.Dispose();
-        shadowed?.Dispose();
-        plain.Dispose();
+        lit.Dispose();
         // The material's shader and texture belong to the fields above; only its map table is its own.
         Raylib.MemFree(material.Maps);
     }
@@ -103,8 +97,7 @@ public sealed partial class SceneRenderer : IDisposable
         float distance = MathF.Min(camera.FarClip, QualitySettings.Current.DrawDistance);
         var eye = camera.Transform.Position;
         var light = LightOf(settings, daylight, look, eye, camera.Orthographic ? float.PositiveInfinity : distance);
-        UseShader(onScreen && shadows is { Ready: true } && ShadowsWanted(daylight) ? shadowed! : plain, world.Sun, daylight);
-        shader.SetView(light);
+        BeginLighting(light, onScreen && shadows is { Ready: true } && ShadowsWanted(daylight), world.Sun, daylight);
         var frustum = camera.FrustumFor(distance);
         Rlgl.SetClipPlanes(camera.NearClip, distance);
         Raylib.BeginMode3D(DrawingSpace.CameraOf(camera));
@@ -181,22 +174,22 @@ public sealed partial class SceneRenderer : IDisposable
         {
             var r = blended[i];
             var look = r.Material!;
-            bool additive = look.Blend == MaterialBlend.Additive;
-            Raylib.BeginBlendMode(additive ? BlendMode.Additive : BlendMode.Alpha);
-            shader.SetFogToBlack(additive);
+            Raylib.BeginBlendMode(look.Blend == MaterialBlend.Additive ? BlendMode.Additive : BlendMode.Alpha);
             DrawMesh(r, look, daylight);
         }
         Raylib.BeginBlendMode(BlendMode.Alpha);
-        shader.SetFogToBlack(false);
         Rlgl.EnableDepthMask();
     }
 
     unsafe void DrawMesh(MeshRenderer r, EngineMaterial look, in Daylight daylight)
     {
+        var shader = lit.For(textured: look.Texture is not null);
+        material.Shader = shader.Shader;
         ref var albedo = ref material.Maps[(int)MaterialMapIndex.Albedo];
         albedo.Color = DrawingSpace.Colour(look.Colour);
         albedo.Texture = look.Texture is { } texture ? textures.Get(texture) : GpuTextures.White;
         shader.SetEmission(DrawingSpace.Rgb(look.Emission) * daylight.GlowOf(look));
+        shader.SetFogToBlack(look.Blend == MaterialBlend.Additive);
         Raylib.DrawMesh(meshes.Get(r.Mesh!, frame), material, DrawingSpace.Model(r.Transform.LocalToWorld));
         Stats.DrawCalls++;
     }

@@ -1,0 +1,50 @@
+using System.Numerics;
+
+namespace Shahar.Desktop.Rendering;
+
+/// <summary>The builds of the world shader, with or without a texture and shadows, each made when first needed and brought up to date with the view before use.</summary>
+internal sealed class LitShaders : IDisposable
+{
+    readonly LitShader?[] builds = new LitShader?[4];
+    ViewLight light;
+    bool shadowed;
+    Matrix4x4 lightSpace;
+    float texel, normalOffset, strength;
+    int view;
+
+    /// <summary>Starts a view without shadows.</summary>
+    public void BeginView(in ViewLight viewLight)
+    {
+        light = viewLight;
+        shadowed = false;
+        view++;
+    }
+
+    /// <summary>Starts a view with the sun's shadow map: its projection from drawing space, texel size, normal push and darkness.</summary>
+    public void BeginView(in ViewLight viewLight, in Matrix4x4 lightViewProjection, float texelSize, float offset, float darkness)
+    {
+        BeginView(viewLight);
+        shadowed = true;
+        lightSpace = lightViewProjection;
+        texel = texelSize;
+        normalOffset = offset;
+        strength = darkness;
+    }
+
+    /// <summary>The build for a surface with or without a texture, in this view.</summary>
+    public LitShader For(bool textured)
+    {
+        int i = (shadowed ? 2 : 0) + (textured ? 1 : 0);
+        var build = builds[i] ??= new LitShader(shadowed, textured);
+        if (build.View == view) return build;
+        build.View = view;
+        build.SetView(light);
+        if (shadowed) build.SetShadows(lightSpace, texel, normalOffset, strength);
+        return build;
+    }
+
+    public void Dispose()
+    {
+        foreach (var build in builds) build?.Dispose();
+    }
+}
