@@ -1,11 +1,27 @@
 namespace Shahar.Game.Ui;
 
-/// <summary>The minimap camera; for now the target it follows, which the player and vehicles set.</summary>
+/// <summary>The minimap camera: hovers over the player, or the vehicle he drives, and draws into a corner of the HUD.</summary>
 public class CameraMiniMap : Behaviour
 {
     public static SceneObject? TargetPosition;
 
+    public Vector3 offcet;
+    public bool followRotation;
+    public bool followDirection = true;
+
     static CameraMiniMap() => ResetStatics();
 
     internal static void ResetStatics() => TargetPosition = null;
+
+    protected override void OnFrame()
+    {
+        if (!Alive(TargetPosition)) return;
+        var target = TargetPosition!.Transform;
+        if (followDirection) Transform.Position = target.Position + offcet;
+        if (followRotation)
+        {
+            float heading = EulerAngles.Wrap(target.EulerAnglesDegrees.Y);
+            Transform.Rotation = EulerAngles.ToQuaternion(new Vector3(90f, 0f, heading));
+        }
+    }
 }

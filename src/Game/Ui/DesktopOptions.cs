@@ -1,0 +1,22 @@
+namespace Shahar.Game.Ui;
+
+/// <summary>The desktop program's own options: sound volumes, the window, and how the mouse turns the view.</summary>
+/// <param name="MasterVolume">Every sound, 0 to 1.</param>
+/// <param name="EffectsVolume">Sound effects on top of the master volume, 0 to 1.</param>
+/// <param name="Fullscreen">The window covers the screen.</param>
+/// <param name="WindowWidth">The window's width in pixels when it is not full screen.</param>
+/// <param name="WindowHeight">The window's height in pixels when it is not full screen.</param>
+/// <param name="MouseSensitivity">How far the view turns per mouse movement, 1 as it comes.</param>
+/// <param name="InvertMouseY">Moving the mouse up looks down.</param>
+public readonly record struct DesktopOptions(
+    float MasterVolume,
+    float EffectsVolume,
+    bool Fullscreen,
+    int WindowWidth,
+    int WindowHeight,
+    float MouseSensitivity,
+    bool InvertMouseY)
+{
+    /// <summary>What a new player gets.</summary>
+    public static DesktopOptions Defaults => new(1f, 1f, false, 1280, 720, 1f, false);
+}

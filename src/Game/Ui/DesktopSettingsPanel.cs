@@ -1,0 +1,45 @@
+using Shahar.Engine.Hud;
+
+namespace Shahar.Game.Ui;
+
+/// <summary>The desktop part of a settings panel: its widgets show the options in force and change them.</summary>
+public class DesktopSettingsPanel : Behaviour
+{
+    public Slider? masterVolume;
+    public Slider? effectsVolume;
+    public Toggle? fullscreen;
+    public Dropdown? windowSize;
+    public Slider? mouseSensitivity;
+    public Toggle? invertMouseY;
+
+    protected override void OnCreate()
+    {
+        if (masterVolume is not null) masterVolume.ValueChanged += v => Change(DesktopSettings.Current with { MasterVolume = v });
+        if (effectsVolume is not null) effectsVolume.ValueChanged += v => Change(DesktopSettings.Current with { EffectsVolume = v });
+        if (fullscreen is not null) fullscreen.ValueChanged += on => Change(DesktopSettings.Current with { Fullscreen = on });
+        if (windowSize is not null) windowSize.ValueChanged += ChooseWindowSize;
+        if (mouseSensitivity is not null)
+            mouseSensitivity.ValueChanged += v => Change(DesktopSettings.Current with { MouseSensitivity = v });
+        if (invertMouseY is not null) invertMouseY.ValueChanged += on => Change(DesktopSettings.Current with { InvertMouseY = on });
+    }
+
+    // The options may have changed elsewhere (the other panel, the file) since the panel last showed.
+    protected override void OnEnable()
+    {
+        var o = DesktopSettings.Current;
+        masterVolume?.SetValueWithoutNotify(o.MasterVolume);
+        effectsVolume?.SetValueWithoutNotify(o.EffectsVolume);
+        fullscreen?.SetIsOnWithoutNotify(o.Fullscreen);
+        windowSize?.SetValueWithoutNotify(DesktopSettings.WindowSizeIndex(o.WindowWidth, o.WindowHeight));
+        mouseSensitivity?.SetValueWithoutNotify(o.MouseSensitivity);
+        invertMouseY?.SetIsOnWithoutNotify(o.InvertMouseY);
+    }
+
+    void ChooseWindowSize(int index)
+    {
+        var (width, height) = DesktopSettings.WindowSizes[Math.Clamp(index, 0, DesktopSettings.WindowSizes.Count - 1)];
+        Change(DesktopSettings.Current with { WindowWidth = width, WindowHeight = height });
+    }
+
+    static void Change(DesktopOptions options) => DesktopSettings.Current = options;
+}
