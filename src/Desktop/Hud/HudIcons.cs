@@ -5,22 +5,27 @@ namespace Shahar.Desktop.Hud;
 
 /// <summary>
 /// The HUD's white icons, drawn from shapes so they stay sharp at any size. An image names one in its sprite:
-/// arrow-up, arrow-down, arrow-left, arrow-right, chevron-left, chevron-right, jump, fire, crosshair, punch, reload,
-/// scope, car, door-in, door-out, map, phone, pause, star, heart, close, check, gear, bomb.
+/// arrow-up, arrow-down, arrow-left, arrow-right, chevron-left, chevron-right, chevron-down, jump, fire, crosshair,
+/// punch, reload, scope, car, door-in, door-out, map, phone, pause, star, heart, close, check, gear, bomb; the guns
+/// gun-ak, gun-m4, gun-aug, gun-m6 and gun-sniper, twice as wide as high; the places shop, badge, train and player;
+/// the menus' play, home, power and keyboard, the pedals pedal and brake, and the title's skyline (wide too).
 /// </summary>
-public static class HudIcons
+public static partial class HudIcons
 {
     // A unit square centred in the box; icons are drawn in its 0..1 coordinates.
     static Vector2 origin;
     static float size;
+    // Wide icons (the guns, the skyline) are drawn in a unit square stretched sideways by this much.
+    static float aspect = 1f;
     static Color colour;
     static readonly Vector2[] fan = new Vector2[16];
 
     /// <summary>Draws the named icon in a box; false when there is no icon of that name.</summary>
     public static bool Draw(string name, Rectangle box, Color tint)
     {
-        size = MathF.Min(box.Width, box.Height);
-        origin = new Vector2(box.X + (box.Width - size) / 2, box.Y + (box.Height - size) / 2);
+        aspect = AspectOf(name);
+        size = MathF.Min(box.Width / aspect, box.Height);
+        origin = new Vector2(box.X + (box.Width - size * aspect) / 2, box.Y + (box.Height - size) / 2);
         colour = tint;
         float w = 0.09f;
         switch (name)
@@ -118,12 +123,16 @@ public static class HudIcons
                 Line(0.06f, (0.62f, 0.32f), (0.76f, 0.18f));
                 Star(0.8f, 0.14f, 0.1f, 0.04f);
                 break;
-            default: return false;
+            case "chevron-down": Polyline(w, (0.24f, 0.38f), (0.5f, 0.64f), (0.76f, 0.38f)); break;
+            default: return DrawGun(name) || DrawPlace(name) || DrawMenu(name);
         }
         return true;
     }
 
-    static Vector2 At(float x, float y) => origin + new Vector2(x, y) * size;
+    static float AspectOf(string name) =>
+        name.StartsWith("gun-", StringComparison.Ordinal) ? 2f : name == "skyline" ? 2.4f : 1f;
+
+    static Vector2 At(float x, float y) => origin + new Vector2(x * aspect, y) * size;
 
     static void Line(float width, (float X, float Y) a, (float X, float Y) b) => Bar(At(a.X, a.Y), At(b.X, b.Y), width * size);
 
@@ -156,10 +165,10 @@ public static class HudIcons
         Raylib.DrawRing(At(x, y), (radius - width / 2) * size, (radius + width / 2) * size, from, to, 40, colour);
 
     static void Box(float x, float y, float w, float h, float radius) =>
-        Raylib.DrawRectangleRounded(new Rectangle(At(x, y), w * size, h * size), MathF.Min(1f, 2f * radius / MathF.Min(w, h)), 6, colour);
+        Raylib.DrawRectangleRounded(new Rectangle(At(x, y), w * aspect * size, h * size), MathF.Min(1f, 2f * radius / MathF.Min(w * aspect, h)), 6, colour);
 
     static void Frame(float x, float y, float w, float h, float width) =>
-        Raylib.DrawRectangleRoundedLinesEx(new Rectangle(At(x, y), w * size, h * size), 0.25f, 6, width * size, colour);
+        Raylib.DrawRectangleRoundedLinesEx(new Rectangle(At(x, y), w * aspect * size, h * size), 0.25f, 6, width * size, colour);
 
     static void Arrow(float degrees, float length = 0.7f, float cx = 0.5f, float cy = 0.5f)
     {

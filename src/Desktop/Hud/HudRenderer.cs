@@ -1,6 +1,7 @@
 using System.Numerics;
 using System.Runtime.CompilerServices;
 using Raylib_cs;
+using Shahar.Desktop.Rendering;
 using Shahar.Engine.Hud;
 using Shahar.Engine.Rendering;
 using Shahar.Engine.Scene;
@@ -18,14 +19,21 @@ public sealed partial class HudRenderer : IDisposable
     static readonly Color panelLight = new(70, 80, 96, 220);
     static readonly Color shadow = new(0, 0, 0, 60);
     readonly HudFonts fonts;
+    readonly SceneRenderer? targets;
+    readonly HudPictures pictures = new();
+    readonly PictureMask mask = new();
     readonly ConditionalWeakTable<Text, TextLayout> layouts = [];
     float canvasScale = 1f;
     RectTransform? hovered;
 
-    HudRenderer(HudFonts fonts) => this.fonts = fonts;
+    HudRenderer(HudFonts fonts, SceneRenderer? targets)
+    {
+        this.fonts = fonts;
+        this.targets = targets;
+    }
 
-    /// <summary>Loads the fonts; needs the window.</summary>
-    public static HudRenderer Load() => new(HudFonts.Load());
+    /// <summary>Loads the fonts; needs the window. Pictures of render targets come from the renderer that drew them.</summary>
+    public static HudRenderer Load(SceneRenderer? targets = null) => new(HudFonts.Load(), targets);
 
     /// <summary>The fonts in use.</summary>
     public HudFonts Fonts => fonts;
@@ -49,8 +57,13 @@ public sealed partial class HudRenderer : IDisposable
         fonts.Refresh();
     }
 
-    /// <summary>Frees the fonts; call before the window closes.</summary>
-    public void Dispose() => fonts.Dispose();
+    /// <summary>Frees the fonts, pictures and shader; call before the window closes.</summary>
+    public void Dispose()
+    {
+        fonts.Dispose();
+        pictures.Dispose();
+        mask.Dispose();
+    }
 
     void DrawElement(RectTransform element)
     {
@@ -61,6 +74,7 @@ public sealed partial class HudRenderer : IDisposable
             var box = Shrink(Pixels(element.Rect), look.Shrink);
             if (graphic is Image image) DrawImage(image, box, look.Colour, look.Fade);
             else if (graphic is Text text) DrawText(text, box, look.Colour);
+            else if (graphic is RawImage picture) DrawPicture(picture, box, look.Colour);
         }
         for (int i = 0; i < element.ChildCount; i++)
         {

@@ -1,0 +1,69 @@
+using System.Numerics;
+using Raylib_cs;
+
+namespace Shahar.Desktop.Hud;
+
+public static partial class HudIcons
+{
+    static bool DrawPlace(string name)
+    {
+        switch (name)
+        {
+            case "shop":
+                Box(0.22f, 0.36f, 0.56f, 0.48f, 0.07f);
+                Arc(0.5f, 0.36f, 0.15f, 0.07f, 180f, 360f);
+                break;
+            case "badge":
+                Polygon((0.5f, 0.12f), (0.8f, 0.24f), (0.76f, 0.56f), (0.5f, 0.88f), (0.24f, 0.56f), (0.2f, 0.24f));
+                break;
+            case "train":
+                Frame(0.26f, 0.14f, 0.48f, 0.58f, 0.07f);
+                Box(0.34f, 0.24f, 0.32f, 0.18f, 0.04f);
+                Dot(0.37f, 0.58f, 0.05f);
+                Dot(0.63f, 0.58f, 0.05f);
+                Line(0.06f, (0.34f, 0.76f), (0.22f, 0.9f));
+                Line(0.06f, (0.66f, 0.76f), (0.78f, 0.9f));
+                break;
+            case "player":
+                Polygon((0.5f, 0.12f), (0.8f, 0.84f), (0.5f, 0.66f));
+                Polygon((0.5f, 0.12f), (0.5f, 0.66f), (0.2f, 0.84f));
+                break;
+            case "pedal":
+                Frame(0.3f, 0.1f, 0.4f, 0.8f, 0.06f);
+                for (int i = 0; i < 4; i++) Line(0.05f, (0.4f, 0.28f + i * 0.15f), (0.6f, 0.28f + i * 0.15f));
+                break;
+            case "brake":
+                Frame(0.2f, 0.26f, 0.6f, 0.48f, 0.06f);
+                for (int i = 0; i < 3; i++) Line(0.05f, (0.32f, 0.38f + i * 0.12f), (0.68f, 0.38f + i * 0.12f));
+                break;
+            case "skyline": Skyline(); break;
+            default: return false;
+        }
+        return true;
+    }
+
+    // The city against the sky: houses and water tanks either side of a domed monument with four minarets.
+    static void Skyline()
+    {
+        (float X, float W, float H)[] houses =
+        [
+            (0.02f, 0.07f, 0.3f), (0.085f, 0.05f, 0.42f), (0.13f, 0.08f, 0.24f), (0.2f, 0.06f, 0.36f), (0.26f, 0.05f, 0.28f),
+            (0.7f, 0.06f, 0.3f), (0.76f, 0.08f, 0.44f), (0.84f, 0.05f, 0.26f), (0.89f, 0.08f, 0.38f),
+        ];
+        foreach (var (x, w, h) in houses) Box(x, 0.9f - h, w, h, 0.004f);
+        Box(0.095f, 0.43f, 0.03f, 0.05f, 0.01f);
+        Box(0.79f, 0.41f, 0.03f, 0.05f, 0.01f);
+        // The monument: plinth, hall, dome and its finial, and the minarets at the corners.
+        Box(0.32f, 0.8f, 0.36f, 0.1f, 0.005f);
+        Box(0.4f, 0.56f, 0.2f, 0.25f, 0.005f);
+        Dot(0.5f, 0.46f, 0.16f);
+        Triangle(At(0.5f, 0.16f), At(0.47f, 0.34f), At(0.53f, 0.34f));
+        foreach (float x in (ReadOnlySpan<float>)[0.33f, 0.64f])
+        {
+            Box(x, 0.36f, 0.03f, 0.45f, 0.005f);
+            Dot(x + 0.015f, 0.35f, 0.025f);
+        }
+        // A line of ground under it all.
+        Raylib.DrawRectangleRec(new Rectangle(At(0f, 0.9f), aspect * size, 0.03f * size), colour);
+    }
+}

@@ -1,0 +1,104 @@
+using System.Numerics;
+using Shahar.Desktop.Settings;
+using Shahar.Game.Ui;
+
+namespace Shahar.Game.Tests.Automation;
+
+public class SettingsApplierTests : GameTest
+{
+    string SettingsPath => Path.Combine(DataFolder, SettingsFile.FileName);
+
+    sealed class FakeWindow : IWindowMode
+    {
+        public readonly List<string> Calls = [];
+
+        public bool IsFullscreen { get; private set; }
+
+        public void SetFullscreen(bool on)
+        {
+            IsFullscreen = on;
+            Calls.Add(on ? "full screen" : "windowed");
+        }
+
+        public void SetSize(int width, int height) => Calls.Add($"{width}x{height}");
+    }
+
+    [Fact]
+    public void A_first_run_writes_the_defaults_and_a_saved_file_reads_back()
+    {
+        Assert.Equal(DesktopOptions.Defaults, SettingsFile.Load(SettingsPath, out var problem));
+        Assert.Null(problem);
+        Assert.True(File.Exists(SettingsPath));
+
+        var mine = new DesktopOptions(0.5f, 0.25f, true, 1600, 900, 1.75f, true);
+        SettingsFile.Save(SettingsPath, mine);
+        Assert.Equal(mine, SettingsFile.Load(SettingsPath, out problem));
+        Assert.Null(problem);
+    }
+
+    [Theory]
+    [InlineData("{ not json", "not valid JSON")]
+    [InlineData("[1, 2]", "one JSON object")]
+    [InlineData("{\"masterVolume\": 3}", "\"masterVolume\" must be a number from 0 to 1")]
+    [InlineData("{\"fullscreen\": \"yes\"}", "\"fullscreen\" must be true or false")]
+    [InlineData("{\"windowWidth\": 12.5}", "\"windowWidth\" must be a whole number")]
+    [InlineData("{\"version\": 9}", "version 9 is not 1")]
+    [InlineData("{\"volume\": 1}", "unknown setting \"volume\"")]
+    public void A_malformed_file_is_reported_kept_aside_and_replaced_by_the_defaults(string text, string fault)
+    {
+        File.WriteAllText(SettingsPath, text);
+
+        Assert.Equal(DesktopOptions.Defaults, SettingsFile.Load(SettingsPath, out var problem));
+        Assert.Contains(fault, problem);
+        Assert.Equal(text, File.ReadAllText(SettingsPath + ".bad"));
+        Assert.Equal(DesktopOptions.Defaults, SettingsFile.Load(SettingsPath, out problem));
+        Assert.Null(problem);
+    }
+
+    [Fact]
+    public void Settings_the_file_leaves_out_keep_their_defaults() =>
+        Assert.Equal(DesktopOptions.Defaults with { InvertMouseY = true }, SettingsFile.Parse("{ \"invertMouseY\": true, }"));
+
+    [Fact]
+    public void Changes_reach_the_sound_and_the_window_at_once_and_the_file_once_they_rest()
+    {
+        var applier = SettingsApplier.FromDataFolder(bindings: null);
+        var window = new FakeWindow();
+        applier.Apply(Runtime, window, 0.1f);
+        Assert.Equal(["windowed", "1280x720"], window.Calls);
+
+        DesktopSettings.Current = DesktopSettings.Current with { MasterVolume = 0.3f, WindowWidth = 1920, WindowHeight = 1080 };
+        applier.Apply(Runtime, window, 0.1f);
+        Assert.Equal(0.3f, Runtime.Audio.MasterVolume);
+        Assert.Equal(["windowed", "1280x720", "windowed", "1920x1080"], window.Calls);
+        Assert.Equal(DesktopOptions.Defaults, SettingsFile.Load(SettingsPath, out _));
+
+        for (int i = 0; i < 4; i++) applier.Apply(Runtime, window, 0.1f);
+        Assert.Equal(DesktopOptions.Defaults, SettingsFile.Load(SettingsPath, out _));
+        applier.Apply(Runtime, window, 0.1f);
+        Assert.Equal(DesktopSettings.Current, SettingsFile.Load(SettingsPath, out _));
+        Assert.Equal(4, window.Calls.Count);
+    }
+
+    [Fact]
+    public void A_full_screen_window_is_not_resized()
+    {
+        SettingsFile.Save(SettingsPath, DesktopOptions.Defaults with { Fullscreen = true, WindowWidth = 1600, WindowHeight = 900 });
+        var window = new FakeWindow();
+        SettingsApplier.FromDataFolder(bindings: null).Apply(Runtime, window, 0.1f);
+
+        Assert.Equal(["full screen"], window.Calls);
+    }
+
+    [Theory]
+    [InlineData(2f, false, 20f, -10f)]
+    [InlineData(0.5f, true, 5f, 2.5f)]
+    public void The_mouse_moves_the_view_by_the_sensitivity_and_upside_down_when_asked(float sensitivity, bool invert, float x, float y)
+    {
+        DesktopSettings.Current = DesktopOptions.Defaults with { MouseSensitivity = sensitivity, InvertMouseY = invert };
+        Runtime.Input.MouseDelta = new Vector2(10f, -5f);
+
+        SettingsApplier.AdjustMouse(Runtime.Input);
+        Assert.Equal(new Vector2(x, y), Runtime.Input.MouseDelta);
+    }
+}
