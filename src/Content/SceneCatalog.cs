@@ -16,7 +16,7 @@ public static class SceneCatalog
     public static void Register(Runtime runtime, int seed)
     {
         var city = new CityScene.CityScene(runtime, seed);
-        runtime.RegisterScene(Menu, MenuScene.Build);
+        runtime.RegisterScene(Menu, new MenuScene(seed).Build);
         runtime.RegisterScene(City, city.Build);
     }
 }

@@ -75,11 +75,14 @@ public sealed class SceneCatalogTests : GameTest
     }
 
     [Fact]
-    public void The_menu_moves_on_to_the_city_after_its_first_frame()
+    public void The_menu_waits_for_its_play_button_which_opens_the_city()
     {
         Runtime.LoadNow(SceneCatalog.Menu);
-        Step();
+        Step(3);
+        Assert.Equal(SceneCatalog.Menu, Scene.BuildIndex);
 
+        Scene.Find("Play")!.GetComponent<Shahar.Engine.Hud.Button>()!.Press();
+        Step();
         Assert.Equal(SceneCatalog.City, Scene.BuildIndex);
         Assert.NotNull(Scene.FindWithTag(TagName.PLAYER));
     }

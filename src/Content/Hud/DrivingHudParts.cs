@@ -1,0 +1,18 @@
+using Shahar.Engine.Scene;
+
+namespace Shahar.Content.Hud;
+
+/// <summary>What the driving builder made; each button is held (pointer down and up), with a binding name the desktop may press.</summary>
+/// <param name="Controls">The driving controls group (tag "CarControllerUI").</param>
+/// <param name="VehicleBadge">The group shown while in a vehicle in place of the weapons.</param>
+/// <param name="SteerLeft">Steers left (binding "steerLeft").</param>
+/// <param name="SteerRight">Steers right (binding "steerRight").</param>
+/// <param name="Accelerate">Drives forward (binding "accelerate").</param>
+/// <param name="Brake">Brakes, then reverses (binding "brake").</param>
+public sealed record DrivingHudParts(
+    SceneObject Controls,
+    SceneObject VehicleBadge,
+    SceneObject SteerLeft,
+    SceneObject SteerRight,
+    SceneObject Accelerate,
+    SceneObject Brake);

@@ -1,0 +1,47 @@
+using Shahar.Content.City;
+using Shahar.Engine.Scene;
+using Shahar.Game.Cameras;
+using Shahar.Game.Ui;
+
+namespace Shahar.Content.Hud;
+
+/// <summary>
+/// Adds the rest of the city's HUD to the on-foot HUD: status, weapons, driving, the maps, the shop panel and the
+/// pause menu, and the HUD controller that keeps them in step with the game.
+/// </summary>
+public static class InterfaceHud
+{
+    /// <summary>Builds every group on the on-foot HUD; the look panel's touch controller lets drags pan the big map.</summary>
+    public static InterfaceHudParts Build(OnFootHudLayout onFoot, CityLayout layout, FixedTouchController? lookPanel)
+    {
+        var canvas = onFoot.Canvas;
+        var status = StatusHud.Build(onFoot.StatusArea);
+        var weapons = WeaponHud.Build(canvas, onFoot.ActionArea, onFoot.LookPanel);
+        var driving = DrivingHud.Build(canvas);
+        var maps = MapHud.Build(canvas, onFoot.MapArea, layout, lookPanel);
+        var shop = ShopHud.Build(canvas);
+        var pause = PauseMenu.Build(canvas, onFoot.MapArea);
+        // The black screen of a death covers everything, the groups just added too.
+        onFoot.BlackScreen.Transform.SetParent(null);
+        onFoot.BlackScreen.Transform.SetParent(canvas.Transform);
+
+        var ui = canvas.AddComponent<UiManager>();
+        ui.gunUI = weapons.GunImages;
+        ui.currentBullets = weapons.MagazineTexts;
+        ui.totalBullets = weapons.ReserveTexts;
+        ui.moneyText = status.Money;
+        ui.CarUI = driving.VehicleBadge;
+        ui.cross = weapons.Crosshair;
+        ui.GunUI = weapons.GunInfo;
+        ui.SniperUI = weapons.SniperScope;
+        ui.HealthText = status.Health;
+        ui.mapUI = maps.BigMap;
+        ui.CurrentLocationImg = maps.PlayerLocation;
+        ui.shopUI = shop.Panel;
+        ui.GunsInPanal = weapons.GunEntries;
+        ui.GunLockUnlockText = weapons.LockText;
+        maps.MapButton.Click += ui.bigMapManager;
+        maps.CloseButton.Click += ui.bigMapManager;
+        return new InterfaceHudParts(ui, status, weapons, driving, maps, shop, pause);
+    }
+}

@@ -1,0 +1,77 @@
+using System.Numerics;
+using Shahar.Engine.Hud;
+using Shahar.Engine.Rendering;
+using Shahar.Engine.Scene;
+using Shahar.Game.Ui;
+
+namespace Shahar.Content.Hud;
+
+/// <summary>
+/// The pause menu over the city: Esc or the pause button beside the map button opens it; resume, settings,
+/// controls, restart, main menu and quit. It lives on its own canvas over every other one.
+/// </summary>
+public static class PauseMenu
+{
+    /// <summary>The sort order of the pause menu's canvas: over everything.</summary>
+    public const int Order = 20;
+
+    /// <summary>Builds the menu (hidden) and its pause button; the menu hides the HUD canvas while it shows.</summary>
+    public static PauseMenuParts Build(SceneObject hudCanvas, RectTransform mapArea)
+    {
+        var scene = hudCanvas.Scene!;
+        var root = scene.CreateObject("Pause");
+        var pause = root.AddComponent<GamePause>();
+        var canvas = scene.CreateObject("Pause Menu", root.Transform);
+        canvas.AddComponent<RectTransform>();
+        canvas.AddComponent<Canvas>().SortOrder = Order;
+        HudKit.Filled(canvas, "Dim").AddComponent<Image>().Colour = new Colour(0.02f, 0.03f, 0.05f, 0.62f);
+
+        var card = HudKit.Placed(canvas, "Card", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(440f, 560f));
+        HudKit.Panel(card, HudKit.MenuPanel, radius: 28f);
+        HudKit.PlacedLabel(card, "Title", "PAUSED", 40f, TextAlignment.MiddleCenter, new Vector2(0.5f, 0f), new Vector2(0f, 26f),
+            new Vector2(400f, 54f), bold: true).Colour = HudKit.Accent;
+        var buttons = new Button[6];
+        (string Label, string Icon)[] entries =
+        [
+            ("Resume", "play"), ("Settings", "gear"), ("Controls", "keyboard"), ("Restart", "reload"), ("Main menu", "home"), ("Quit", "power"),
+        ];
+        for (int i = 0; i < entries.Length; i++)
+        {
+            var fill = i == 0 ? HudKit.Accent.WithAlpha(0.9f) : new Colour(1f, 1f, 1f, 0.1f);
+            buttons[i] = HudKit.TextButton(card, entries[i].Label, entries[i].Label, new Vector2(0.5f, 0f), new Vector2(0f, 104f + i * 72f),
+                new Vector2(340f, 60f), fill, entries[i].Icon);
+        }
+
+        var settings = SettingsPanel.Build(canvas);
+        var controls = ControlsPanel.Build(canvas);
+        var events = canvas.AddComponent<EventManager_>();
+        settings.Connect(events);
+        var settingsToggle = Toggle(root, settings.Screen);
+        var controlsToggle = Toggle(root, controls.Screen);
+        buttons[1].Click += settingsToggle.showhidepanel;
+        settings.Close.Click += settingsToggle.showhidepanel;
+        buttons[2].Click += controlsToggle.showhidepanel;
+        settings.Controls.Click += controlsToggle.showhidepanel;
+        controls.Close.Click += controlsToggle.showhidepanel;
+        buttons[0].Click += pause.Resume;
+        buttons[3].Click += root.AddComponent<restart>().reset;
+        buttons[4].Click += pause.MainMenu;
+        buttons[5].Click += pause.Quit;
+
+        var pauseButton = HudKit.RoundButton(mapArea.SceneObject, "Pause Button", "pause", Vector2.Zero, new Vector2(-76f, 76f), 64f);
+        pauseButton.Click += pause.Pause;
+        pause.pauseMenu = canvas;
+        pause.hud = hudCanvas;
+        // The controls screen opens over the settings, so Esc closes it first.
+        pause.subPanels = [controlsToggle, settingsToggle];
+        canvas.SetActive(false);
+        return new PauseMenuParts(pause, canvas, pauseButton, settings);
+    }
+
+    static panelopenclose Toggle(SceneObject root, SceneObject panel)
+    {
+        var toggle = root.AddComponent<panelopenclose>();
+        toggle.panel = panel;
+        return toggle;
+    }
+}

@@ -1,0 +1,83 @@
+using System.Numerics;
+using Shahar.Engine.Hud;
+using Shahar.Engine.Rendering;
+using Shahar.Engine.Scene;
+using Shahar.Game.Core;
+using Shahar.Game.Ui;
+
+namespace Shahar.Content.Hud;
+
+/// <summary>
+/// The settings screen of the main menu and the pause menu: the game's settings on the left (graphics, quality
+/// presets, language, look sensitivity; they last until the program quits) and the desktop's on the right
+/// (volumes, window, mouse; saved), with a way to the controls screen.
+/// </summary>
+public static class SettingsPanel
+{
+    /// <summary>The graphics drop-down's options; they stand for quality levels 2, 3 and 4.</summary>
+    public static readonly IReadOnlyList<string> GraphicsOptions = ["Low", "Medium", "High"];
+
+    /// <summary>The language drop-down's options, in the order the handler reads them.</summary>
+    public static readonly IReadOnlyList<string> Languages = [TagName.ENGLISH, TagName.HINDI, TagName.MARATHI];
+
+    const float Width = 940f;
+    const float Column = 420f;
+
+    /// <summary>Builds the screen (hidden) under a parent; the widgets show the settings as they are now.</summary>
+    public static SettingsPanelParts Build(SceneObject parent)
+    {
+        var (layer, panel) = MenuWidgets.Dialog(parent, "Settings Screen", new Vector2(Width, 560f), "SETTINGS", out var close);
+        float left = 32f, right = Width - 32f - Column, top = 92f, step = MenuWidgets.RowHeight + 4f;
+
+        MenuWidgets.Heading(panel, "GAME", new Vector2(left, top), Column);
+        var graphics = MenuWidgets.Dropdown(MenuWidgets.Row(panel, "Graphics", new Vector2(left, top + 28f), Column), GraphicsOptions, ShownGraphics());
+        var presets = MenuWidgets.Choices(MenuWidgets.Row(panel, "Quality", new Vector2(left, top + 28f + step), Column), "Low", "Med", "High", "Ultra");
+        var language = MenuWidgets.Dropdown(MenuWidgets.Row(panel, "Language", new Vector2(left, top + 28f + 2f * step), Column), Languages,
+            Math.Max(0, IndexOf(Languages, SaveSystem.UserLanguage)));
+        var look = MenuWidgets.Slider(MenuWidgets.Row(panel, "Look speed", new Vector2(left, top + 28f + 3f * step), Column), 0.2f, 3f,
+            GameManager.PlayerSensitivity);
+
+        MenuWidgets.Heading(panel, "DESKTOP", new Vector2(right, top), Column);
+        var o = DesktopSettings.Current;
+        var master = MenuWidgets.Slider(MenuWidgets.Row(panel, "Master volume", new Vector2(right, top + 28f), Column), 0f, 1f, o.MasterVolume);
+        var effects = MenuWidgets.Slider(MenuWidgets.Row(panel, "Effects volume", new Vector2(right, top + 28f + step), Column), 0f, 1f, o.EffectsVolume);
+        var fullscreen = MenuWidgets.Switch(MenuWidgets.Row(panel, "Full screen", new Vector2(right, top + 28f + 2f * step), Column), o.Fullscreen);
+        var sizes = new string[DesktopSettings.WindowSizes.Count];
+        for (int i = 0; i < sizes.Length; i++) sizes[i] = $"{DesktopSettings.WindowSizes[i].Width} × {DesktopSettings.WindowSizes[i].Height}";
+        var window = MenuWidgets.Dropdown(MenuWidgets.Row(panel, "Window size", new Vector2(right, top + 28f + 3f * step), Column), sizes,
+            DesktopSettings.WindowSizeIndex(o.WindowWidth, o.WindowHeight));
+        var mouse = MenuWidgets.Slider(MenuWidgets.Row(panel, "Mouse speed", new Vector2(right, top + 28f + 4f * step), Column),
+            DesktopSettings.LeastMouseSensitivity, DesktopSettings.MostMouseSensitivity, o.MouseSensitivity);
+        var invert = MenuWidgets.Switch(MenuWidgets.Row(panel, "Invert mouse Y", new Vector2(right, top + 28f + 5f * step), Column), o.InvertMouseY);
+
+        HudKit.PlacedLabel(panel, "Note", "Game settings last until you quit; desktop settings are saved.", 16f, TextAlignment.MiddleLeft,
+            new Vector2(0f, 1f), new Vector2(left, -30f), new Vector2(560f, 30f)).Colour = HudStyle.Hint.WithAlpha(0.7f);
+        var controls = HudKit.TextButton(panel, "Controls", "Controls", Vector2.One, new Vector2(-32f, -22f), new Vector2(200f, 52f),
+            new Colour(1f, 1f, 1f, 0.12f), icon: "keyboard", fontSize: 21f);
+
+        var changeGraphics = layer.AddComponent<ChangeGraphics>();
+        presets[0].Click += changeGraphics.SetLow;
+        presets[1].Click += changeGraphics.SetMed;
+        presets[2].Click += changeGraphics.SetHigh;
+        presets[3].Click += changeGraphics.SetUltraHigh;
+        var desktop = layer.AddComponent<DesktopSettingsPanel>();
+        desktop.masterVolume = master;
+        desktop.effectsVolume = effects;
+        desktop.fullscreen = fullscreen;
+        desktop.windowSize = window;
+        desktop.mouseSensitivity = mouse;
+        desktop.invertMouseY = invert;
+        layer.SetActive(false);
+        return new SettingsPanelParts(layer, close, controls, graphics, language, look, presets);
+    }
+
+    // Which of low, medium and high the current quality level is nearest to.
+    static int ShownGraphics() => Math.Clamp(QualitySettings.Level - 2, 0, GraphicsOptions.Count - 1);
+
+    static int IndexOf(IReadOnlyList<string> list, string value)
+    {
+        for (int i = 0; i < list.Count; i++)
+            if (list[i] == value) return i;
+        return -1;
+    }
+}

@@ -1,0 +1,66 @@
+using System.Numerics;
+using Shahar.Engine.Hud;
+using Shahar.Engine.Rendering;
+using Shahar.Engine.Scene;
+
+namespace Shahar.Content.Hud;
+
+/// <summary>The top-left status: money, health and the four crime stars.</summary>
+public static class StatusHud
+{
+    /// <summary>The name of the row whose children are the stars the crime level lights.</summary>
+    public const string StarsName = "Crime Stars";
+
+    /// <summary>How many stars the row holds.</summary>
+    public const int StarCount = 4;
+
+    const float StarSize = 40f;
+
+    /// <summary>The money's green.</summary>
+    public static Colour MoneyColour => new(0.55f, 0.96f, 0.5f);
+
+    /// <summary>The gold of a lit star.</summary>
+    public static Colour StarColour => new(1f, 0.8f, 0.2f);
+
+    /// <summary>Builds the group in the status area.</summary>
+    public static StatusHudParts Build(RectTransform area)
+    {
+        var root = area.SceneObject;
+        var money = HudKit.Placed(root, "Money", Vector2.Zero, Vector2.Zero, new Vector2(230f, 52f));
+        HudKit.Panel(money, HudStyle.Panel, radius: 26f);
+        var moneyText = HudKit.Label(money, "Money Text", "$10000", 30f, TextAlignment.MiddleLeft, bold: true, margin: 20f);
+        moneyText.Colour = MoneyColour;
+
+        var health = HudKit.Placed(root, "Health", Vector2.Zero, new Vector2(0f, 62f), new Vector2(160f, 46f));
+        HudKit.Panel(health, HudStyle.Panel, radius: 23f);
+        HudKit.Icon(health, "Heart", "heart", new Colour(1f, 0.32f, 0.3f), new Vector2(0f, 0.5f), new Vector2(10f, 0f), new Vector2(34f, 34f));
+        var healthText = HudKit.Label(health, "Health Text", "100", 26f, TextAlignment.MiddleLeft, bold: true);
+        healthText.RectTransform.SizeDelta = new Vector2(-56f, 0f);
+        healthText.RectTransform.AnchoredPosition = new Vector2(28f, 0f);
+
+        var row = HudKit.Placed(root, StarsName, Vector2.Zero, new Vector2(244f, 6f), new Vector2(StarCount * StarSize, StarSize));
+        var stars = new SceneObject[StarCount];
+        for (int i = 0; i < StarCount; i++)
+        {
+            // A faint star marks each place; the crime level switches the gold one above it on and off.
+            var place = HudKit.Icon(row, $"Star Place {i + 1}", "star", HudStyle.Hint.WithAlpha(0.22f), Vector2.Zero,
+                new Vector2(i * StarSize, 0f), new Vector2(StarSize, StarSize));
+            var lit = HudKit.Icon(place.SceneObject, $"Star {i + 1}", "star", StarColour, new Vector2(0.5f, 0.5f), Vector2.Zero,
+                new Vector2(StarSize, StarSize));
+            stars[i] = lit.SceneObject;
+            stars[i].SetActive(false);
+        }
+        return new StatusHudParts(moneyText, healthText, stars);
+    }
+
+    /// <summary>How many stars of a star row are lit; 0 without a row.</summary>
+    public static int StarsShown(SceneObject? row)
+    {
+        if (row is null) return 0;
+        int lit = 0;
+        foreach (var place in row.Transform.Children)
+            foreach (var star in place.Children)
+                if (star.SceneObject.ActiveSelf) lit++;
+        return lit;
+    }
+}

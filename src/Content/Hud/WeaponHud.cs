@@ -1,0 +1,178 @@
+using System.Numerics;
+using Shahar.Engine.Hud;
+using Shahar.Engine.Rendering;
+using Shahar.Engine.Scene;
+using Shahar.Game.Core;
+
+namespace Shahar.Content.Hud;
+
+/// <summary>
+/// The weapons on the HUD: the gun in hand with its magazine and reserve, the gun-change panel with its arrows and
+/// lock label, the fire, punch, reload, scope and bomb buttons in the right thumb's area, the crosshair and the
+/// sniper scope's overlay.
+/// </summary>
+public static class WeaponHud
+{
+    /// <summary>The binding of the fire and punch buttons (only one of them shows at a time).</summary>
+    public const string FireBinding = "fire";
+
+    const float FireSize = 138f;
+    const float SmallButton = 84f;
+    // The scope's clear circle, and how far from the middle its four black bands start.
+    const float ScopeClear = 300f;
+    const float ScopeBand = 400f;
+
+    /// <summary>Icon, name on the HUD, in the gun panel's order: bare hands, then the guns.</summary>
+    public static readonly IReadOnlyList<(string Icon, string Name)> Guns =
+    [
+        ("punch", "FISTS"), ("gun-ak", "AK-47"), ("gun-m4", "M4A1"), ("gun-aug", "AUG"), ("gun-m6", "M6"), ("gun-sniper", "SNIPER"),
+    ];
+
+    /// <summary>Builds the group: the buttons in the thumb area, the panel at the top, the overlays on the look panel.</summary>
+    public static WeaponHudParts Build(SceneObject canvas, RectTransform actions, SceneObject lookPanel)
+    {
+        var area = actions.SceneObject;
+        var (info, images, loaded, spare) = AddGunInfo(area);
+        var fire = HoldButton(area, "Fire Button", TagName.FIREBUTTONUI, "fire", new Vector2(-150f, -56f), FireSize, HudKit.Accent.WithAlpha(0.5f));
+        var punch = HoldButton(area, "Punch Button", TagName.PUNCHUIBUTTON, "punch", new Vector2(-150f, -56f), FireSize, HudStyle.Panel);
+        var reload = HudKit.RoundButton(area, "Reload Button", "reload", Vector2.One, new Vector2(-16f, -150f), SmallButton, "reload",
+            TagName.GUNRELOADINGBUTTON);
+        var scope = HudKit.RoundButton(area, "Scope Button", "scope", Vector2.One, new Vector2(-304f, -16f), SmallButton, "scope",
+            TagName.SCOPEBUTTONUI);
+        var bomb = HudKit.RoundButton(area, "Bomb Set Button", "bomb", Vector2.One, new Vector2(-16f, -250f), 96f, tag: TagName.BOMBSETBUTTON);
+        bomb.SceneObject.GetComponent<Image>()!.Colour = new Colour(0.85f, 0.2f, 0.12f, 0.75f);
+        var (panel, back, next, entries, lockText) = AddGunPanel(canvas);
+        var cross = AddCrosshair(lookPanel);
+        var sniper = AddScopeOverlay(lookPanel);
+        return new WeaponHudParts(info, images, loaded, spare, fire, punch, reload, scope, bomb, panel, back, next, entries, lockText, cross, sniper);
+    }
+
+    // A round button the game holds down while pressed (no click of its own).
+    static SceneObject HoldButton(SceneObject area, string name, string tag, string icon, Vector2 position, float size, Colour fill)
+    {
+        var o = HudKit.Placed(area, name, Vector2.One, position, new Vector2(size, size), tag);
+        o.GetComponent<RectTransform>()!.ControlBinding = FireBinding;
+        HudKit.Disc(o, fill, icon);
+        return o;
+    }
+
+    /// <summary>The gun in hand above the buttons: one image and two counts per gun, of which the HUD shows one.</summary>
+    static (SceneObject, SceneObject[], Text[], Text[]) AddGunInfo(SceneObject area)
+    {
+        var info = HudKit.Placed(area, "Gun Info", new Vector2(0f, 0f), new Vector2(20f, 0f), new Vector2(250f, 70f));
+        var images = new SceneObject[5];
+        var loaded = new Text[5];
+        var spare = new Text[5];
+        for (int i = 0; i < 5; i++)
+        {
+            var (icon, name) = Guns[i + 1];
+            var gun = HudKit.Filled(info, $"{name} Info");
+            HudKit.Panel(gun, HudStyle.Panel, radius: 18f);
+            HudKit.Icon(gun, "Image", icon, HudStyle.Icon, new Vector2(0f, 0.5f), new Vector2(8f, 0f), new Vector2(96f, 64f));
+            HudKit.PlacedLabel(gun, "Name", name, 15f, TextAlignment.LowerCenter, new Vector2(0f, 1f), new Vector2(8f, -4f),
+                new Vector2(96f, 20f)).Colour = HudStyle.Hint.WithAlpha(0.8f);
+            loaded[i] = HudKit.PlacedLabel(gun, "Magazine", "30", 34f, TextAlignment.MiddleRight, new Vector2(1f, 0.5f),
+                new Vector2(-80f, 0f), new Vector2(64f, 50f), bold: true);
+            HudKit.PlacedLabel(gun, "Slash", "/", 24f, TextAlignment.MiddleCenter, new Vector2(1f, 0.5f), new Vector2(-64f, 2f),
+                new Vector2(16f, 40f)).Colour = HudStyle.Hint;
+            spare[i] = HudKit.PlacedLabel(gun, "Reserve", "550", 20f, TextAlignment.MiddleLeft, new Vector2(1f, 0.5f),
+                new Vector2(-12f, 3f), new Vector2(52f, 40f));
+            spare[i].Colour = HudStyle.Icon.WithAlpha(0.75f);
+            images[i] = gun;
+        }
+        return (info, images, loaded, spare);
+    }
+
+    /// <summary>The gun-change panel at the top: the arrows either side of one entry per slot, and the lock label.</summary>
+    static (SceneObject, Button, Button, SceneObject[], Text) AddGunPanel(SceneObject canvas)
+    {
+        var panel = HudKit.Placed(canvas, "Gun Panel", new Vector2(0.5f, 0f), new Vector2(0f, 18f), new Vector2(330f, 88f), TagName.GUNPANALUI);
+        HudKit.Panel(panel, HudStyle.Panel, radius: 44f);
+        var back = HudKit.RoundButton(panel, "Gun Back", "chevron-left", new Vector2(0f, 0.5f), new Vector2(10f, 0f), 64f, "gunBack");
+        var next = HudKit.RoundButton(panel, "Gun Next", "chevron-right", new Vector2(1f, 0.5f), new Vector2(-10f, 0f), 64f, "gunNext");
+        var slot = HudKit.Placed(panel, "Slot", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(180f, 80f));
+        var entries = new SceneObject[Guns.Count];
+        for (int i = 0; i < Guns.Count; i++)
+        {
+            var (icon, name) = Guns[i];
+            var entry = HudKit.Filled(slot, $"{name} Entry");
+            HudKit.Icon(entry, "Image", icon, HudStyle.Icon, new Vector2(0.5f, 0f), new Vector2(0f, -2f), new Vector2(i == 0 ? 70f : 110f, 66f));
+            HudKit.PlacedLabel(entry, "Name", name, 17f, TextAlignment.LowerCenter, new Vector2(0.5f, 1f), new Vector2(0f, -6f),
+                new Vector2(180f, 24f), bold: true);
+            entries[i] = entry;
+        }
+        var lockText = HudKit.PlacedLabel(panel, "Lock", "", 18f, TextAlignment.MiddleCenter, new Vector2(0.5f, 1f), new Vector2(0f, 26f),
+            new Vector2(120f, 26f), bold: true);
+        lockText.Colour = new Colour(1f, 0.36f, 0.3f);
+        return (panel, back, next, entries, lockText);
+    }
+
+    /// <summary>The crosshair in the middle of the screen: four pieces round a dot, which spread while the player moves.</summary>
+    static SceneObject AddCrosshair(SceneObject lookPanel)
+    {
+        var cross = HudKit.Placed(lookPanel, "Crosshair", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(64f, 64f));
+        var white = HudStyle.Icon;
+        Piece(cross, "Cross Top", new Vector2(0f, -17f), new Vector2(3f, 14f), white);
+        Piece(cross, "Cross Bottom", new Vector2(0f, 17f), new Vector2(3f, 14f), white);
+        Piece(cross, "Cross Left", new Vector2(-17f, 0f), new Vector2(14f, 3f), white);
+        Piece(cross, "Cross Right", new Vector2(17f, 0f), new Vector2(14f, 3f), white);
+        Piece(cross, "Cross Dot", Vector2.Zero, new Vector2(4f, 4f), white).Shape = ImageShape.Circle;
+        return cross;
+    }
+
+    /// <summary>The sniper scope's view over the whole screen: black round a clear circle, with thin cross hairs.</summary>
+    static SceneObject AddScopeOverlay(SceneObject lookPanel)
+    {
+        var scope = HudKit.Filled(lookPanel, "Sniper Scope");
+        var black = new Colour(0f, 0f, 0f, 0.96f);
+        // The ring darkens from the clear circle out past the corners of the square the four bands leave.
+        float outer = ScopeBand * 1.43f;
+        var ring = HudKit.Placed(scope, "Scope Ring", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(2f * outer, 2f * outer)).AddComponent<Image>();
+        ring.Shape = ImageShape.Ring;
+        ring.RingThickness = outer - ScopeClear;
+        ring.Colour = black;
+        ring.RaycastTarget = false;
+        Band(scope, "Scope Left", new Vector2(0f, 0f), new Vector2(0.5f, 1f), new Vector2(0f, 0.5f), new Vector2(-ScopeBand, 0f), black);
+        Band(scope, "Scope Right", new Vector2(0.5f, 0f), new Vector2(1f, 1f), new Vector2(1f, 0.5f), new Vector2(-ScopeBand, 0f), black);
+        Band(scope, "Scope Top", new Vector2(0f, 0f), new Vector2(1f, 0.5f), new Vector2(0.5f, 0f), new Vector2(0f, -ScopeBand), black);
+        Band(scope, "Scope Bottom", new Vector2(0f, 0.5f), new Vector2(1f, 1f), new Vector2(0.5f, 1f), new Vector2(0f, -ScopeBand), black);
+        var hair = new Colour(0.05f, 0.05f, 0.05f, 0.9f);
+        Piece(scope, "Hair Across", Vector2.Zero, new Vector2(2f * ScopeClear, 2f), hair);
+        Piece(scope, "Hair Up", Vector2.Zero, new Vector2(2f, 2f * ScopeClear), hair);
+        for (int i = -6; i <= 6; i++)
+        {
+            if (i == 0) continue;
+            float length = i % 2 == 0 ? 18f : 10f;
+            Piece(scope, "Mark", new Vector2(i * 40f, 0f), new Vector2(2f, length), hair);
+            Piece(scope, "Mark", new Vector2(0f, i * 40f), new Vector2(length, 2f), hair);
+        }
+        var rim = HudKit.Placed(scope, "Lens Rim", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(2f * ScopeClear + 6f, 2f * ScopeClear + 6f))
+            .AddComponent<Image>();
+        rim.Shape = ImageShape.Ring;
+        rim.RingThickness = 5f;
+        rim.Colour = new Colour(0.1f, 0.1f, 0.1f, 1f);
+        rim.RaycastTarget = false;
+        return scope;
+    }
+
+    static Image Piece(SceneObject parent, string name, Vector2 at, Vector2 size, Colour colour)
+    {
+        var image = HudKit.Placed(parent, name, new Vector2(0.5f, 0.5f), at, size).AddComponent<Image>();
+        image.Colour = colour;
+        image.RaycastTarget = false;
+        return image;
+    }
+
+    // A black band along one side of the screen, from its edge to the scope's square; the pivot keeps it at the edge.
+    static void Band(SceneObject scope, string name, Vector2 from, Vector2 to, Vector2 pivot, Vector2 shrink, Colour colour)
+    {
+        var rect = HudKit.Element(scope, name).GetComponent<RectTransform>()!;
+        rect.AnchorMin = from;
+        rect.AnchorMax = to;
+        rect.Pivot = pivot;
+        rect.SizeDelta = shrink;
+        var image = rect.SceneObject.AddComponent<Image>();
+        image.Colour = colour;
+        image.RaycastTarget = false;
+    }
+}
