@@ -17,6 +17,7 @@ public static class RunReport
         new CountsSection(),
         new CitySection(),
         new SitesSection(),
+        new HudSection(),
         new TimingSection(),
         new ErrorsSection(),
     ];

@@ -16,6 +16,7 @@ public static class ScriptCommands
         ["log"] = LogCommand.Read,
         ["camera"] = CameraCommand.Read,
         ["reload"] = ReloadCommand.Read,
+        ["press"] = PressCommand.Read,
     };
 
     /// <summary>The command names, for messages.</summary>
