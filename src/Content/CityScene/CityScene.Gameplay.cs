@@ -3,6 +3,7 @@ using Shahar.Content.City;
 using Shahar.Content.Hud;
 using Shahar.Content.Player;
 using Shahar.Engine.Scene;
+using Shahar.Game.Cameras;
 using Shahar.Game.Core;
 
 namespace Shahar.Content.CityScene;
@@ -15,6 +16,7 @@ public sealed partial class CityScene
         var start = layout.Site(SiteNames.PlayerStart);
         var hud = OnFootHud.Build(scene);
         PlayerKit.Build(scene, start.Position, YawRotation(start.Yaw), hud);
+        InterfaceHud.Build(hud, layout, hud.LookPanel.GetComponent<FixedTouchController>());
         AddDropPath(scene, layout);
         scene.CreateObject("GameManager").AddComponent<GameManager>();
         // Its own root: the save system keeps its object across loads and must not take the manager with it.
