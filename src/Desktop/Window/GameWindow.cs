@@ -22,7 +22,7 @@ public sealed class GameWindow : IDisposable
     GameWindow()
     {
         renderer = new SceneRenderer();
-        hud = HudRenderer.Load();
+        hud = HudRenderer.Load(renderer);
     }
 
     /// <summary>True once the player closed the window (Esc does not close it; the game uses Esc).</summary>
