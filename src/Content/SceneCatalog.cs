@@ -16,7 +16,12 @@ public static class SceneCatalog
     public static void Register(Runtime runtime, int seed)
     {
         var city = new CityScene.CityScene(runtime, seed);
-        runtime.RegisterScene(Menu, new MenuScene(seed).Build);
+        var menu = new MenuScene(seed);
+        runtime.RegisterScene(Menu, scene =>
+        {
+            CityScene.CityScene.ReleaseKeptCity(scene);
+            menu.Build(scene);
+        });
         runtime.RegisterScene(City, city.Build);
     }
 }

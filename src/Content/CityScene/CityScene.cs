@@ -31,9 +31,7 @@ public sealed partial class CityScene(Runtime runtime, int seed)
         NavMesh.Current = look.NavMesh;
         runtime.Rendering.Settings = Weather();
         var sun = AddSun(scene);
-        var city = scene.CreateObject(CityMap.ObjectName);
-        city.AddComponent<CityMap>().Look = look;
-        AddTiles(scene, city, look);
+        if (KeptCity(scene, look) is null) AddCity(scene, look);
         AddSites(scene, look.Layout);
         AddSwimmingZones(scene, look.Layout.Lake);
         AddGameplay(scene, look.Layout);
@@ -57,6 +55,32 @@ public sealed partial class CityScene(Runtime runtime, int seed)
         light.Colour = new Colour(1f, 0.9f, 0.76f);
         light.Intensity = 0.8f;
         return light;
+    }
+
+    /// <summary>
+    /// The city's tiles, kept across loads of the city: a reload then only rebuilds the play around them, not the
+    /// thousands of collider triangles (the menu lets them go, see <see cref="ReleaseKeptCity"/>).
+    /// </summary>
+    static void AddCity(Scene scene, CityLook look)
+    {
+        var city = scene.CreateObject(CityMap.ObjectName);
+        city.KeepAcrossLoads = true;
+        city.AddComponent<CityMap>().Look = look;
+        AddTiles(scene, city, look);
+    }
+
+    static SceneObject? KeptCity(Scene scene, CityLook look)
+    {
+        foreach (var root in scene.Roots)
+            if (root.KeepAcrossLoads && root.GetComponent<CityMap>() is { } map && map.Look == look) return root;
+        return null;
+    }
+
+    /// <summary>Lets go of the city's kept tiles, for a scene that is not the city.</summary>
+    public static void ReleaseKeptCity(Scene scene)
+    {
+        foreach (var root in scene.Roots.ToArray())
+            if (root.KeepAcrossLoads && root.GetComponent<CityMap>() is not null) Component.Destroy(root);
     }
 
     static void AddTiles(Scene scene, SceneObject city, CityLook look)
