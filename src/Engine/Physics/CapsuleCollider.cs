@@ -13,24 +13,14 @@ public sealed class CapsuleCollider : Collider
     public float Radius
     {
         get => radius;
-        set
-        {
-            if (radius == value) return;
-            radius = value;
-            Changed();
-        }
+        set => SetShape(ref radius, value);
     }
 
     /// <summary>The total height, caps included, before scale; the Y scale applies.</summary>
     public float Height
     {
         get => height;
-        set
-        {
-            if (height == value) return;
-            height = value;
-            Changed();
-        }
+        set => SetShape(ref height, value);
     }
 
     internal override RigidBodyShape CreateShape(Vector3 scale)

@@ -33,24 +33,14 @@ public sealed partial class CharacterMover : Collider
     public float Radius
     {
         get => radius;
-        set
-        {
-            if (radius == value) return;
-            radius = value;
-            Changed();
-        }
+        set => SetShape(ref radius, value);
     }
 
     /// <summary>The capsule's total height before scale.</summary>
     public float Height
     {
         get => height;
-        set
-        {
-            if (height == value) return;
-            height = value;
-            Changed();
-        }
+        set => SetShape(ref height, value);
     }
 
     /// <summary>The highest step (metres) the mover climbs while grounded.</summary>

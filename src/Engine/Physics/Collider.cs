@@ -40,12 +40,7 @@ public abstract class Collider : Component
     public bool IsTrigger
     {
         get => isTrigger;
-        set
-        {
-            if (isTrigger == value) return;
-            isTrigger = value;
-            Changed();
-        }
+        set => SetShape(ref isTrigger, value);
     }
 
     /// <summary>A disabled collider takes no part in physics; its overlaps end at once.</summary>
@@ -66,12 +61,7 @@ public abstract class Collider : Component
     public Vector3 Center
     {
         get => center;
-        set
-        {
-            if (center == value) return;
-            center = value;
-            Changed();
-        }
+        set => SetShape(ref center, value);
     }
 
     /// <summary>The physics layer (0 to 31) of the collider: its object's.</summary>
@@ -115,6 +105,14 @@ public abstract class Collider : Component
 
     /// <summary>Rebuilds the shape at the next step or query after a change of size or kind.</summary>
     protected void Changed() => World?.Rebuild(this);
+
+    /// <summary>Sets a value the shape is built from, rebuilding the shape when it changed.</summary>
+    protected void SetShape<T>(ref T field, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(field, value)) return;
+        field = value;
+        Changed();
+    }
 
     /// <summary>The base shape at a scale, centred on the collider's own origin; null when it has none.</summary>
     internal abstract RigidBodyShape? CreateShape(Vector3 scale);
