@@ -18,6 +18,8 @@ public sealed class CityMapPicture
     /// <summary>Metres of land shown round the city wall.</summary>
     public const float Border = 300f;
 
+    const int Bands = 16;
+
     static readonly ConditionalWeakTable<CityLayout, CityMapPicture> painted = [];
     static readonly Lock painting = new();
 
@@ -28,8 +30,16 @@ public sealed class CityMapPicture
         Min = new Vector2(b.CentreX - half, b.CentreZ - half);
         Max = new Vector2(b.CentreX + half, b.CentreZ + half);
         var painter = new MapPainter(Size, Min, Max, MapColours.Outskirts);
-        Paint(painter, layout);
-        Texture = painter.ToTexture();
+        var texture = new Texture(Size, Size) { Repeat = false, Smooth = true };
+        // PERF: bands of rows are painted side by side; each band paints every shape, clipped to its rows.
+        Parallel.For(0, Bands, band =>
+        {
+            var rows = painter.Band(band * Size / Bands, (band + 1) * Size / Bands - 1);
+            Paint(rows, layout);
+            rows.CopyTo(texture);
+        });
+        texture.Apply();
+        Texture = texture;
     }
 
     /// <summary>The picture.</summary>

@@ -25,6 +25,8 @@ public static class DrivingHud
             new Vector2(SteerSize, SteerSize), "steerRight");
         var forward = HoldButton(controls, "Accelerate", "pedal", Vector2.One, new Vector2(-m, -m), new Vector2(116f, 176f), "accelerate");
         var backward = HoldButton(controls, "Brake", "brake", Vector2.One, new Vector2(-m - 132f, -m), new Vector2(116f, 132f), "brake");
+        Caption(forward, "GAS");
+        Caption(backward, "BRAKE");
 
         var badge = HudKit.Placed(canvas, "Vehicle Badge", new Vector2(0.5f, 0f), new Vector2(0f, 18f), new Vector2(210f, 56f));
         HudKit.Panel(badge, HudStyle.Panel, radius: 28f);
@@ -34,6 +36,10 @@ public static class DrivingHud
         label.RectTransform.AnchoredPosition = new Vector2(26f, 0f);
         return new DrivingHudParts(controls, badge, left, right, forward, backward);
     }
+
+    static void Caption(SceneObject pedal, string text) =>
+        HudKit.PlacedLabel(pedal, "Caption", text, 15f, TextAlignment.LowerCenter, new Vector2(0.5f, 1f), new Vector2(0f, -10f),
+            new Vector2(110f, 22f), bold: true).Colour = HudStyle.Hint.WithAlpha(0.8f);
 
     // A pedal or arrow the car's input holds down while pressed: a rounded panel with an icon.
     static SceneObject HoldButton(SceneObject parent, string name, string icon, Vector2 anchor, Vector2 position, Vector2 size, string binding)

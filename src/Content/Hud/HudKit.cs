@@ -70,11 +70,12 @@ public static class HudKit
         return image;
     }
 
-    /// <summary>A text over the whole of a new element.</summary>
+    /// <summary>A text over the whole of a new element, less a margin at its left and right.</summary>
     public static Text Label(SceneObject parent, string name, string value, float size, TextAlignment alignment, bool bold = false,
-        float margin = 0f)
+        float sideMargin = 0f)
     {
-        var text = Filled(parent, name, margin).AddComponent<Text>();
+        var text = Filled(parent, name).AddComponent<Text>();
+        text.RectTransform.SizeDelta = new Vector2(-2f * sideMargin, 0f);
         text.Value = value;
         text.FontSize = size;
         text.Alignment = alignment;

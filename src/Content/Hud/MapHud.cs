@@ -54,6 +54,7 @@ public static class MapHud
         var disc = HudKit.Disc(o, colour, icon);
         disc.RaycastTarget = false;
         disc.Outline = Colour.White;
+        disc.Shadow = false;
         return Follow(o, map, target, keepInBounds);
     }
 
@@ -69,13 +70,15 @@ public static class MapHud
         camera.FarClip = MinimapHeight + 60f;
         camera.TargetTexture = new RenderTexture(MinimapPixels, MinimapPixels);
         o.AddComponent<CameraMiniMap>().offcet = new Vector3(0f, MinimapHeight, 0f);
+        o.AddComponent<MinimapRefresh>().view = camera;
         return o;
     }
 
     static (MiniMap, Button) AddMinimap(SceneObject area, Camera camera, CityLayout layout)
     {
         var frame = HudKit.Filled(area, "Minimap Frame");
-        HudKit.Panel(frame, HudStyle.Panel, radius: 26f).Outline = HudStyle.Rim;
+        // No shadow: the frame is large, and its rim sets it off the street well enough.
+        HudKit.Panel(frame, HudStyle.Panel, radius: 26f, shadow: false).Outline = HudStyle.Rim;
         var pictureObject = HudKit.Filled(frame, "Minimap Picture", 6f);
         var picture = pictureObject.AddComponent<RawImage>();
         picture.Target = camera.TargetTexture;
@@ -93,12 +96,12 @@ public static class MapHud
         you.Shape = ImageShape.Circle;
         you.Colour = HudKit.Accent;
         you.Outline = Colour.White;
-        you.Shadow = true;
         you.RaycastTarget = false;
         HudKit.PlacedLabel(frame, "North", "N", 16f, TextAlignment.MiddleCenter, new Vector2(0.5f, 0f), new Vector2(0f, 8f), new Vector2(24f, 22f), bold: true);
-        var caption = HudKit.PlacedLabel(area, "Quarter", "", 18f, TextAlignment.MiddleCenter, new Vector2(0.5f, 1f), new Vector2(0f, 34f),
-            new Vector2(260f, 28f), bold: true);
-        caption.SceneObject.AddComponent<DistrictCaption>().Show(caption, layout);
+        var plate = HudKit.Placed(area, "Quarter", new Vector2(0.5f, 1f), new Vector2(0f, 38f), new Vector2(200f, 30f));
+        HudKit.Panel(plate, HudStyle.Panel, radius: 15f, shadow: false);
+        var caption = HudKit.Label(plate, "Name", "", 17f, TextAlignment.MiddleCenter, bold: true);
+        plate.AddComponent<DistrictCaption>().Show(caption, layout);
         var button = HudKit.RoundButton(area, "Map Button", "map", Vector2.Zero, new Vector2(-76f, 0f), 64f, "map");
         return (map, button);
     }

@@ -5,29 +5,41 @@ using Shahar.Engine.Rendering;
 namespace Shahar.Content.Hud;
 
 /// <summary>
-/// Paints flat shapes of the ground plan into a square picture: north up, east to the right, a fixed number of
-/// metres to the pixel. Shapes are filled by scanlines over their pixel centres, so touching shapes leave no gaps.
+/// Paints flat, solid shapes of the ground plan into a square picture: north up, east to the right, a fixed number
+/// of metres to the pixel. Shapes are filled by scanlines over their pixel centres, so touching shapes leave no gaps.
+/// A painter may keep to a band of rows, so that bands of one picture can be painted at the same time.
 /// </summary>
 public sealed class MapPainter
 {
-    readonly Colour[] pixels;
+    readonly uint[] pixels;
     readonly float minX;
     readonly float maxZ;
     readonly float pixelsPerMetre;
+    readonly int firstRow;
+    readonly int lastRow;
 
     /// <summary>A picture of a size in pixels over the ground from a south-west to a north-east corner (x, z).</summary>
     public MapPainter(int size, Vector2 min, Vector2 max, Colour background)
+        : this(new uint[size * size], size, min.X, max.Y, size / MathF.Max(max.X - min.X, max.Y - min.Y), 0, size - 1) =>
+        Array.Fill(pixels, Pack(background));
+
+    MapPainter(uint[] pixels, int size, float minX, float maxZ, float pixelsPerMetre, int firstRow, int lastRow)
     {
+        this.pixels = pixels;
         Size = size;
-        minX = min.X;
-        maxZ = max.Y;
-        pixelsPerMetre = size / MathF.Max(max.X - min.X, max.Y - min.Y);
-        pixels = new Colour[size * size];
-        Array.Fill(pixels, background);
+        this.minX = minX;
+        this.maxZ = maxZ;
+        this.pixelsPerMetre = pixelsPerMetre;
+        this.firstRow = firstRow;
+        this.lastRow = lastRow;
     }
 
     /// <summary>Width and height in pixels.</summary>
     public int Size { get; }
+
+    /// <summary>A painter of the same picture that only touches the rows from one to another, both included.</summary>
+    public MapPainter Band(int from, int to) =>
+        new(pixels, Size, minX, maxZ, pixelsPerMetre, Math.Max(0, from), Math.Min(Size - 1, to));
 
     /// <summary>Fills a rectangle of the plan.</summary>
     public void Fill(PlanRect r, Colour colour) =>
@@ -45,10 +57,12 @@ public sealed class MapPainter
             top = MathF.Min(top, points[i].Y);
             bottom = MathF.Max(bottom, points[i].Y);
         }
-        int firstRow = Math.Max(0, (int)MathF.Ceiling(top - 0.5f));
-        int lastRow = Math.Min(Size - 1, (int)MathF.Floor(bottom - 0.5f));
+        int first = Math.Max(firstRow, (int)MathF.Ceiling(top - 0.5f));
+        int last = Math.Min(lastRow, (int)MathF.Floor(bottom - 0.5f));
+        if (first > last) return;
+        uint packed = Pack(colour);
         Span<float> crossings = polygon.Length <= 16 ? stackalloc float[16] : new float[polygon.Length];
-        for (int row = firstRow; row <= lastRow; row++)
+        for (int row = first; row <= last; row++)
         {
             float y = row + 0.5f;
             int count = 0;
@@ -60,7 +74,7 @@ public sealed class MapPainter
                 crossings[count++] = a.X + (y - a.Y) / (b.Y - a.Y) * (b.X - a.X);
             }
             crossings[..count].Sort();
-            for (int k = 0; k + 1 < count; k += 2) Span(row, crossings[k], crossings[k + 1], colour);
+            for (int k = 0; k + 1 < count; k += 2) Span(row, crossings[k], crossings[k + 1], packed);
         }
     }
 
@@ -86,24 +100,28 @@ public sealed class MapPainter
         Fill(ring, colour);
     }
 
-    /// <summary>The painted picture as a texture that stretches its edge beyond itself.</summary>
-    public Texture ToTexture()
+    /// <summary>Copies this painter's rows into a texture of the picture's size.</summary>
+    public void CopyTo(Texture texture)
     {
-        var texture = new Texture(Size, Size) { Repeat = false, Smooth = true };
-        for (int y = 0; y < Size; y++)
+        for (int y = firstRow; y <= lastRow; y++)
             for (int x = 0; x < Size; x++)
-                texture.SetPixel(x, y, pixels[y * Size + x]);
-        texture.Apply();
-        return texture;
+            {
+                uint p = pixels[y * Size + x];
+                texture.SetPixel(x, y, Colour.FromBytes((byte)p, (byte)(p >> 8), (byte)(p >> 16), (byte)(p >> 24)));
+            }
     }
 
     Vector2 ToPixel(Vector3 p) => new((p.X - minX) * pixelsPerMetre, (maxZ - p.Z) * pixelsPerMetre);
 
-    void Span(int row, float from, float to, Colour colour)
+    void Span(int row, float from, float to, uint colour)
     {
         int first = Math.Max(0, (int)MathF.Ceiling(from - 0.5f));
         int last = Math.Min(Size - 1, (int)MathF.Floor(to - 0.5f));
-        int offset = row * Size;
-        for (int x = first; x <= last; x++) pixels[offset + x] = colour.A >= 1f ? colour : Colour.Lerp(pixels[offset + x], colour.WithAlpha(1f), colour.A);
+        if (first <= last) pixels.AsSpan(row * Size + first, last - first + 1).Fill(colour);
     }
+
+    static uint Pack(Colour c) =>
+        Byte(c.R) | (uint)Byte(c.G) << 8 | (uint)Byte(c.B) << 16 | (uint)Byte(c.A) << 24;
+
+    static byte Byte(float v) => (byte)MathF.Round(Math.Clamp(v, 0f, 1f) * 255f);
 }

@@ -80,7 +80,7 @@ public static class MenuWidgets
     {
         var box = HudKit.Filled(widget, "Dropdown");
         HudKit.Panel(box, new Colour(1f, 1f, 1f, 0.1f), radius: 12f, shadow: false);
-        var caption = HudKit.Label(box, "Caption", "", 20f, TextAlignment.MiddleLeft, margin: 0f);
+        var caption = HudKit.Label(box, "Caption", "", 20f, TextAlignment.MiddleLeft);
         caption.RectTransform.SizeDelta = new Vector2(-60f, 0f);
         caption.RectTransform.AnchoredPosition = new Vector2(-16f, 0f);
         HudKit.Icon(box, "Open", "chevron-down", HudStyle.Icon, new Vector2(1f, 0.5f), new Vector2(-8f, 0f), new Vector2(34f, 34f));

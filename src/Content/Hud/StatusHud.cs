@@ -28,7 +28,7 @@ public static class StatusHud
         var root = area.SceneObject;
         var money = HudKit.Placed(root, "Money", Vector2.Zero, Vector2.Zero, new Vector2(230f, 52f));
         HudKit.Panel(money, HudStyle.Panel, radius: 26f);
-        var moneyText = HudKit.Label(money, "Money Text", "$10000", 30f, TextAlignment.MiddleLeft, bold: true, margin: 20f);
+        var moneyText = HudKit.Label(money, "Money Text", "$10000", 30f, TextAlignment.MiddleLeft, bold: true, sideMargin: 20f);
         moneyText.Colour = MoneyColour;
 
         var health = HudKit.Placed(root, "Health", Vector2.Zero, new Vector2(0f, 62f), new Vector2(160f, 46f));

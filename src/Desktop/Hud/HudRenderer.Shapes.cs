@@ -111,14 +111,12 @@ public sealed partial class HudRenderer
 
     void DrawShadow(Rectangle box, float roundness)
     {
-        // Two soft layers a little below the shape read as a shadow without a blur pass.
-        for (int layer = 1; layer <= 2; layer++)
-        {
-            float grow = layer * 2.5f * canvasScale;
-            var r = new Rectangle(box.X - grow, box.Y - grow + 3f * canvasScale, box.Width + 2 * grow, box.Height + 2 * grow);
-            if (roundness < 0f) Raylib.DrawCircleV(new Vector2(r.X + r.Width / 2, r.Y + r.Height / 2), MathF.Min(r.Width, r.Height) / 2, shadow);
-            else Raylib.DrawRectangleRounded(r, Math.Min(1f, roundness + 0.05f * layer), Segments, shadow);
-        }
+        // One soft layer a little larger and lower than the shape reads as a shadow without a blur pass.
+        // PERF: one layer, not more: software drawing pays for every blended pixel.
+        float grow = 3.5f * canvasScale;
+        var r = new Rectangle(box.X - grow, box.Y - grow + 3f * canvasScale, box.Width + 2 * grow, box.Height + 2 * grow);
+        if (roundness < 0f) Raylib.DrawCircleV(new Vector2(r.X + r.Width / 2, r.Y + r.Height / 2), MathF.Min(r.Width, r.Height) / 2, shadow);
+        else Raylib.DrawRectangleRounded(r, Math.Min(1f, roundness + 0.05f), Segments, shadow);
     }
 
     static void Clip(Rectangle box, FillMethod method, float amount, bool inverted)

@@ -17,7 +17,7 @@ public sealed partial class HudRenderer : IDisposable
 {
     static readonly Color panel = new(18, 22, 30, 200);
     static readonly Color panelLight = new(70, 80, 96, 220);
-    static readonly Color shadow = new(0, 0, 0, 60);
+    static readonly Color shadow = new(0, 0, 0, 80);
     readonly HudFonts fonts;
     readonly SceneRenderer? targets;
     readonly HudPictures pictures = new();
