@@ -23,7 +23,18 @@ internal sealed class SkyShader : IDisposable
         uniform vec3 moonColour;
         uniform float moonEdge;
         uniform float stars;
-        float hash(vec2 p) { return fract(sin(dot(p, vec2(127.1, 311.7))) * 43758.5453); }
+        // PERF: no trigonometry per pixel; it is worked out in software here.
+        float hash(vec2 p)
+        {
+            vec3 q = fract(vec3(p.xyx) * 0.1031);
+            q += dot(q, q.yzx + 33.33);
+            return fract((q.x + q.y) * q.z);
+        }
+        float power64(float x)
+        {
+            x *= x; x *= x; x *= x; x *= x; x *= x;
+            return x * x;
+        }
         void main()
         {
             vec2 ndc = gl_FragCoord.xy / viewSize * 2.0 - 1.0;
@@ -33,18 +44,22 @@ internal sealed class SkyShader : IDisposable
             vec3 colour = mix(horizon, zenith, 1.0 - pow(1.0 - up, sharpness * 2.0));
             float towards = dot(d, towardsSun);
             float near = max(towards, 0.0);
+            float near4 = near * near * near * near;
             // A wide haze around the sun and a tight halo close to it, fading out just below the horizon.
-            colour += glowColour * (0.5 * near * near * near * near + pow(near, 90.0)) * smoothstep(-0.08, 0.0, d.y);
+            colour += glowColour * (0.5 * near4 + power64(near)) * smoothstep(-0.08, 0.0, d.y);
             float above = smoothstep(-0.01, 0.01, d.y);
             colour += sunColour * (smoothstep(sunEdge - 0.00004, sunEdge + 0.00004, towards) * above);
-            float moonward = max(-towards, 0.0);
-            colour += moonColour * (0.12 * pow(moonward, 600.0)) * above;
+            float halo = power64(max(-towards, 0.0));
+            halo *= halo;
+            halo *= halo;
+            halo *= halo;
+            colour += moonColour * (0.12 * halo) * above;
             colour = mix(colour, moonColour, smoothstep(moonEdge - 0.00004, moonEdge + 0.00004, -towards) * above);
-            if (stars > 0.0)
+            if (stars > 0.0 && d.y > 0.02)
             {
-                // Cells of about a fifth of a degree; one in a few hundred holds a star.
-                vec2 cell = floor(vec2(atan(d.z, d.x), asin(d.y)) * 300.0);
-                float h = hash(cell);
+                // The upper sky flattened onto a disc, in cells of a fifth of a degree overhead to a tenth at the
+                // horizon; one in a few hundred holds a star.
+                float h = hash(floor(d.xz / (1.0 + d.y) * 450.0));
                 colour += vec3(step(0.996, h) * (0.35 + 0.65 * fract(h * 91.7)) * stars * smoothstep(0.02, 0.2, d.y));
             }
             finalColor = vec4(colour, 1.0);
