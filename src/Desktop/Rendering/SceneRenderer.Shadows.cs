@@ -8,10 +8,11 @@ public sealed partial class SceneRenderer
     // PERF: the depth pass is the dearest part of a shadowed frame; the sun moves slowly, so every second frame will do.
     const int ShadowRefreshFrames = 2;
 
-    // Below this the light skims the roofs: its shadows would be long smears, and it is faint anyway.
+    // Below this the sun skims the roofs: its shadows would be long smears, and it is faint anyway.
     const float LowestShadowLight = 0.08f;
 
-    static bool ShadowsWanted(in Daylight daylight) => -daylight.LightDirection.Y > LowestShadowLight;
+    // PERF: the moon's light is too faint for its shadows to be worth a depth pass.
+    static bool ShadowsWanted(in Daylight daylight) => daylight.SunHeight > LowestShadowLight;
 
     /// <summary>Keeps the shadow map at the quality level's size (none at the lower levels) and redraws it every second frame.</summary>
     void UpdateShadows(RenderWorld world, Camera camera, in Daylight daylight)
@@ -43,9 +44,8 @@ public sealed partial class SceneRenderer
             return;
         }
         occlusion.Texture = shadows.Depth;
-        // Moonlight casts fainter shadows than the sun, and shadows fade out as the light sinks, rather than vanish.
-        float strength = (sun?.ShadowStrength ?? 0.6f) * (1f - 0.5f * daylight.NightFactor) *
-            Math.Clamp((-daylight.LightDirection.Y - LowestShadowLight) / 0.1f, 0f, 1f);
+        // Shadows fade out as the sun sinks, rather than vanish.
+        float strength = (sun?.ShadowStrength ?? 0.6f) * Math.Clamp((daylight.SunHeight - LowestShadowLight) / 0.1f, 0f, 1f);
         lit.BeginView(light, shadows.LightViewProjection, shadows.Texel, shadows.NormalOffset, strength);
     }
 }
