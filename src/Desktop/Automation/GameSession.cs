@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Shahar.Engine.Platform;
 using Shahar.Engine.Rendering;
 using Shahar.Engine.Scene;
 using Shahar.Game.Core;
@@ -62,7 +63,7 @@ public sealed class GameSession
     public int FramesRun { get; private set; }
 
     /// <summary>True once the frame limit is reached.</summary>
-    public bool Finished => FramesRun >= FrameLimit;
+    public bool Finished => FramesRun >= FrameLimit || Application.QuitRequested;
 
     /// <summary>Errors caught by the frame loop plus failed script commands.</summary>
     public int ErrorCount => Runtime.Errors.Count + Context.Errors.Count;
@@ -78,6 +79,7 @@ public sealed class GameSession
     public void Start()
     {
         GameRandom.Seed(Options.Seed);
+        Application.ResetQuit();
         if (Options.Keyboard) GameManager.MobilePlatfrom = false;
         registerScenes(Runtime, Options.Seed);
         if (Options.AnimationPanel) Runtime.SceneLoaded += _ => AnimationPanel.AddTo(Runtime.Scene);

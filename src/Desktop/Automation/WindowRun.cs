@@ -2,6 +2,7 @@ using System.Diagnostics;
 using Shahar.Content;
 using Shahar.Desktop.Audio;
 using Shahar.Desktop.Controls;
+using Shahar.Desktop.Settings;
 using Shahar.Desktop.Window;
 
 namespace Shahar.Desktop.Automation;
@@ -27,6 +28,8 @@ public static class WindowRun
         using var sound = RaylibAudioOutput.TryOpen();
         if (sound is not null) session.Runtime.Audio.Output = sound;
         var controls = DesktopControls.FromDataFolder();
+        var settings = SettingsApplier.FromDataFolder(controls.Bindings);
+        var mode = new RaylibWindowMode();
         session.Start();
         long previous = Stopwatch.GetTimestamp();
         while (!session.Finished && !window.CloseRequested)
@@ -40,13 +43,16 @@ public static class WindowRun
             if (session.Script is null)
             {
                 window.ReadInput(session.Runtime.Input);
+                SettingsApplier.AdjustMouse(session.Runtime.Input);
                 controls.Apply(session.Runtime.Input, session.Runtime.Hud, frameTime);
             }
+            settings.Apply(session.Runtime, mode, elapsed);
             session.RunFrame(frameTime);
             window.Draw(session.Runtime, session.ScreenshotForThisFrame);
             session.EndFrame();
         }
         if (!session.Finished && options.ScreenshotPath is not null) window.Draw(session.Runtime, options.ScreenshotPath);
+        settings.Save();
         return session.Finish();
     }
 
