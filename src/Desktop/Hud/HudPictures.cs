@@ -1,4 +1,5 @@
 using Raylib_cs;
+using Shahar.Desktop.Rendering;
 using Shahar.Engine.Rendering;
 using EngineTexture = Shahar.Engine.Rendering.Texture;
 
@@ -17,7 +18,7 @@ internal sealed class HudPictures : IDisposable
             if (known.Version == texture.Version) return known.Gpu;
             Raylib.UnloadTexture(known.Gpu);
         }
-        var gpu = Upload(texture);
+        var gpu = GpuTextures.UploadPixels(texture);
         uploaded[texture] = (gpu, texture.Version);
         return gpu;
     }
@@ -26,22 +27,5 @@ internal sealed class HudPictures : IDisposable
     {
         foreach (var (gpu, _) in uploaded.Values) Raylib.UnloadTexture(gpu);
         uploaded.Clear();
-    }
-
-    static unsafe Texture2D Upload(EngineTexture texture)
-    {
-        Texture2D gpu;
-        fixed (byte* pixels = texture.Pixels)
-        {
-            var image = new Image
-            {
-                Data = pixels, Width = texture.Width, Height = texture.Height, Mipmaps = 1,
-                Format = PixelFormat.UncompressedR8G8B8A8,
-            };
-            gpu = Raylib.LoadTextureFromImage(image);
-        }
-        Raylib.SetTextureFilter(gpu, texture.Smooth ? TextureFilter.Bilinear : TextureFilter.Point);
-        Raylib.SetTextureWrap(gpu, texture.Repeat ? TextureWrap.Repeat : TextureWrap.Clamp);
-        return gpu;
     }
 }

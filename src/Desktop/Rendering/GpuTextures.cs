@@ -53,9 +53,19 @@ internal sealed class GpuTextures(RenderStats stats) : IDisposable
         targets.Clear();
     }
 
-    unsafe Texture2D Upload(EngineTexture texture)
+    Texture2D Upload(EngineTexture texture)
     {
         long start = Stopwatch.GetTimestamp();
+        var gpu = UploadPixels(texture);
+        double ms = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        stats.UploadMs += ms;
+        stats.LastFrameUploadMs += ms;
+        return gpu;
+    }
+
+    /// <summary>Sends a texture's pixels to the graphics card with its filter and wrap; the caller unloads it.</summary>
+    internal static unsafe Texture2D UploadPixels(EngineTexture texture)
+    {
         Texture2D gpu;
         fixed (byte* pixels = texture.Pixels)
         {
@@ -68,9 +78,6 @@ internal sealed class GpuTextures(RenderStats stats) : IDisposable
         }
         Raylib.SetTextureFilter(gpu, texture.Smooth ? TextureFilter.Bilinear : TextureFilter.Point);
         Raylib.SetTextureWrap(gpu, texture.Repeat ? TextureWrap.Repeat : TextureWrap.Clamp);
-        double ms = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-        stats.UploadMs += ms;
-        stats.LastFrameUploadMs += ms;
         return gpu;
     }
 }
