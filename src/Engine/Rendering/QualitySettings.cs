@@ -15,10 +15,10 @@ public static class QualitySettings
     [
         new("Lowest", 0, 0f, 0, 150f, 300),
         new("Very Low", 0, 0f, 0, 200f, 600),
-        new("Low", 0, 0f, 0, 280f, 1200),
-        new("Medium", 0, 0f, 0, 400f, 2500),
-        new("High", 1024, 60f, 0, 500f, 5000),
-        new("Ultra", 2048, 90f, 4, 700f, 10000),
+        new("Low", 0, 0f, 0, 250f, 1200),
+        new("Medium", 0, 0f, 0, 320f, 2500),
+        new("High", 1024, 60f, 0, 450f, 5000),
+        new("Ultra", 2048, 90f, 4, 650f, 10000),
     ];
 
     /// <summary>The index of the chosen preset.</summary>
