@@ -70,7 +70,10 @@ public static class MapHud
         camera.FarClip = MinimapHeight + 60f;
         camera.TargetTexture = new RenderTexture(MinimapPixels, MinimapPixels);
         o.AddComponent<CameraMiniMap>().offcet = new Vector3(0f, MinimapHeight, 0f);
-        o.AddComponent<MinimapRefresh>().view = camera;
+        var refresh = o.AddComponent<MinimapRefresh>();
+        refresh.view = camera;
+        // PERF: the top-down picture is the dearest view after the street; at 20 Hz it still follows smoothly.
+        refresh.everyFrames = 3;
         return o;
     }
 
