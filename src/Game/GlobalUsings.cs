@@ -13,3 +13,5 @@ global using Shahar.Game.Cameras;
 global using Shahar.Engine.Animation;
 global using Shahar.Engine.Audio;
 global using Camera = Shahar.Engine.Rendering.Camera;
+global using Shahar.Game.Npc;
+global using Shahar.Game.Missions;

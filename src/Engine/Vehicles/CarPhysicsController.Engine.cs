@@ -2,7 +2,7 @@ using System.Numerics;
 
 namespace Shahar.Engine.Vehicles;
 
-public sealed partial class CarPhysicsController
+public partial class CarPhysicsController
 {
     const float ShiftSeconds = 0.15f;
     const float Efficiency = 0.85f;

@@ -3,7 +3,7 @@ using Shahar.Engine.Physics;
 
 namespace Shahar.Engine.Vehicles;
 
-public sealed partial class CarPhysicsController
+public partial class CarPhysicsController
 {
     const float AirDensity = 1.225f;
 

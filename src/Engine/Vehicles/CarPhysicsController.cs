@@ -10,7 +10,7 @@ namespace Shahar.Engine.Vehicles;
 /// the list is empty it takes every wheel below it in order. <see cref="Move"/> sets what the driver asks for;
 /// each physics step applies it and steps the wheels.
 /// </remarks>
-public sealed partial class CarPhysicsController : Behaviour
+public partial class CarPhysicsController : Behaviour
 {
     /// <summary>Above this speed (metres per second), going forward, the backward input brakes instead of reversing.</summary>
     public const float BrakeAboveSpeed = 5f;
@@ -122,10 +122,16 @@ public sealed partial class CarPhysicsController : Behaviour
         bool sweep = velocity.LengthSquared() > SweepAboveSpeed * SweepAboveSpeed;
         if (body.ContinuousCollision != sweep) body.ContinuousCollision = sweep;
         Steer(dt, speed);
+        OnDriveStep();
         Power(dt, speed);
         wheelSet!.Step(dt, antiRoll);
         Stabilise(speed);
         Aero(velocity);
+    }
+
+    /// <summary>Called every physics step the car is driven, before the engine's torque reaches the wheels.</summary>
+    protected virtual void OnDriveStep()
+    {
     }
 
     /// <summary>Finds the body and the wheels and takes over stepping them; false while they are missing.</summary>
