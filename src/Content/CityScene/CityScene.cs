@@ -35,6 +35,8 @@ public sealed partial class CityScene(Runtime runtime, int seed)
         AddSites(scene, look.Layout);
         AddSwimmingZones(scene, look.Layout.Lake);
         AddGameplay(scene, look.Layout);
+        AddTraffic(scene, look.Layout);
+        AddPlaces(scene, look.Layout);
         AddAmbience(scene, sun, look.Layout);
     }
 
