@@ -10,4 +10,23 @@ public class CarGeneretor : Behaviour
     public int carId;
     public Transform[] roadTrack = [];
     public SceneObject? car;
+
+    protected override void OnFrame() => Generate(carSpawnDistance);
+
+    /// <summary>Spawns as each frame does, but for a player up to twice as far away.</summary>
+    public void CarGenerateAgain() => Generate(2f * carSpawnDistance);
+
+    /// <summary>Counts this generator as having its car out.</summary>
+    public void AgainGenerated() => CarIsGenerated = true;
+
+    void Generate(float distance)
+    {
+        player = GameManager.MainPlayer;
+        if (CarIsGenerated || CarsOrBike.Length == 0 || !Alive(player) ||
+            Vector3.Distance(Transform.Position, player!.Transform.Position) > distance) return;
+        CarIsGenerated = true;
+        carId = GameRandom.Range(0, CarsOrBike.Length);
+        car = Spawn(CarsOrBike[carId], Transform.Position, Quaternion.Identity);
+        if (car.GetComponent<NPCCarController>() is { } controller) controller.currentGeneretor = this;
+    }
 }
