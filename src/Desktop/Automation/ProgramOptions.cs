@@ -44,6 +44,9 @@ public sealed class ProgramOptions
     /// <summary>Show the animation test panel over the player.</summary>
     public bool AnimationPanel { get; private set; }
 
+    /// <summary>With a window: time each pass of every frame and print the figures at the end.</summary>
+    public bool Profile { get; private set; }
+
     /// <summary>Print the usage and stop.</summary>
     public bool Help { get; private set; }
 
@@ -83,6 +86,7 @@ public sealed class ProgramOptions
                 case "--headless": NoValue(); options.Headless = true; break;
                 case "--keyboard": NoValue(); options.Keyboard = true; break;
                 case "--animation-panel": NoValue(); options.AnimationPanel = true; break;
+                case "--profile": NoValue(); options.Profile = true; break;
                 case "--help" or "-h": NoValue(); options.Help = true; break;
                 case "--frames": options.Frames = Whole(name, Value(), 0, int.MaxValue); break;
                 case "--dt": options.FrameTime = Seconds(name, Value()); break;

@@ -20,6 +20,8 @@ public static class Usage
           --quality N         quality level 0 to 5
           --keyboard          start on the keyboard-and-mouse paths instead of the touch ones
           --animation-panel   show the animation test panel (five buttons that play the player's states)
+          --profile           with a window: time each pass of the frame (it waits for the drawing at
+                              every pass, so frames run slower) and print the figures at the end
           --help              print this and stop
 
         Exit codes: 0 ran cleanly; 1 the frame loop caught errors (they are in the report);

@@ -24,6 +24,7 @@ public static class WindowRun
     {
         var session = new GameSession(options, SceneCatalog.Register, output, hasWindow: true);
         using var window = Open();
+        window.Profile = options.Profile;
         // Declared after the window, so the sounds are freed before the window closes.
         using var sound = RaylibAudioOutput.TryOpen();
         if (sound is not null) session.Runtime.Audio.Output = sound;
@@ -53,7 +54,9 @@ public static class WindowRun
         }
         if (!session.Finished && options.ScreenshotPath is not null) window.Draw(session.Runtime, options.ScreenshotPath);
         settings.Save();
-        return session.Finish();
+        int code = session.Finish();
+        if (options.Profile) output.WriteLine(window.ProfileSummary());
+        return code;
     }
 
     static GameWindow Open()

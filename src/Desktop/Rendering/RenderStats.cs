@@ -6,6 +6,9 @@ public sealed class RenderStats
     /// <summary>Meshes drawn in the last frame, every camera together.</summary>
     public int DrawCalls { get; internal set; }
 
+    /// <summary>Vertices of the meshes drawn in the last frame, every camera together.</summary>
+    public int VerticesDrawn { get; internal set; }
+
     /// <summary>Meshes drawn into the sun's shadow map in the last frame (every second frame has none).</summary>
     public int ShadowDrawCalls { get; internal set; }
 

@@ -39,6 +39,9 @@ public sealed partial class SceneRenderer : IDisposable
     /// <summary>What the last frame drew, and the uploads so far.</summary>
     public RenderStats Stats { get; } = new();
 
+    /// <summary>The optional timing of each pass of the frame.</summary>
+    public PassTimer Passes { get; } = new();
+
     /// <summary>The image a camera with a target texture drew into, for the interface to show (upside down, as render targets are).</summary>
     public bool TryGetTarget(RenderTexture target, out Texture2D texture)
     {
@@ -52,6 +55,7 @@ public sealed partial class SceneRenderer : IDisposable
     {
         frame++;
         Stats.DrawCalls = 0;
+        Stats.VerticesDrawn = 0;
         Stats.ShadowDrawCalls = 0;
         Stats.Particles = 0;
         Stats.Culled = 0;
@@ -67,10 +71,12 @@ public sealed partial class SceneRenderer : IDisposable
             DrawView(world, camera, target.Width, target.Height, daylight, look, onScreen: false);
             Raylib.EndTextureMode();
         }
+        Passes.Lap(DrawPass.Pictures);
         var main = screenCamera ?? world.MainCamera;
         if (main is { TargetTexture: null })
         {
             UpdateShadows(world, main, daylight);
+            Passes.Lap(DrawPass.Shadows);
             DrawView(world, main, screenWidth, screenHeight, daylight, look, onScreen: true);
         }
         else Raylib.ClearBackground(DrawingSpace.Colour(world.Settings.Sky.HorizonColour));
@@ -103,11 +109,17 @@ public sealed partial class SceneRenderer : IDisposable
         Raylib.BeginMode3D(DrawingSpace.CameraOf(camera));
         Rlgl.SetCullFace(CullFront);
         DrawOpaque(world.Renderers, frustum, eye, distance * distance, daylight);
+        if (onScreen) Passes.Lap(DrawPass.World);
         sky.Draw(camera, look, width, height);
+        if (onScreen) Passes.Lap(DrawPass.Sky);
         DrawBlended(daylight);
         Rlgl.SetCullFace(CullBack);
         if (onScreen)
+        {
+            Passes.Lap(DrawPass.Blended);
             particles.Draw(world.Emitters, camera, light, ParticleTint(light), distance, textures, Stats);
+            Passes.Lap(DrawPass.Particles);
+        }
         Raylib.EndMode3D();
     }
 
@@ -192,5 +204,6 @@ public sealed partial class SceneRenderer : IDisposable
         shader.SetFogToBlack(look.Blend == MaterialBlend.Additive);
         Raylib.DrawMesh(meshes.Get(r.Mesh!, frame), material, DrawingSpace.Model(r.Transform.LocalToWorld));
         Stats.DrawCalls++;
+        Stats.VerticesDrawn += r.Mesh!.VertexCount;
     }
 }

@@ -18,6 +18,7 @@ public sealed class GameWindow : IDisposable
     readonly FreeFlyCamera freeFly = new();
     int appliedQuality = -1;
     bool open = true;
+    bool profiled;
 
     GameWindow()
     {
@@ -30,6 +31,22 @@ public sealed class GameWindow : IDisposable
 
     /// <summary>The renderer: its statistics, and what cameras drew into target textures for the interface to show.</summary>
     public SceneRenderer Renderer => renderer;
+
+    /// <summary>Times every pass of every frame for <see cref="ProfileSummary"/> (the frame counter times them only while shown).</summary>
+    public bool Profile
+    {
+        get => profiled;
+        set
+        {
+            profiled = value;
+            renderer.Passes.KeepRun = value;
+        }
+    }
+
+    /// <summary>The median and mean milliseconds of each pass over the run, when profiled.</summary>
+    public string ProfileSummary() =>
+        $"{renderer.Passes.Summary()}\nlast frame: {renderer.Stats.DrawCalls} draws, {renderer.Stats.VerticesDrawn} vertices, " +
+        $"{renderer.Stats.Culled} culled, {renderer.Stats.ShadowDrawCalls} in shadow";
 
     /// <summary>Opens a resizable window; throws when there is no display to open it on.</summary>
     public static GameWindow Open(int width, int height, string title)
@@ -67,13 +84,19 @@ public sealed class GameWindow : IDisposable
         if (Raylib.IsKeyPressed(KeyboardKey.F3)) counter.Shown = !counter.Shown;
         if (Raylib.IsKeyPressed(KeyboardKey.F8)) freeFly.Toggle(runtime.Rendering.MainCamera);
         if (freeFly.Active) freeFly.Fly(Raylib.GetFrameTime());
+        var passes = renderer.Passes;
+        passes.Lap(DrawPass.Game);
+        passes.Enabled = profiled || counter.Shown;
         Raylib.BeginDrawing();
         renderer.Draw(runtime.Rendering, Screen.Width, Screen.Height, freeFly.Active ? freeFly.Camera : null);
         // The interface pass also runs the behaviours' immediate-mode step.
         hud.Draw(runtime);
-        counter.Draw(renderer.Stats);
+        counter.Draw(renderer.Stats, passes);
         if (screenshotPath is not null) Screenshot.Save(screenshotPath);
+        passes.Lap(DrawPass.Hud);
         Raylib.EndDrawing();
+        passes.Lap(DrawPass.Present);
+        passes.EndFrame();
     }
 
     /// <summary>Unloads everything from the graphics card, then closes the window.</summary>

@@ -8,10 +8,10 @@ public class ProgramOptionsTests
     public void Options_are_read_in_both_spellings_and_the_defaults_follow_the_mode()
     {
         var o = ProgramOptions.Parse(["--headless", "--frames=600", "--dt", "0.02", "--seed", "-7", "--quality", "5",
-            "--script", "s.txt", "--report=r.json", "--keyboard"]);
+            "--script", "s.txt", "--report=r.json", "--keyboard", "--profile"]);
 
-        Assert.Equal((true, 600, 0.02f, -7, 5, "s.txt", "r.json", true), (o.Headless, o.Frames, o.FrameTime, o.Seed, o.Quality,
-            o.ScriptPath, o.ReportPath, o.Keyboard));
+        Assert.Equal((true, 600, 0.02f, -7, 5, "s.txt", "r.json", true, true), (o.Headless, o.Frames, o.FrameTime, o.Seed, o.Quality,
+            o.ScriptPath, o.ReportPath, o.Keyboard, o.Profile));
         Assert.Equal(1, o.StartScene);
         Assert.True(o.FixedFrameTime);
 
