@@ -9,8 +9,10 @@ namespace Shahar.Desktop.Rendering;
 /// </summary>
 internal sealed class LitShader : IDisposable
 {
+    // PERF: software drawing shades every pixel on the processor, so the light and the fog are worked out once per
+    // vertex; the city's faces are flat, and the shaded result is the same. Only the texture and the sun's shadow
+    // are looked up per pixel.
     const string VertexSource = """
-        #version 330
         in vec3 vertexPosition;
         in vec2 vertexTexCoord;
         in vec3 vertexNormal;
@@ -18,26 +20,6 @@ internal sealed class LitShader : IDisposable
         uniform mat4 mvp;
         uniform mat4 matModel;
         uniform mat4 matNormal;
-        out vec3 fragPosition;
-        out vec2 fragTexCoord;
-        out vec4 fragColor;
-        out vec3 fragNormal;
-        void main()
-        {
-            fragPosition = vec3(matModel * vec4(vertexPosition, 1.0));
-            fragTexCoord = vertexTexCoord;
-            fragColor = vertexColor;
-            fragNormal = vec3(matNormal * vec4(vertexNormal, 0.0));
-            gl_Position = mvp * vec4(vertexPosition, 1.0);
-        }
-        """;
-
-    const string FragmentSource = """
-        in vec3 fragPosition;
-        in vec2 fragTexCoord;
-        in vec4 fragColor;
-        in vec3 fragNormal;
-        uniform sampler2D texture0;
         uniform vec4 colDiffuse;
         uniform vec3 towardsLight;
         uniform vec3 lightColour;
@@ -48,15 +30,65 @@ internal sealed class LitShader : IDisposable
         uniform vec3 fogColour;
         uniform vec2 fogRange;
         uniform float fogToBlack;
+        // The colour the texel is multiplied by, already faded by the fog, and the alpha.
+        out vec4 fragTint;
+        #ifdef TEXTURED
+        out vec2 fragTexCoord;
+        // The fog's own colour, added over the faded surface.
+        out vec3 fragHaze;
+        #endif
         #ifdef SHADOWS
-        uniform sampler2D shadowMap;
         uniform mat4 lightSpace;
         uniform vec3 shadowParameters;
-        float sunVisible(vec3 n)
+        // The sun's share of the light, for the shadow to take away, and the point in the shadow map.
+        out vec3 fragSun;
+        out vec3 fragShadowPoint;
+        #endif
+        void main()
         {
+            vec3 world = vec3(matModel * vec4(vertexPosition, 1.0));
+            vec3 n = normalize(vec3(matNormal * vec4(vertexNormal, 0.0)));
+            vec4 albedo = colDiffuse * vertexColor;
+            vec3 ambient = mix(ambientGround, ambientSky, n.y * 0.5 + 0.5);
+            // A little wrap keeps the shaded sides from going flat.
+            float direct = clamp((dot(n, towardsLight) + 0.15) / 1.15, 0.0, 1.0);
+            float fog = clamp((distance(world, viewPosition) - fogRange.x) / max(fogRange.y - fogRange.x, 0.001), 0.0, 1.0);
+            fog = fog * fog * (3.0 - 2.0 * fog);
+            // Added light fades to nothing in the fog; everything else fades into the fog's colour.
+            vec3 haze = fogColour * ((1.0 - fogToBlack) * fog);
+            #ifdef SHADOWS
+            fragSun = albedo.rgb * lightColour * (direct * (1.0 - fog));
             // The point is pushed out along its normal by about a texel, so surfaces do not shadow themselves.
-            vec4 ls = lightSpace * vec4(fragPosition + n * shadowParameters.y, 1.0);
-            vec3 p = ls.xyz / ls.w * 0.5 + 0.5;
+            vec4 ls = lightSpace * vec4(world + n * shadowParameters.y, 1.0);
+            fragShadowPoint = ls.xyz / ls.w * 0.5 + 0.5;
+            direct = 0.0;
+            #endif
+            fragTint = vec4((albedo.rgb * (ambient + lightColour * direct) + emission * vertexColor.rgb) * (1.0 - fog), albedo.a);
+            #ifdef TEXTURED
+            fragTexCoord = vertexTexCoord;
+            fragHaze = haze;
+            #else
+            fragTint.rgb += haze;
+            #endif
+            gl_Position = mvp * vec4(vertexPosition, 1.0);
+        }
+        """;
+
+    const string FragmentSource = """
+        in vec4 fragTint;
+        #ifdef TEXTURED
+        in vec2 fragTexCoord;
+        in vec3 fragHaze;
+        uniform sampler2D texture0;
+        #endif
+        #ifdef SHADOWS
+        in vec3 fragSun;
+        in vec3 fragShadowPoint;
+        uniform sampler2D shadowMap;
+        uniform vec3 shadowParameters;
+        float sunVisible()
+        {
+            vec3 p = fragShadowPoint;
             if (p.z >= 1.0) return 1.0;
             // Four neighbouring texels, their answers blended by where the point falls between them: soft, stair-free edges.
             vec2 texels = p.xy / shadowParameters.x - 0.5;
@@ -73,25 +105,15 @@ internal sealed class LitShader : IDisposable
         out vec4 finalColor;
         void main()
         {
-            #ifdef TEXTURED
-            vec4 texel = texture(texture0, fragTexCoord);
-            #else
-            // PERF: most of the city has its colour in its vertices, and a lookup per pixel is dear on software drawing.
-            const vec4 texel = vec4(1.0);
-            #endif
-            vec4 albedo = texel * colDiffuse * fragColor;
-            vec3 n = normalize(fragNormal);
-            vec3 ambient = mix(ambientGround, ambientSky, n.y * 0.5 + 0.5);
-            // A little wrap keeps the shaded sides from going flat.
-            float direct = clamp((dot(n, towardsLight) + 0.15) / 1.15, 0.0, 1.0);
+            vec4 colour = fragTint;
             #ifdef SHADOWS
-            if (direct > 0.0) direct *= sunVisible(n);
+            colour.rgb += fragSun * sunVisible();
             #endif
-            vec3 lit = albedo.rgb * (ambient + lightColour * direct) + emission * fragColor.rgb * texel.rgb;
-            float fog = clamp((distance(fragPosition, viewPosition) - fogRange.x) / max(fogRange.y - fogRange.x, 0.001), 0.0, 1.0);
-            fog = fog * fog * (3.0 - 2.0 * fog);
-            // Added light fades to nothing in the fog; everything else fades into the fog's colour.
-            finalColor = vec4(mix(lit, fogColour * (1.0 - fogToBlack), fog), albedo.a);
+            #ifdef TEXTURED
+            colour *= texture(texture0, fragTexCoord);
+            colour.rgb += fragHaze;
+            #endif
+            finalColor = colour;
         }
         """;
 
@@ -104,8 +126,8 @@ internal sealed class LitShader : IDisposable
     public unsafe LitShader(bool shadows, bool textured)
     {
         HasShadows = shadows;
-        string fragment = "#version 330\n" + (shadows ? "#define SHADOWS\n" : "") + (textured ? "#define TEXTURED\n" : "") + FragmentSource;
-        Shader = Raylib.LoadShaderFromMemory(VertexSource, fragment);
+        string defines = "#version 330\n" + (shadows ? "#define SHADOWS\n" : "") + (textured ? "#define TEXTURED\n" : "");
+        Shader = Raylib.LoadShaderFromMemory(defines + VertexSource, defines + FragmentSource);
         ShaderCheck.Loaded(Shader, "world");
         towardsLight = Raylib.GetShaderLocation(Shader, "towardsLight");
         lightColour = Raylib.GetShaderLocation(Shader, "lightColour");
