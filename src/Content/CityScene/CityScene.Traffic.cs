@@ -1,12 +1,113 @@
+using System.Numerics;
 using Shahar.Content.City;
+using Shahar.Engine.Navigation;
 using Shahar.Engine.Scene;
+using Shahar.Game.Npc;
 
 namespace Shahar.Content.CityScene;
 
 public sealed partial class CityScene
 {
+    /// <summary>The name of the parent of the traffic generators and their road tracks.</summary>
+    public const string TrafficName = "Traffic";
+
+    /// <summary>The name of the parent of the parked cars.</summary>
+    public const string ParkedCarsName = "Parked Cars";
+
+    /// <summary>
+    /// How near the player a generator spawns its car and how far off the car is taken away: beyond the start of
+    /// the fog, so cars mostly come and go out of the player's close view.
+    /// </summary>
+    public const float TrafficDistance = 120f;
+
+    /// <summary>Metres between generators along a northbound side of a loop.</summary>
+    const float GeneratorSpacing = 25f;
+
+    /// <summary>Generators keep this far from a loop's corners, out of the crossroads.</summary>
+    const float CornerClearance = 15f;
+
+    /// <summary>Parked cars stand at least this far apart, so a few are spread over the whole city.</summary>
+    const float ParkedCarSpacing = 200f;
+
     /// <summary>The traffic generators along the road loops and the parked cars.</summary>
     static void AddTraffic(Scene scene, CityLayout layout)
     {
+    }
+
+    /// <summary>
+    /// A generator every <see cref="GeneratorSpacing"/> metres up the east side of each road loop, where the kerb
+    /// lane runs north: a car spawns unturned, facing north, so there it sets off the way the traffic goes. Its
+    /// track is the loop's four corners from the one ahead of it.
+    /// </summary>
+    public static void AddTrafficGenerators(Scene scene, CityLayout layout, IReadOnlyList<SceneObject> templates)
+    {
+        var traffic = scene.CreateObject(TrafficName);
+        var mesh = NavMesh.Current;
+        SceneObject[] cars = [.. templates];
+        for (int l = 0; l < layout.RoadLoops.Count; l++)
+        {
+            var loop = layout.RoadLoops[l];
+            var holder = scene.CreateObject($"Road Loop {l}", traffic.Transform);
+            var corners = new Transform[4];
+            for (int k = 0; k < 4; k++)
+            {
+                var waypoint = scene.CreateObject($"Road Path {k}", holder.Transform);
+                waypoint.Transform.Position = loop.Waypoints[k];
+                waypoint.AddComponent<RoadPath>();
+                corners[k] = waypoint.Transform;
+            }
+            Transform[] track = [corners[2], corners[3], corners[0], corners[1]];
+            var south = loop.Waypoints[1];
+            float side = loop.Waypoints[2].Z - south.Z;
+            for (float along = CornerClearance; along <= side - CornerClearance; along += GeneratorSpacing)
+            {
+                var at = south + new Vector3(0f, 0f, along);
+                if (mesh is not null)
+                {
+                    if (!mesh.FindNearest(at, 1f, NavArea.Drivable, out var road)) continue;
+                    at = road.Position;
+                }
+                var o = scene.CreateObject("Car Generator", holder.Transform);
+                o.Transform.Position = at;
+                var generator = o.AddComponent<CarGeneretor>();
+                generator.CarsOrBike = cars;
+                generator.roadTrack = track;
+                generator.carSpawnDistance = TrafficDistance;
+            }
+        }
+    }
+
+    /// <summary>
+    /// Parked cars at kerbside spots of the main roads, whose inner lanes the traffic takes: the one nearest the
+    /// player's start, for him to take, then spots at least <see cref="ParkedCarSpacing"/> metres from any other.
+    /// </summary>
+    public static void AddParkedCars(Scene scene, CityLayout layout, Func<int, SceneObject> template)
+    {
+        var parked = scene.CreateObject(ParkedCarsName);
+        var start = layout.Site(SiteNames.PlayerStart).Position;
+        var spots = layout.SpawnPointsOf(SpawnKind.ParkedCar).Where(s => OnMainRoad(layout, s.Position))
+            .OrderBy(s => Vector3.DistanceSquared(s.Position, start)).Take(1)
+            .Concat(layout.SpawnPointsOf(SpawnKind.ParkedCar).Where(s => OnMainRoad(layout, s.Position)));
+        var taken = new List<Vector3>();
+        foreach (var spot in spots)
+        {
+            if (taken.Exists(t => Vector3.Distance(t, spot.Position) < ParkedCarSpacing)) continue;
+            var car = Component.Spawn(template(taken.Count), spot.Position, YawRotation(spot.Yaw), parked.Transform);
+            car.Name = $"Parked {car.Name}";
+            taken.Add(spot.Position);
+        }
+    }
+
+    static bool OnMainRoad(CityLayout layout, Vector3 point)
+    {
+        foreach (var road in layout.Roads)
+        {
+            if (road.Kind != RoadKind.MainRoad) continue;
+            var offset = point - road.Start;
+            float along = Vector3.Dot(offset, road.Direction);
+            float across = MathF.Abs(Vector3.Cross(road.Direction, offset).Y);
+            if (along >= 0f && along <= road.Length && across <= road.Width * 0.5f) return true;
+        }
+        return false;
     }
 }

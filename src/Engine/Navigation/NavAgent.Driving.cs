@@ -110,7 +110,9 @@ public sealed partial class NavAgent
             if (along <= 0f || along > look || MathF.Abs(Flat.Cross(forward, offset)) > Radius + other.Radius) continue;
             float gap = along - HalfLength - other.HalfLength - 0.5f;
             float theirs = MathF.Max(0f, Flat.Dot(other.Velocity, forward));
-            limit = MathF.Min(limit, MathF.Sqrt(theirs * theirs + 2f * brake * MathF.Max(0f, gap)));
+            // Already too close (one appeared right in front): fall back until the gap is open again, not just keep it.
+            float follow = gap >= 0f ? MathF.Sqrt(theirs * theirs + 2f * brake * gap) : theirs * MathF.Max(0f, 1f + gap);
+            limit = MathF.Min(limit, follow);
         }
         return limit;
     }

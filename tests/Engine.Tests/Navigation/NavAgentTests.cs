@@ -247,6 +247,22 @@ public class NavAgentTests : IDisposable
         Assert.InRange(second.Transform.Position.Z, 5f, 6.5f);
     }
 
+    [Fact]
+    public void A_car_that_finds_another_appear_right_in_front_drops_back_until_there_is_room()
+    {
+        var behind = Car(new Vector3(6, 0, 5.75f), 90);
+        Assert.True(behind.SetDestination(new Vector3(70, 0, 4)));
+        world.StepSeconds(1.5f);
+        var ahead = Car(behind.Transform.Position + new Vector3(2.5f, 0, 0), 90);
+        Assert.True(ahead.SetDestination(new Vector3(70, 0, 4)));
+
+        world.StepSeconds(3);
+
+        // Each takes 4 m of the lane: the one behind left it free instead of driving on inside the other.
+        float gap = ahead.Transform.Position.X - behind.Transform.Position.X;
+        Assert.True(gap >= 4f, $"{gap} m apart");
+    }
+
     static float Yaw(NavAgent agent) => MathF.Atan2(agent.Transform.Forward.X, agent.Transform.Forward.Z);
 
     static float Wrap(float a) => MathF.IEEERemainder(a, MathF.Tau);
