@@ -16,9 +16,9 @@ public sealed partial class CityScene
         var start = layout.Site(SiteNames.PlayerStart);
         var hud = OnFootHud.Build(scene);
         PlayerKit.Build(scene, start.Position, YawRotation(start.Yaw), hud);
-        InterfaceHud.Build(hud, layout, hud.LookPanel.GetComponent<FixedTouchController>());
+        var manager = scene.CreateObject("GameManager").AddComponent<GameManager>();
+        InterfaceHud.Build(hud, layout, hud.LookPanel.GetComponent<FixedTouchController>(), manager);
         AddDropPath(scene, layout);
-        scene.CreateObject("GameManager").AddComponent<GameManager>();
         // Its own root: the save system keeps its object across loads and must not take the manager with it.
         scene.CreateObject("SaveSystem").AddComponent<SaveSystem>();
     }

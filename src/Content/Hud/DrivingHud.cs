@@ -3,15 +3,28 @@ using Shahar.Engine.Hud;
 using Shahar.Engine.Rendering;
 using Shahar.Engine.Scene;
 using Shahar.Game.Core;
+using Shahar.Game.Vehicles;
 
 namespace Shahar.Content.Hud;
 
 /// <summary>
 /// The HUD in a vehicle: steering buttons under the left thumb, the pedals under the right, and a badge at the top
-/// where the gun panel shows on foot. The vehicles issue gives the four buttons their press and release.
+/// where the gun panel shows on foot. Holding a button holds the shared steering or throttle; letting go releases it.
 /// </summary>
 public static class DrivingHud
 {
+    /// <summary>The binding of the steer-left button.</summary>
+    public const string SteerLeftBinding = "steerLeft";
+
+    /// <summary>The binding of the steer-right button.</summary>
+    public const string SteerRightBinding = "steerRight";
+
+    /// <summary>The binding of the accelerator.</summary>
+    public const string AccelerateBinding = "accelerate";
+
+    /// <summary>The binding of the brake, which reverses once the car has stopped.</summary>
+    public const string BrakeBinding = "brake";
+
     const float SteerSize = 128f;
 
     /// <summary>Builds the driving controls (tag "CarControllerUI") and the vehicle badge over the whole canvas.</summary>
@@ -20,11 +33,14 @@ public static class DrivingHud
         var controls = HudKit.Filled(canvas, "Driving Controls");
         controls.Tag = TagName.CARCONTROLLERUI;
         float m = HudStyle.Margin;
-        var left = HoldButton(controls, "Steer Left", "arrow-left", new Vector2(0f, 1f), new Vector2(m + 8f, -m), new Vector2(SteerSize, SteerSize), "steerLeft");
+        var left = HoldButton(controls, "Steer Left", "arrow-left", new Vector2(0f, 1f), new Vector2(m + 8f, -m), new Vector2(SteerSize, SteerSize),
+            SteerLeftBinding, VehicleSimpleInput.MoveLeft, VehicleSimpleInput.hMovingStop);
         var right = HoldButton(controls, "Steer Right", "arrow-right", new Vector2(0f, 1f), new Vector2(m + 24f + SteerSize, -m),
-            new Vector2(SteerSize, SteerSize), "steerRight");
-        var forward = HoldButton(controls, "Accelerate", "pedal", Vector2.One, new Vector2(-m, -m), new Vector2(116f, 176f), "accelerate");
-        var backward = HoldButton(controls, "Brake", "brake", Vector2.One, new Vector2(-m - 132f, -m), new Vector2(116f, 132f), "brake");
+            new Vector2(SteerSize, SteerSize), SteerRightBinding, VehicleSimpleInput.MoveRight, VehicleSimpleInput.hMovingStop);
+        var forward = HoldButton(controls, "Accelerate", "pedal", Vector2.One, new Vector2(-m, -m), new Vector2(116f, 176f), AccelerateBinding,
+            VehicleSimpleInput.MoveForward, VehicleSimpleInput.VMovingStop);
+        var backward = HoldButton(controls, "Brake", "brake", Vector2.One, new Vector2(-m - 132f, -m), new Vector2(116f, 132f), BrakeBinding,
+            VehicleSimpleInput.MoveBackward, VehicleSimpleInput.VMovingStop);
         Caption(forward, "GAS");
         Caption(backward, "BRAKE");
 
@@ -41,11 +57,15 @@ public static class DrivingHud
         HudKit.PlacedLabel(pedal, "Caption", text, 15f, TextAlignment.LowerCenter, new Vector2(0.5f, 1f), new Vector2(0f, -10f),
             new Vector2(110f, 22f), bold: true).Colour = HudStyle.Hint.WithAlpha(0.8f);
 
-    // A pedal or arrow the car's input holds down while pressed: a rounded panel with an icon.
-    static SceneObject HoldButton(SceneObject parent, string name, string icon, Vector2 anchor, Vector2 position, Vector2 size, string binding)
+    // A pedal or arrow held down while pressed: a rounded panel with an icon, calling one operation on press and one on release.
+    static SceneObject HoldButton(SceneObject parent, string name, string icon, Vector2 anchor, Vector2 position, Vector2 size, string binding,
+        Action press, Action release)
     {
         var o = HudKit.Placed(parent, name, anchor, position, size);
         o.GetComponent<RectTransform>()!.ControlBinding = binding;
+        var held = o.AddComponent<HeldButton>();
+        held.Pressed = press;
+        held.Released = release;
         var panel = HudKit.Panel(o, HudStyle.Panel, radius: MathF.Min(size.X, size.Y) * 0.3f);
         panel.Outline = HudStyle.Rim;
         panel.Sprite = icon;

@@ -2,7 +2,7 @@ using Shahar.Engine.Scene;
 
 namespace Shahar.Content.Hud;
 
-/// <summary>What the driving builder made; each button is held (pointer down and up), with a binding name the desktop may press.</summary>
+/// <summary>What the driving builder made; each button is held (pointer down and up) and has a binding name the desktop presses.</summary>
 /// <param name="Controls">The driving controls group (tag "CarControllerUI").</param>
 /// <param name="VehicleBadge">The group shown while in a vehicle in place of the weapons.</param>
 /// <param name="SteerLeft">Steers left (binding "steerLeft").</param>

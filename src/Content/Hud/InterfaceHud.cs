@@ -1,23 +1,28 @@
 using Shahar.Content.City;
 using Shahar.Engine.Scene;
 using Shahar.Game.Cameras;
+using Shahar.Game.Core;
 using Shahar.Game.Ui;
 
 namespace Shahar.Content.Hud;
 
 /// <summary>
-/// Adds the rest of the city's HUD to the on-foot HUD: status, weapons, driving, the maps, the shop panel and the
-/// pause menu, and the HUD controller that keeps them in step with the game.
+/// Adds the rest of the city's HUD to the on-foot HUD: status, weapons, driving, the car doors, the maps, the shop
+/// panel and the pause menu, and the HUD controller that keeps them in step with the game.
 /// </summary>
 public static class InterfaceHud
 {
-    /// <summary>Builds every group on the on-foot HUD; the look panel's touch controller lets drags pan the big map.</summary>
-    public static InterfaceHudParts Build(OnFootHudLayout onFoot, CityLayout layout, FixedTouchController? lookPanel)
+    /// <summary>
+    /// Builds every group on the on-foot HUD; the look panel's touch controller lets drags pan the big map, and the
+    /// door buttons ask the game manager to get in and out.
+    /// </summary>
+    public static InterfaceHudParts Build(OnFootHudLayout onFoot, CityLayout layout, FixedTouchController? lookPanel, GameManager manager)
     {
         var canvas = onFoot.Canvas;
         var status = StatusHud.Build(onFoot.StatusArea);
         var weapons = WeaponHud.Build(canvas, onFoot.ActionArea, onFoot.LookPanel);
         var driving = DrivingHud.Build(canvas);
+        var doors = CarDoorHud.Build(canvas, manager);
         var maps = MapHud.Build(canvas, onFoot.MapArea, layout, lookPanel);
         var shop = ShopHud.Build(canvas);
         var pause = PauseMenu.Build(canvas, onFoot.MapArea);
@@ -42,6 +47,6 @@ public static class InterfaceHud
         ui.GunLockUnlockText = weapons.LockText;
         maps.MapButton.Click += ui.bigMapManager;
         maps.CloseButton.Click += ui.bigMapManager;
-        return new InterfaceHudParts(ui, status, weapons, driving, maps, shop, pause);
+        return new InterfaceHudParts(ui, status, weapons, driving, doors, maps, shop, pause);
     }
 }

@@ -7,6 +7,7 @@ namespace Shahar.Content.Hud;
 /// <param name="Status">Money, health and the crime stars.</param>
 /// <param name="Weapons">The gun display, the gun panel and the weapon buttons.</param>
 /// <param name="Driving">The driving controls.</param>
+/// <param name="Doors">The get-in and get-out buttons.</param>
 /// <param name="Maps">The minimap and the big map.</param>
 /// <param name="Shop">The gun shop's panel.</param>
 /// <param name="Pause">The pause menu.</param>
@@ -15,6 +16,7 @@ public sealed record InterfaceHudParts(
     StatusHudParts Status,
     WeaponHudParts Weapons,
     DrivingHudParts Driving,
+    CarDoorHudParts Doors,
     MapHudParts Maps,
     ShopHudParts Shop,
     PauseMenuParts Pause);

@@ -9,11 +9,12 @@ using Shahar.Engine.Scene;
 using Shahar.Game.Cameras;
 using Shahar.Game.Core;
 using Shahar.Game.Player;
+using Shahar.Game.Vehicles;
 using Shahar.Game.Weapons;
 
 namespace Shahar.Content.Player;
 
-/// <summary>The player on foot with his camera rig, wired to the on-foot HUD.</summary>
+/// <summary>The player on foot with his near-car sensor and his camera rig, wired to the on-foot HUD.</summary>
 public static class PlayerKit
 {
     /// <summary>The physics layer of the player's own capsule, which his camera looks through.</summary>
@@ -24,6 +25,15 @@ public static class PlayerKit
 
     /// <summary>Where the camera sits from its pivot: behind and a little above.</summary>
     static readonly Vector3 cameraOffset = new(0f, 0.45f, -4.2f);
+
+    /// <summary>The name of the player's near-car sensor, a child of the player.</summary>
+    public const string CarSensorName = "Car Sensor";
+
+    // The sensor reaches 1.2 m each way from his middle (1.7 m at its corners): a car body beside him is inside,
+    // and a car's middle is then within the 2.92 m a get-in allows. It spans hip to above head height, so it
+    // stays out of the water below a player on the lake's steps.
+    static readonly Vector3 sensorCenter = new(0f, 1.3f, 0f);
+    static readonly Vector3 sensorSize = new(2.4f, 1.4f, 2.4f);
 
     /// <summary>Builds the player at a place, facing a way, with his camera rig and the HUD's controls bound to him.</summary>
     public static SceneObject Build(Scene scene, Vector3 position, Quaternion rotation, OnFootHudLayout hud)
@@ -61,11 +71,29 @@ public static class PlayerKit
         hud.LookPanel.AddComponent<FixedTouchController>();
         player.AddComponent<AnimationUpdate>();
         player.AddComponent<PlayerHealth>();
+        AddCarSensor(scene, player);
 
         var target = scene.CreateObject("Camera Target", player.Transform);
         target.Transform.LocalPosition = lookPoint;
         AddCameraRig(scene, player, target);
         return player;
+    }
+
+    /// <summary>
+    /// The trigger box that tells the player is beside a car, on a child of his own: carried with his mover it never
+    /// meets his capsule, its contacts go to the sensor alone and not to his controller, and being untagged it does
+    /// not count as the player for pickups, shops, missions or a traffic car's stopping sensor.
+    /// </summary>
+    static void AddCarSensor(Scene scene, SceneObject player)
+    {
+        var sensor = scene.CreateObject(CarSensorName, player.Transform);
+        // The player's layer: the camera looks through it.
+        sensor.Layer = PlayerLayer;
+        var box = sensor.AddComponent<BoxCollider>();
+        box.IsTrigger = true;
+        box.Center = sensorCenter;
+        box.Size = sensorSize;
+        sensor.AddComponent<PlayerSensor>();
     }
 
     static void AddCameraRig(Scene scene, SceneObject player, SceneObject target)

@@ -1,8 +1,12 @@
 using System.Text.Json;
+using Shahar.Game.Npc;
 
 namespace Shahar.Desktop.Automation;
 
-/// <summary>Report field <c>counts</c>: scene objects, and pedestrians, traffic and police cars (null until those exist).</summary>
+/// <summary>
+/// Report field <c>counts</c>: scene objects, traffic cars (live ones whose traffic driver is on: not taken by the
+/// player), and pedestrians and police cars (null until those exist).
+/// </summary>
 public sealed class CountsSection : IReportSection
 {
     /// <inheritdoc />
@@ -11,8 +15,16 @@ public sealed class CountsSection : IReportSection
         json.WriteStartObject("counts");
         json.WriteNumber("objects", session.Runtime.Scene.Objects.Count);
         json.WriteNull("pedestrians");
-        json.WriteNull("trafficCars");
+        json.WriteNumber("trafficCars", TrafficCars(session));
         json.WriteNull("policeCars");
         json.WriteEndObject();
+    }
+
+    static int TrafficCars(GameSession session)
+    {
+        int count = 0;
+        foreach (var driver in session.Runtime.Scene.FindAll<NPCCarController>())
+            if (driver.Enabled) count++;
+        return count;
     }
 }

@@ -11,6 +11,7 @@ public static class RunReport
     [
         new RunSection(),
         new PlayerSection(),
+        new VehicleSection(),
         new ProgressSection(),
         new CrimeSection(),
         new GunSection(),

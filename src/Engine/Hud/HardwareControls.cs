@@ -9,6 +9,9 @@ namespace Shahar.Engine.Hud;
 /// left stick push the movement joystick; mouse motion with the cursor captured (or the right stick) drags a touch
 /// over the look panel. Esc frees a locked cursor and a click on the 3D view captures it again; Left Alt frees it
 /// while held. Mouse buttons press bound controls only while the cursor is captured: a free cursor clicks the HUD.
+/// A held input follows its control: when the element bound to it shows (or another one bound to the same name
+/// takes its place) the input presses that one, so several controls may share a key and the one on the screen
+/// answers (W walks on foot and accelerates in a car, also when it is held through the change).
 /// </summary>
 public sealed class HardwareControls
 {
@@ -20,6 +23,8 @@ public sealed class HardwareControls
     const float LookWander = 4000f;
     readonly ControlBindings bindings;
     readonly bool[] held;
+    // The element each held press went to: null while no element bound to its control shows.
+    readonly RectTransform?[] pressedOn;
     bool escapeFreed;
     bool lookDown;
     Vector2 lookStart;
@@ -31,6 +36,7 @@ public sealed class HardwareControls
     {
         this.bindings = bindings;
         held = new bool[bindings.Controls.Count];
+        pressedOn = new RectTransform?[bindings.Controls.Count];
     }
 
     /// <summary>The bindings in use.</summary>
@@ -44,7 +50,7 @@ public sealed class HardwareControls
         // The hidden cursor sits wherever it was locked; its clicks must not press what happens to be there.
         if (captured) input.DropPointerDowns(PointerEvent.Mouse);
         bool typing = hud.Focused is not null;
-        PressControls(input, captured, typing);
+        PressControls(input, hud, captured, typing);
         Steer(input, hud, typing);
         Look(input, hud, seconds, captured);
     }
@@ -79,7 +85,7 @@ public sealed class HardwareControls
         return false;
     }
 
-    void PressControls(InputState input, bool captured, bool typing)
+    void PressControls(InputState input, HudSystem hud, bool captured, bool typing)
     {
         var controls = bindings.Controls;
         for (int i = 0; i < controls.Count; i++)
@@ -90,9 +96,18 @@ public sealed class HardwareControls
             if (now != held[i])
             {
                 held[i] = now;
+                pressedOn[i] = now ? hud.FindControl(c.Control) : null;
                 input.AddPointerEvent(new PointerEvent(Vector2.Zero, now, id, now ? c.Control : null));
             }
-            else if (!now && !typing && c.IsTapped(input))
+            else if (now)
+            {
+                // PERF: one search of the shown HUD per held control and frame; a few at a time.
+                var shown = hud.FindControl(c.Control);
+                if (shown == pressedOn[i]) continue;
+                pressedOn[i] = shown;
+                if (shown is not null) input.AddPointerEvent(new PointerEvent(Vector2.Zero, true, id, c.Control));
+            }
+            else if (!typing && c.IsTapped(input))
             {
                 input.AddPointerEvent(new PointerEvent(Vector2.Zero, true, id, c.Control));
                 input.AddPointerEvent(new PointerEvent(Vector2.Zero, false, id));

@@ -3,15 +3,17 @@ namespace Shahar.Engine.Input;
 /// <summary>
 /// One device input a control is bound to, written in the bindings file as a key name (W, SPACE, LEFT_ALT...),
 /// MOUSE_LEFT / MOUSE_RIGHT / MOUSE_MIDDLE, WHEEL_UP / WHEEL_DOWN, PAD_SOUTH / PAD_LEFT_SHOULDER / PAD_DPAD_UP...
-/// or PAD_LEFT_TRIGGER / PAD_RIGHT_TRIGGER.
+/// PAD_LEFT_TRIGGER / PAD_RIGHT_TRIGGER, or a push of the left stick: PAD_STICK_LEFT / _RIGHT / _UP / _DOWN.
 /// </summary>
 /// <param name="Source">The kind of device part.</param>
 /// <param name="Code">Which one: the key, button, wheel direction or trigger.</param>
 public readonly record struct BindingInput(BindingSource Source, int Code)
 {
     const float TriggerPulled = 0.5f;
+    const float StickPushed = 0.5f;
     static readonly string[] mouseNames = ["MOUSE_LEFT", "MOUSE_RIGHT", "MOUSE_MIDDLE"];
     static readonly string[] triggerNames = ["PAD_LEFT_TRIGGER", "PAD_RIGHT_TRIGGER"];
+    static readonly string[] stickNames = ["PAD_STICK_LEFT", "PAD_STICK_RIGHT", "PAD_STICK_UP", "PAD_STICK_DOWN"];
     static readonly string[] padNames = PadNames();
 
     /// <summary>A keyboard key.</summary>
@@ -35,6 +37,12 @@ public readonly record struct BindingInput(BindingSource Source, int Code)
     /// <summary>The right trigger.</summary>
     public static BindingInput RightTrigger => new(BindingSource.GamepadTrigger, 1);
 
+    /// <summary>The left stick pushed left past half way.</summary>
+    public static BindingInput StickLeft => new(BindingSource.GamepadStick, 0);
+
+    /// <summary>The left stick pushed right past half way.</summary>
+    public static BindingInput StickRight => new(BindingSource.GamepadStick, 1);
+
     /// <summary>The name the bindings file writes.</summary>
     public string Name => Source switch
     {
@@ -42,6 +50,7 @@ public readonly record struct BindingInput(BindingSource Source, int Code)
         BindingSource.MouseButton => mouseNames[Code],
         BindingSource.Wheel => Code > 0 ? "WHEEL_UP" : "WHEEL_DOWN",
         BindingSource.GamepadButton => padNames[Code],
+        BindingSource.GamepadStick => stickNames[Code],
         _ => triggerNames[Code],
     };
 
@@ -55,6 +64,7 @@ public readonly record struct BindingInput(BindingSource Source, int Code)
         else if (name == "WHEEL_UP") input = WheelUp;
         else if (name == "WHEEL_DOWN") input = WheelDown;
         else if ((i = Array.IndexOf(triggerNames, name)) >= 0) input = new BindingInput(BindingSource.GamepadTrigger, i);
+        else if ((i = Array.IndexOf(stickNames, name)) >= 0) input = new BindingInput(BindingSource.GamepadStick, i);
         else if ((i = Array.IndexOf(padNames, name)) >= 0) input = ForPad((GamepadButton)i);
         else if (KeyNames.TryParse(name, out var key)) input = ForKey(key);
         else return false;
@@ -68,7 +78,16 @@ public readonly record struct BindingInput(BindingSource Source, int Code)
         BindingSource.MouseButton => mouseButtonsCount && state.GetMouseButton(Code),
         BindingSource.GamepadButton => state.GetGamepadButton((GamepadButton)Code),
         BindingSource.GamepadTrigger => (Code == 0 ? state.LeftTrigger : state.RightTrigger) > TriggerPulled,
+        BindingSource.GamepadStick => StickPush(state.LeftStick) > StickPushed,
         _ => false,
+    };
+
+    float StickPush(System.Numerics.Vector2 stick) => Code switch
+    {
+        0 => -stick.X,
+        1 => stick.X,
+        2 => stick.Y,
+        _ => -stick.Y,
     };
 
     /// <summary>True when the input was pressed and let go within this frame (a wheel notch).</summary>

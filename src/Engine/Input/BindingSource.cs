@@ -13,4 +13,6 @@ public enum BindingSource
     GamepadButton,
     /// <summary>A gamepad trigger pulled past half way (0 left, 1 right).</summary>
     GamepadTrigger,
+    /// <summary>The gamepad's left stick pushed past half way (0 left, 1 right, 2 up, 3 down).</summary>
+    GamepadStick,
 }

@@ -76,6 +76,10 @@ public class ControlsScreen : Behaviour
         "map" => "Big map",
         "scope" => "Sniper scope",
         "phone" => "Phone",
+        "accelerate" => "Accelerate",
+        "brake" => "Brake / reverse",
+        "steerLeft" => "Steer left",
+        "steerRight" => "Steer right",
         _ => control,
     };
 

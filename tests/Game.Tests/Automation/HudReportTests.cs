@@ -27,8 +27,8 @@ public class HudReportTests : GameTest
             var player = scene.CreateObject("player");
             player.Tag = TagName.PLAYER;
             var hud = OnFootHud.Build(scene);
-            parts = InterfaceHud.Build(hud, layout.Value, hud.LookPanel.AddComponent<FixedTouchController>());
-            scene.CreateObject("GameManager").AddComponent<GameManager>();
+            var manager = scene.CreateObject("GameManager").AddComponent<GameManager>();
+            parts = InterfaceHud.Build(hud, layout.Value, hud.LookPanel.AddComponent<FixedTouchController>(), manager);
         }), output, hasWindow: false);
         session.Start();
         return session;

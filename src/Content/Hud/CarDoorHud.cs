@@ -1,0 +1,43 @@
+using System.Numerics;
+using Shahar.Engine.Hud;
+using Shahar.Engine.Scene;
+using Shahar.Game.Core;
+
+namespace Shahar.Content.Hud;
+
+/// <summary>
+/// The get-in and get-out buttons: one saffron door button above the right thumb's buttons, where the fire
+/// button's thumb reaches it on foot and the pedals' thumb in a car. The vehicles show one of them at a time.
+/// </summary>
+public static class CarDoorHud
+{
+    /// <summary>The binding of the get-in button.</summary>
+    public const string GetInBinding = "getIn";
+
+    /// <summary>The binding of the get-out button.</summary>
+    public const string GetOutBinding = "getOut";
+
+    // Right of the fire button's left edge and below the minimap, clear of the reload and bomb buttons and the pedals.
+    static readonly Vector2 position = new(-HudStyle.Margin - 126f, -HudStyle.Margin - 214f);
+    static readonly Vector2 size = new(196f, 64f);
+
+    /// <summary>Builds both buttons hidden (tags "GetInACarUI" and "GetOutACarUI"); their clicks ask the manager to get in or out.</summary>
+    public static CarDoorHudParts Build(SceneObject canvas, GameManager manager)
+    {
+        var getIn = DoorButton(canvas, "Get In Button", "GET IN", "door-in", TagName.GETINACARUI, GetInBinding);
+        var getOut = DoorButton(canvas, "Get Out Button", "GET OUT", "door-out", TagName.GETOUTACARUI, GetOutBinding);
+        getIn.Click += manager.GetIn;
+        getOut.Click += manager.GetOut;
+        return new CarDoorHudParts(getIn, getOut);
+    }
+
+    static Button DoorButton(SceneObject canvas, string name, string label, string icon, string tag, string binding)
+    {
+        var button = HudKit.TextButton(canvas, name, label, Vector2.One, position, size, HudKit.Accent.WithAlpha(0.78f), icon, fontSize: 24f);
+        var o = button.SceneObject;
+        o.Tag = tag;
+        o.GetComponent<RectTransform>()!.ControlBinding = binding;
+        o.SetActive(false);
+        return button;
+    }
+}
