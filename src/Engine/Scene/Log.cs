@@ -10,6 +10,9 @@ public static class Log
     /// <summary>Raised for every line written.</summary>
     public static event Action<string>? Written;
 
+    /// <summary>True while something listens to <see cref="Written"/>; a line built only for a reader can be skipped otherwise.</summary>
+    public static bool IsListening => Written is not null;
+
     /// <summary>Writes a debug line.</summary>
     public static void Debug(string line)
     {

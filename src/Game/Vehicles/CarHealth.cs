@@ -1,8 +1,18 @@
+using Shahar.Engine.Navigation;
+using Shahar.Engine.Rendering;
+using Shahar.Engine.Vehicles;
+
 namespace Shahar.Game.Vehicles;
 
 /// <summary>A vehicle's health: it burns when badly hit and is wrecked at 4 or below.</summary>
 public class CarHealth : Behaviour
 {
+    const int BurningBelow = 31;
+    const int SmoulderingBelow = 10;
+    const int WreckedBelow = 5;
+    const int WreckReward = 500;
+    const float WreckRemovalSeconds = 3f;
+
     public int carCurrentHelth = 100;
     public SceneObject? fireEffect;
     public bool carDied;
@@ -11,4 +21,61 @@ public class CarHealth : Behaviour
     public AudioSource? audioSource;
     public AudioClip? CarBlastAudio;
     public string vehicleName = "";
+
+    protected override void OnStart()
+    {
+        fireEffect = Transform.Find("FireEffect")?.SceneObject;
+        carDestroyEffect = Transform.Find("DestroyEffect")?.SceneObject;
+        CarSwitch.SetActive(fireEffect, false);
+        CarSwitch.SetActive(carDestroyEffect, false);
+        audioSource = GetComponent<AudioSource>();
+    }
+
+    /// <summary>Looks at the health after a hit: a fire from 30 down, a wreck at 4 or below.</summary>
+    public void carDestroy()
+    {
+        if (carDied) return;
+        if (carCurrentHelth < WreckedBelow) Wreck();
+        else if (carCurrentHelth is >= SmoulderingBelow and < BurningBelow) CarSwitch.SetActive(fireEffect, true);
+    }
+
+    void Wreck()
+    {
+        PutDriverOut();
+        if (Alive(carDestroyEffect))
+        {
+            carDestroyEffect!.SetActive(true);
+            carDestroyEffect.GetComponentInChildren<ParticleEmitter>()?.Play();
+        }
+        if (GetComponent<RigidBody>() is { } own) own.IsKinematic = false;
+        GetComponentInParent<RigidBody>()?.AddForce(Transform.Up * Upforce);
+        StopDriving(SceneObject);
+        CarSwitch.SetActive(fireEffect, false);
+        carDied = true;
+        audioSource?.PlayOneShot(CarBlastAudio);
+        GameManager.PlayerMoney += WreckReward;
+        GameManager.SaveProgress();
+        Destroy(SceneObject, WreckRemovalSeconds);
+        CarSwitch.SwitchOff<NavAgent>(SceneObject);
+    }
+
+    /// <summary>
+    /// A wreck is gone in 3 seconds: the player at its wheel is put out first, so that he is not lost with it.
+    /// </summary>
+    void PutDriverOut()
+    {
+        if (GetComponentInParent<GetOutACar>() is { Enabled: true } exit) exit.LeaveWreck();
+        else if (GetComponentInParent<L1GetOutACar>() is { Enabled: true } missionExit) missionExit.LeaveWreck();
+    }
+
+    /// <summary>
+    /// Switches off what drives the vehicle and lets the player in and out; each line is one kind of vehicle,
+    /// and stops at the first part its vehicle lacks.
+    /// </summary>
+    static void StopDriving(SceneObject vehicle)
+    {
+        _ = CarSwitch.SwitchOff<CarDriverInput>(vehicle) && CarSwitch.SwitchOff<CarPhysicsController>(vehicle) &&
+            CarSwitch.SwitchOff<GetInACar>(vehicle) && CarSwitch.SwitchOff<GetOutACar>(vehicle);
+        _ = CarSwitch.SwitchOff<L1GetInACar>(vehicle) && CarSwitch.SwitchOff<L1GetOutACar>(vehicle);
+    }
 }

@@ -8,4 +8,17 @@ public class CarWeels : Behaviour
     public NPCCarController? nPCCarController;
     public CarHealth? npcCarHealth;
     public float AngleX;
+
+    protected override void OnStart()
+    {
+        nPCCarController = GetComponentInParent<NPCCarController>();
+        npcCarHealth = GetComponentInParent<CarHealth>();
+    }
+
+    protected override void OnFrame()
+    {
+        if (nPCCarController is not { navMeshAgent.Enabled: true } car || npcCarHealth is { carDied: true }) return;
+        AngleX -= car.NPCCurrentSpeed * WeelsMovingSpeed * Time.DeltaTime;
+        Transform.LocalEulerAngles = new Vector3(AngleX, weelRotation.Y, weelRotation.Z);
+    }
 }

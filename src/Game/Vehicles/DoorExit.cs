@@ -4,4 +4,20 @@ namespace Shahar.Game.Vehicles;
 public class DoorExit : Behaviour
 {
     public bool ThisDoorisFree = true;
+
+    protected override void OnTriggerEnter(Collider other)
+    {
+        if (!other.CompareTag(TagName.PLAYER)) ThisDoorisFree = false;
+    }
+
+    // NOTE: any collider leaving frees the door, even while another one is still in it.
+    protected override void OnTriggerExit(Collider other) => ThisDoorisFree = true;
+
+    /// <summary>The left exit point if its door is free, else the right one if free, else null.</summary>
+    internal static SceneObject? FirstFree(SceneObject? left, SceneObject? right) =>
+        IsFree(left) ? left : IsFree(right) ? right : null;
+
+    /// <summary>An exit point without a door check counts as free.</summary>
+    static bool IsFree(SceneObject? exitPoint) =>
+        Alive(exitPoint) && (exitPoint!.GetComponent<DoorExit>()?.ThisDoorisFree ?? true);
 }

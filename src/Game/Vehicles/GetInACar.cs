@@ -1,12 +1,92 @@
+using Shahar.Engine.Navigation;
+
 namespace Shahar.Game.Vehicles;
 
 /// <summary>Puts the player at the wheel of this car on request; keeps the undriven car still.</summary>
 public class GetInACar : Behaviour
 {
+    /// <summary>Above this speed (metres per second) an undriven car counts as moving, whichever way it goes.</summary>
+    const float MovingSpeed = 0.5f;
+
     public SoundManager? soundManager;
     public float maxDistance = 2.92f;
     public SceneObject? player;
     public SceneObject? PlayerCameraCM;
     public SceneObject? LookAt;
     public RigidBody? rb;
+
+    bool idling;
+
+    protected override void OnStart()
+    {
+        rb = GetComponent<RigidBody>();
+        player = GameManager.MainPlayer;
+        PlayerCameraCM = SceneObject.FindWithTag(TagName.CMCAMERA);
+        LookAt = CarSwitch.LookAt(SceneObject);
+        CarSwitch.SetActive(LookAt, false);
+        CarSwitch.SetDriving(SceneObject, false);
+        CarSwitch.SetActive(CarSwitch.Arrow(SceneObject), false);
+    }
+
+    // Each time the car is left it is a new stand: its idle starts again.
+    protected override void OnEnable() => idling = false;
+
+    protected override void OnFrame()
+    {
+        player = GameManager.MainPlayer;
+        PlayerCameraCM = GameManager.PlayerCameraCM;
+        if (Alive(player) && Vector3.Distance(Transform.Position, player!.Transform.Position) <= maxDistance)
+        {
+            if (GameManager.GetIn_ && !PlayerController.PlayerInACar) Enter();
+            EngineSound();
+        }
+        if (rb is not null) rb.Velocity = Vector3.Zero;
+    }
+
+    void Enter()
+    {
+        var car = SceneObject;
+        CarSwitch.Set<NavAgent>(car, false);
+        CarSwitch.Set<GetOutACar>(car, true);
+        // The drivers that move a car by themselves; one line for each kind of driver.
+        CarSwitch.Set<NPCCarController>(car, false);
+        CarSwitch.SetDriving(car, true);
+        PlayerController.PlayerInACar = true;
+        if (rb is not null) rb.IsKinematic = false;
+        CarSwitch.SetMarker(car, player, driving: true);
+        car.Tag = TagName.PLAYERCAR;
+        Enabled = false;
+        CarSwitch.SetView(LookAt, PlayerCameraCM, player, driving: true);
+        PlayerSensor.PlayerIsNearByCar = false;
+        PlayerSensor.PlayerInTheCar();
+        if (soundManager is { isRunning: false }) soundManager.CarIdleSound();
+        if (GameManager.currentLevel == LevelManager.Level1) LevelManager.playerInAL1Car = true;
+    }
+
+    /// <summary>The undriven car's engine: running while it moves, idle (started once) while it stands.</summary>
+    void EngineSound()
+    {
+        if (soundManager is not { } sound || rb is null) return;
+        if (rb.Velocity.LengthSquared() > MovingSpeed * MovingSpeed)
+        {
+            idling = false;
+            if (!sound.isRunning)
+            {
+                sound.RunningCarSound();
+                Debug("BHAGA");
+            }
+            Debug("BHAGA 2");
+            return;
+        }
+        Debug("RUKA 2");
+        if (sound.isBikeIdle || idling) return;
+        sound.CarIdleSound();
+        idling = true;
+        Debug("RUKA");
+    }
+
+    static void Debug(string line)
+    {
+        if (Log.IsListening) Log.Debug(line);
+    }
 }
