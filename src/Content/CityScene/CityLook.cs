@@ -76,7 +76,11 @@ public sealed class CityLook
                 TreeShape.Add(near.Painted, prop);
                 TreeShape.AddFar(tiles.At(prop.Position, TileLayer.Far).Painted, prop);
             }
-            else if (MarketShape.Draws(prop.Kind)) MarketShape.Add(near.Painted, prop);
+            else if (MarketShape.Draws(prop.Kind))
+            {
+                MarketShape.Add(tiles.CellAt(prop.Position, TileLayer.Near).Painted, prop);
+                MarketShape.AddFar(tiles.CellAt(prop.Position, TileLayer.Far).Painted, prop);
+            }
             else StreetFurnitureShape.Add(near, prop);
         }
         foreach (var wire in layout.Wires) WireShape.Add(tiles.At((wire.From + wire.To) * 0.5f, TileLayer.Near).Painted, wire);
@@ -106,12 +110,18 @@ public sealed class CityLook
                 Add(parts, surfaces.Water, name + " water", Materials.Water, layer, area);
             }
         }
+        foreach (var (layer, area, surfaces) in tiles.CellsOf(index, tile.Bounds))
+        {
+            string name = $"Tile {tile.X},{tile.Z} {layer} cell {area.MinX:0},{area.MinZ:0}";
+            Add(parts, surfaces.Painted, name, Materials.Painted, layer, area, TileDetail.CellNearRange, TileDetail.CellFarRange);
+        }
         return new TileLook(tile, parts, colliders.Vertices, colliders.Indices);
     }
 
-    static void Add(List<TilePart> parts, MeshBuilder builder, string name, Material material, TileLayer layer, PlanRect area)
+    static void Add(List<TilePart> parts, MeshBuilder builder, string name, Material material, TileLayer layer, PlanRect area,
+        float nearRange = TileDetail.NearRange, float farRange = float.PositiveInfinity)
     {
         if (builder.VertexCount == 0) return;
-        foreach (var mesh in builder.BuildParts(name)) parts.Add(new TilePart(mesh, material, layer, area));
+        foreach (var mesh in builder.BuildParts(name)) parts.Add(new TilePart(mesh, material, layer, area, nearRange, farRange));
     }
 }

@@ -88,7 +88,7 @@ public sealed partial class CityScene(Runtime runtime, int seed)
     static void AddTiles(Scene scene, SceneObject city, CityLook look)
     {
         var detail = city.AddComponent<TileDetail>();
-        var near = new Dictionary<PlanRect, (List<MeshRenderer> Near, List<MeshRenderer> Far)>();
+        var near = new Dictionary<PlanRect, (List<MeshRenderer> Near, List<MeshRenderer> Far, float NearRange, float FarRange)>();
         foreach (var tile in look.Tiles)
         {
             var o = scene.CreateObject($"Tile {tile.Tile.X},{tile.Tile.Z}", city.Transform);
@@ -102,10 +102,10 @@ public sealed partial class CityScene(Runtime runtime, int seed)
                 // Far shapes cast no shadow: shadows are only drawn close to the camera.
                 renderer.CastShadows = part.Layer != TileLayer.Far;
                 if (part.Layer == TileLayer.Base) continue;
-                if (!near.TryGetValue(part.Area, out var lists)) near[part.Area] = lists = ([], []);
+                if (!near.TryGetValue(part.Area, out var lists)) near[part.Area] = lists = ([], [], part.NearRange, part.FarRange);
                 (part.Layer == TileLayer.Near ? lists.Near : lists.Far).Add(renderer);
             }
-            foreach (var (area, lists) in near) detail.AddArea(area, [.. lists.Near], [.. lists.Far]);
+            foreach (var (area, lists) in near) detail.AddArea(area, [.. lists.Near], [.. lists.Far], lists.NearRange, lists.FarRange);
         }
     }
 

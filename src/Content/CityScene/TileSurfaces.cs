@@ -6,16 +6,21 @@ namespace Shahar.Content.CityScene;
 
 /// <summary>
 /// The builders of every tile of the city by layer: each shape goes to the tile that holds the point it is placed by.
-/// The near and far layers are cut finer, into the four quarters of each tile, so that full detail is drawn only close by.
+/// The near and far layers are cut finer, into the four quarters of each tile, so that full detail is drawn only close by;
+/// crowded small things (market stalls) go into finer cells still, with their own shorter ranges.
 /// </summary>
 sealed class TileSurfaces
 {
     public const int Quarters = 4;
 
+    /// <summary>Cells along each side of a tile, for the crowded small things.</summary>
+    public const int CellsPerSide = 8;
+
     static readonly TileLayer[] layers = Enum.GetValues<TileLayer>();
 
     readonly CityLayout layout;
     readonly Surfaces[,,] tiles;
+    readonly Dictionary<(int Tile, TileLayer Layer, int Cell), Surfaces> cells = [];
 
     public TileSurfaces(CityLayout layout)
     {
@@ -53,4 +58,28 @@ sealed class TileSurfaces
     }
 
     public Surfaces At(PlanRect rect, TileLayer layer = TileLayer.Base) => At(rect.Centre(), layer);
+
+    /// <summary>The builders of the fine cell that holds a point, in the near or far layer; made when first asked for.</summary>
+    public Surfaces CellAt(Vector3 point, TileLayer layer)
+    {
+        var tile = layout.TileAt(point);
+        var b = tile.Bounds;
+        int x = Math.Clamp((int)((point.X - b.MinX) / b.Width * CellsPerSide), 0, CellsPerSide - 1);
+        int z = Math.Clamp((int)((point.Z - b.MinZ) / b.Depth * CellsPerSide), 0, CellsPerSide - 1);
+        var key = (tile.Z * layout.TilesPerSide + tile.X, layer, z * CellsPerSide + x);
+        if (!cells.TryGetValue(key, out var surfaces)) cells.Add(key, surfaces = new Surfaces());
+        return surfaces;
+    }
+
+    /// <summary>The fine cells of a tile that hold anything: their layer, their ground and their builders.</summary>
+    public IEnumerable<(TileLayer Layer, PlanRect Area, Surfaces Surfaces)> CellsOf(int tile, PlanRect bounds)
+    {
+        foreach (var ((t, layer, cell), surfaces) in cells)
+        {
+            if (t != tile) continue;
+            float w = bounds.Width / CellsPerSide, d = bounds.Depth / CellsPerSide;
+            float x = bounds.MinX + cell % CellsPerSide * w, z = bounds.MinZ + cell / CellsPerSide * d;
+            yield return (layer, new PlanRect(x, z, x + w, z + d), surfaces);
+        }
+    }
 }

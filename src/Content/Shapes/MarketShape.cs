@@ -7,6 +7,9 @@ namespace Shahar.Content.Shapes;
 /// <summary>Market stalls under tarpaulin and cloth, and handcarts heaped with fruit; the variant picks the colours.</summary>
 public static class MarketShape
 {
+    // A stall's counter width and depth, and the height of its cloth at the back.
+    const float W = 2.1f, D = 1.3f, Top = 2.3f;
+
     /// <summary>True for the prop kinds this shape draws.</summary>
     public static bool Draws(PropKind kind) => kind is PropKind.Stall or PropKind.Handcart;
 
@@ -20,9 +23,25 @@ public static class MarketShape
         m.PopTransform();
     }
 
+    /// <summary>
+    /// Adds the simple shape of a stall or handcart for looks from afar: the cloth and the counter without its back, no
+    /// posts or produce, which are specks at that distance and mostly under the cloth.
+    /// </summary>
+    public static void AddFar(MeshBuilder m, Prop prop)
+    {
+        m.PushTransform(Surfaces.Placement(prop.Position, prop.Yaw, prop.Scale));
+        if (prop.Kind == PropKind.Stall)
+        {
+            var wood = Paints.Wood;
+            m.AddBox(new Vector3(0f, 0.45f, 0f), new Vector3(W - 0.1f, 0.9f, D - 0.2f), new BoxFaces(wood, wood, wood.Scaled(1.25f), null, wood, null));
+            Canopy(m, prop.Variant);
+        }
+        else m.AddBox(new Vector3(0f, 0.75f, 0f), new Vector3(1f, 0.12f, 1.9f), BoxFaces.Standing(Paints.Wood, Paints.Wood));
+        m.PopTransform();
+    }
+
     static void Stall(MeshBuilder m, int variant, Random random)
     {
-        const float W = 2.1f, D = 1.3f, Top = 2.3f;
         var post = Paints.Wood.Scaled(1.1f);
         for (int i = 0; i < 4; i++)
         {
@@ -37,6 +56,12 @@ public static class MarketShape
             var heap = Paints.Pick(Paints.Produce, random);
             m.AddBox(new Vector3(-0.62f + i * 0.62f, 1f, 0.1f), new Vector3(0.5f, 0.2f, 0.7f), new BoxFaces(null, null, heap, null, heap.Scaled(0.85f), null));
         }
+        Canopy(m, variant);
+    }
+
+    /// <summary>The sloping cloth over a stall, both faces, and its hanging front edge.</summary>
+    static void Canopy(MeshBuilder m, int variant)
+    {
         var canopy = Paints.Canopies[variant % Paints.Canopies.Count];
         var up = Vector3.Normalize(new Vector3(0f, D + 0.5f, 0.3f));
         Vector3 a = new(-W * 0.5f - 0.2f, Top, -D * 0.5f - 0.1f), b = new(W * 0.5f + 0.2f, Top, -D * 0.5f - 0.1f);

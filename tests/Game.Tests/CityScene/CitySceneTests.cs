@@ -105,4 +105,24 @@ public sealed class CitySceneTests : GameTest
             r => Assert.True(r.WorldBounds.SquaredDistance(Camera.Main.Transform.Position) < 300f * 300f, r.Name));
         Assert.NotEqual(camera, Camera.Main.Transform.Position);
     }
+
+    [Fact]
+    public void Market_stalls_are_whole_close_by_simple_further_off_and_left_out_deep_in_the_haze()
+    {
+        var eye = layout.Sites[SiteNames.Market].Position + new Vector3(0f, 2f, 0f);
+        Camera.Main!.Transform.Position = eye;
+        Step();
+        var cells = Runtime.Rendering.Renderers.Where(r => r.Name.Contains(" cell ")).ToList();
+        float Distance(MeshRenderer r) => MathF.Sqrt(r.WorldBounds.SquaredDistance(eye));
+        // Room for the cell's own size: the ranges are measured to its edge, the distance here to its stalls.
+        float diagonal = CityGenerator.TileSize / 4f;
+
+        var near = cells.Where(r => r.Visible && r.Name.Contains("Near")).ToList();
+        var far = cells.Where(r => r.Visible && r.Name.Contains("Far")).ToList();
+        Assert.NotEmpty(near);
+        Assert.NotEmpty(far);
+        Assert.All(near, r => Assert.True(Distance(r) < TileDetail.CellNearRange + diagonal, r.Name));
+        Assert.All(far, r => Assert.True(Distance(r) < TileDetail.CellFarRange + diagonal, r.Name));
+        Assert.Contains(cells, r => !r.Visible && r.Name.Contains("Far") && Distance(r) > TileDetail.CellFarRange);
+    }
 }
