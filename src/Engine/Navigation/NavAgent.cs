@@ -12,6 +12,9 @@ namespace Shahar.Engine.Navigation;
 /// </remarks>
 public sealed partial class NavAgent : Behaviour
 {
+    /// <summary>Farther than this from its path, an agent sent to the same point again looks for a new path.</summary>
+    const float OffPathDistance = 2f;
+
     [ThreadStatic] static List<Vector3>? found;
 
     readonly List<Vector3> corners = [];
@@ -27,6 +30,7 @@ public sealed partial class NavAgent : Behaviour
     [NotCopied] float remaining;
     [NotCopied] float speed;
     [NotCopied] float yaw;
+    [NotCopied] Vector3 requested;
 
     /// <summary>A new agent on foot with everyday settings.</summary>
     public NavAgent() => cornersView = corners.AsReadOnly();
@@ -109,11 +113,16 @@ public sealed partial class NavAgent : Behaviour
     [field: NotCopied]
     internal int CrowdSlot { get; set; } = -1;
 
-    /// <summary>Finds a path to a point and follows it; false, with nothing changed, when the point or the agent is off the mesh or no path joins them.</summary>
+    /// <summary>
+    /// Finds a path to a point and follows it; false, with nothing changed, when the point or the agent is off the
+    /// mesh or no path joins them. Sent again to the same point while it still follows its path there, it keeps that path.
+    /// </summary>
     public bool SetDestination(Vector3 point)
     {
         if (Owner is null || IsDestroyed || !Flat.IsFinite(point)) return false;
         var navMesh = CurrentMesh();
+        // PERF: behaviours may send an agent to the same point every frame; a path it still follows needs no new search.
+        if (hasPath && point == requested && FollowsItsPath()) return true;
         if (navMesh is null || !Locate(navMesh, Transform.Position, out var from) ||
             !navMesh.FindNearest(point, AreaMask, out var to)) return false;
         var path = found ??= [];
@@ -124,11 +133,19 @@ public sealed partial class NavAgent : Behaviour
         TakePath(path);
         polygon = from.Polygon;
         Destination = to.Position;
+        requested = point;
         hasPath = true;
         arrived = false;
         corner = 1;
         remaining = lengthAfter[0];
         return true;
+    }
+
+    /// <summary>True while the agent is within a couple of metres of the leg of its path it is on.</summary>
+    bool FollowsItsPath()
+    {
+        var at = Transform.Position;
+        return Flat.DistanceSquared(at, Flat.ClosestOnSegment(at, corners[corner - 1], corners[corner])) <= OffPathDistance * OffPathDistance;
     }
 
     /// <summary>Drops the path; the agent slows to a halt.</summary>

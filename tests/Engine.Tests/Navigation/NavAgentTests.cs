@@ -263,6 +263,25 @@ public class NavAgentTests : IDisposable
         Assert.True(gap >= 4f, $"{gap} m apart");
     }
 
+    [Fact]
+    public void Sent_to_the_same_point_again_an_agent_keeps_its_path_until_it_is_moved_off_it()
+    {
+        var car = Car(new Vector3(6, 0, 5.75f), 90);
+        var to = new Vector3(72, 0, 55);
+        Assert.True(car.SetDestination(to));
+        var setOff = car.PathCorners[0];
+        world.StepSeconds(1);
+
+        Assert.True(car.SetDestination(to));
+        Assert.Equal(setOff, car.PathCorners[0]);
+
+        car.Transform.Position = new Vector3(38, 0, 20);
+        Assert.True(car.SetDestination(to));
+        Assert.Equal(new Vector3(38, 0, 20), car.PathCorners[0]);
+        world.StepSeconds(20);
+        Assert.False(car.HasPath);
+    }
+
     static float Yaw(NavAgent agent) => MathF.Atan2(agent.Transform.Forward.X, agent.Transform.Forward.Z);
 
     static float Wrap(float a) => MathF.IEEERemainder(a, MathF.Tau);
