@@ -2,6 +2,7 @@ using System.Numerics;
 using Shahar.Engine.Audio;
 using Shahar.Engine.Navigation;
 using Shahar.Engine.Physics;
+using Shahar.Engine.Rendering;
 using Shahar.Engine.Scene;
 using Shahar.Engine.Vehicles;
 using Shahar.Game.Core;
@@ -18,6 +19,7 @@ public abstract class VehicleFixture : GameTest
     protected static readonly AudioClip Idle = Clip("idle");
     protected static readonly AudioClip BikeRunning = Clip("bike running");
     protected static readonly AudioClip Running = Clip("running");
+    protected static readonly AudioClip Blast = Clip("blast");
 
     protected SceneObject PlayerObject = null!;
     protected SceneObject Rig = null!;
@@ -67,7 +69,10 @@ public abstract class VehicleFixture : GameTest
         var sound = car.AddComponent<SoundManager>();
         sound.idleSounds = [Idle];
         sound.runningSound = [BikeRunning, Running];
-        car.AddComponent<CarHealth>();
+        car.AddComponent<CarHealth>().CarBlastAudio = Blast;
+        Create("FireEffect", parent: car.Transform);
+        var blast = Create("DestroyEffect", parent: car.Transform).AddComponent<ParticleEmitter>();
+        (blast.PlayOnStart, blast.Looping) = (false, false);
         Create(SceneObjectName.LOOKAT, parent: car.Transform);
         Create("miniMapArrow", parent: car.Transform);
         var left = Door(car, CarDoorTag.LEFTEXIT, -1.8f);
