@@ -6,6 +6,9 @@ public sealed partial class NavAgent
 {
     const float BendLength = 12f;
 
+    /// <summary>Half the length of the longest vehicle on the roads, a bus.</summary>
+    const float LongestHalfLength = 6f;
+
     Vector3 Drive(NavMesh navMesh, Vector3 position, float dt)
     {
         if (UpdateRotation) yaw = Flat.Yaw(Transform.Forward);
@@ -99,7 +102,8 @@ public sealed partial class NavAgent
     float SpeedBehindTraffic(Vector3 position, Vector3 forward, float brake)
     {
         if (crowd is null) return float.MaxValue;
-        float look = speed * speed / (2f * brake) + 3f * Radius + 3f;
+        // Far enough to see the middle of the longest vehicle that may be just ahead.
+        float look = speed * speed / (2f * brake) + HalfLength + LongestHalfLength + 1f;
         float limit = float.MaxValue;
         foreach (int slot in crowd.Near(position + forward * (look * 0.5f), look * 0.5f + 3f))
         {

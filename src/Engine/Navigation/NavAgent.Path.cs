@@ -71,8 +71,8 @@ public sealed partial class NavAgent
         return false;
     }
 
-    /// <summary>Half the room it takes lengthwise: a car is taken to be about twice as long as it is wide.</summary>
-    float HalfLength => DrivesLikeCar ? 2f * Radius : Radius;
+    /// <summary>Half the room it takes lengthwise: a car without a length is taken to be twice as long as it is wide.</summary>
+    float HalfLength => !DrivesLikeCar ? Radius : Length > 0f ? 0.5f * Length : 2f * Radius;
 
     void Arrive()
     {

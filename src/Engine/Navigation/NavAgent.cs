@@ -50,6 +50,9 @@ public sealed partial class NavAgent : Behaviour
     /// <summary>How much room it takes: a person's radius, or a car's half-width.</summary>
     public float Radius { get; set; } = 0.4f;
 
+    /// <summary>A car's length, bumper to bumper, which sets how far back it keeps behind another; 0 takes twice its radius.</summary>
+    public float Length { get; set; }
+
     /// <summary>The kinds of ground it may use.</summary>
     public NavArea AreaMask { get; set; } = NavArea.Walkable;
 

@@ -232,6 +232,22 @@ public class NavAgentTests : IDisposable
     }
 
     [Fact]
+    public void A_car_waits_behind_the_back_of_a_bus_not_inside_it()
+    {
+        var bus = Car(new Vector3(28, 0, 5.75f), 90);
+        bus.Length = 11f;
+        var car = Car(new Vector3(2, 0, 5.75f), 90);
+        Assert.True(car.SetDestination(new Vector3(70, 0, 4)));
+
+        world.StepSeconds(8);
+
+        // The bus's back is 5.5 m behind its middle, the car's front 2 m ahead of its own.
+        Assert.InRange(bus.Transform.Position.X - car.Transform.Position.X, 7.5f, 9.5f);
+        Assert.True(car.HasPath);
+        Assert.True(car.Velocity.Length() < 0.1f);
+    }
+
+    [Fact]
     public void Cars_sent_to_the_same_spot_queue_in_their_lane_and_both_finish()
     {
         var first = Car(new Vector3(20, 0, 5.75f), 90);
