@@ -33,6 +33,7 @@ public static class CityGenerator
     static readonly BlockRange policeBlock = BlockRange.Single(4, 5);
     static readonly BlockRange helipadBlock = BlockRange.Single(11, 2);
     static readonly BlockRange gunShopBlock = BlockRange.Single(6, 7);
+    static readonly BlockRange paintShopBlock = BlockRange.Single(5, 6);
     const int StationColumn = 5;
     const int OldCityGateLine = 1;
     const int StartColumn = 5;
@@ -57,6 +58,7 @@ public static class CityGenerator
         CompoundPlan.Helipad(draft, helipadBlock);
         FillBlocks(draft);
         GunShopPlan.Build(draft, gunShopBlock, 270f);
+        PaintShopPlan.Build(draft, paintShopBlock);
         StreetFurniturePlan.Build(draft);
         SpawnPlan.Build(draft, StartColumn, BoulevardLine);
         GroundPlan.Build(draft, CityArea);

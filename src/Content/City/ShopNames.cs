@@ -35,6 +35,9 @@ public static class ShopNames
     /// <summary>The sign over the gun shop.</summary>
     public const string GunShop = "Bharat Arms Depot";
 
+    /// <summary>The sign over the paint shop.</summary>
+    public const string PaintShop = "Paint Shop";
+
     /// <summary>The board over the railway station.</summary>
     public const string Station = "Shahar Junction";
 

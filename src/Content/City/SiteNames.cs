@@ -14,6 +14,8 @@ public static class SiteNames
     public const string OldCity = "OldCity";
     public const string RailwayStation = "RailwayStation";
     public const string Park = "Park";
+    public const string PaintShop = "PaintShop";
+    public const string AdKiosk = "AdKiosk";
 
     /// <summary>Places for missions, "MissionSpot1" upwards.</summary>
     public const string MissionSpotPrefix = "MissionSpot";
@@ -25,7 +27,7 @@ public static class SiteNames
     /// <summary>Every site the layout always has.</summary>
     public static readonly IReadOnlyList<string> Required =
     [
-        PlayerStart, GunShopEntrance, Helipad, Lake, PoliceStation, ArmyCamp, Market, Landmark, OldCity, RailwayStation, Park,
+        PlayerStart, GunShopEntrance, Helipad, Lake, PoliceStation, ArmyCamp, Market, Landmark, OldCity, RailwayStation, Park, PaintShop, AdKiosk,
         .. Enumerable.Range(1, MissionSpotCount).Select(MissionSpot),
     ];
 }

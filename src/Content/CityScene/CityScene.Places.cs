@@ -1,12 +1,17 @@
 using Shahar.Content.City;
+using Shahar.Content.Places;
 using Shahar.Engine.Scene;
+using Shahar.Game.Ui;
 
 namespace Shahar.Content.CityScene;
 
 public sealed partial class CityScene
 {
-    /// <summary>The paint shop, the gravity switch, the advertising bridge and the link opener.</summary>
+    /// <summary>The paint shop with its hoist, and the video kiosk with the advertising bridge and the link opener; their panels on the HUD.</summary>
     static void AddPlaces(Scene scene, CityLayout layout)
     {
+        var canvas = scene.FindFirst<UiManager>()!.SceneObject;
+        PaintShopPlace.Build(scene, layout, canvas);
+        AdKioskPlace.Build(scene, layout, canvas);
     }
 }

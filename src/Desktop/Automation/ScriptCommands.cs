@@ -17,6 +17,7 @@ public static class ScriptCommands
         ["camera"] = CameraCommand.Read,
         ["reload"] = ReloadCommand.Read,
         ["press"] = PressCommand.Read,
+        ["time"] = TimeCommand.Read,
         ["hold"] = HoldCommand.Read,
     };
 

@@ -84,7 +84,7 @@ public class CityGeneratorTests(DefaultCity city) : IClassFixture<DefaultCity>
         });
         Assert.True(ordinary.Select(b => b.Wall).Distinct().Count() >= 10);
         var shops = ordinary.Where(b => b.Style == BuildingStyle.ShopFront).ToList();
-        Assert.All(shops, b => Assert.Contains(b.ShopSign, ShopNames.All.Append(ShopNames.GunShop)));
+        Assert.All(shops, b => Assert.Contains(b.ShopSign, ShopNames.All.Append(ShopNames.GunShop).Append(ShopNames.PaintShop)));
         Assert.Contains(shops, b => b.Awning is not null);
         Assert.Contains(ordinary, b => b.Balconies);
         Assert.Contains(ordinary, b => b.CompoundWall);
