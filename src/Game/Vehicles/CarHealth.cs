@@ -7,9 +7,10 @@ namespace Shahar.Game.Vehicles;
 /// <summary>A vehicle's health: it burns when badly hit and is wrecked at 4 or below.</summary>
 public class CarHealth : Behaviour
 {
-    const int BurningBelow = 31;
-    const int SmoulderingBelow = 10;
-    const int WreckedBelow = 5;
+    /// <summary>The fire shows from this health down to <see cref="FireDownTo"/>; below that it stays as it was.</summary>
+    const int FireFrom = 30;
+    const int FireDownTo = 10;
+    const int WreckAt = 4;
     const int WreckReward = 500;
     const float WreckRemovalSeconds = 3f;
 
@@ -35,8 +36,8 @@ public class CarHealth : Behaviour
     public void carDestroy()
     {
         if (carDied) return;
-        if (carCurrentHelth < WreckedBelow) Wreck();
-        else if (carCurrentHelth is >= SmoulderingBelow and < BurningBelow) CarSwitch.SetActive(fireEffect, true);
+        if (carCurrentHelth <= WreckAt) Wreck();
+        else if (carCurrentHelth is >= FireDownTo and <= FireFrom) CarSwitch.SetActive(fireEffect, true);
     }
 
     void Wreck()
