@@ -15,8 +15,6 @@ public class PaintBooth : Behaviour
     public ColourPicker? picker;
     public Material? showroomPaint;
 
-    // Paints this booth gave a car of its own, so a car driven in again keeps the one it has.
-    readonly HashSet<Material> ownPaints = [];
     SceneObject? car;
 
     protected override void OnFrame()
@@ -26,21 +24,14 @@ public class PaintBooth : Behaviour
         var next = visitor is not null && visitor.CompareTag(TagName.PLAYERCAR) ? visitor : null;
         if (next == car) return;
         car = next;
-        var paint = (car is null ? null : OwnPaint(car)) ?? showroomPaint;
+        var paint = (car is null ? null : BodyPaint(car)) ?? showroomPaint;
         picker.paintJobMaterial = paint;
         if (paint is not null) SetSliders(picker, paint);
     }
 
-    /// <summary>The car's own body paint: a car of a kind may share its paint with the others, and only this one goes in the booth.</summary>
-    Material? OwnPaint(SceneObject car)
-    {
-        var body = car.Transform.FindDeep(BodyName)?.SceneObject.GetComponent<MeshRenderer>();
-        if (body?.Material is not { } paint) return null;
-        if (ownPaints.Contains(paint)) return paint;
-        body.Material = paint = paint.Copy();
-        ownPaints.Add(paint);
-        return paint;
-    }
+    /// <summary>The paint on the car's body; every car has a paint of its own, so only this one changes.</summary>
+    static Material? BodyPaint(SceneObject car) =>
+        car.Transform.FindDeep(BodyName)?.SceneObject.GetComponent<MeshRenderer>()?.Material;
 
     static void SetSliders(ColourPicker picker, Material paint)
     {

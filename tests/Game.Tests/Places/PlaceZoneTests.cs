@@ -15,11 +15,12 @@ public sealed class PlaceZoneTests : GameTest
 
     PlaceZone zone = null!;
     SceneObject panel = null!, player = null!, car = null!;
-    Material sharedPaint = null!;
+    Material carPaint = null!;
 
     void BuildPlace() => Build(scene =>
     {
         panel = scene.CreateObject("panel");
+        panel.SetActive(false);
         var area = scene.CreateObject("zone");
         var box = area.AddComponent<BoxCollider>();
         box.IsTrigger = true;
@@ -39,9 +40,9 @@ public sealed class PlaceZoneTests : GameTest
         var shell = scene.CreateObject("shell", car.Transform);
         shell.AddComponent<BoxCollider>().Size = new Vector3(1.8f, 1.4f, 4f);
         car.AddComponent<RigidBody>().UseGravity = false;
-        sharedPaint = new Material("hatchback paint", new Colour(0.1f, 0.3f, 0.8f));
+        carPaint = new Material("hatchback paint", new Colour(0.1f, 0.3f, 0.8f));
         var body = scene.CreateObject(PaintBooth.BodyName, car.Transform).AddComponent<MeshRenderer>();
-        body.Material = sharedPaint;
+        body.Material = carPaint;
     });
 
     void Move(SceneObject o, Vector3 to)
@@ -88,7 +89,7 @@ public sealed class PlaceZoneTests : GameTest
     }
 
     [Fact]
-    public void The_booth_sliders_repaint_only_the_car_in_the_zone_and_go_back_to_the_showroom_car_after()
+    public void The_booth_sliders_repaint_the_car_in_the_zone_from_its_own_colour_and_go_back_to_the_showroom_car_after()
     {
         BuildPlace();
         var showroom = new Material("showroom", new Colour(0.9f, 0.4f, 0.1f));
@@ -102,21 +103,15 @@ public sealed class PlaceZoneTests : GameTest
         car.Tag = TagName.PLAYERCAR;
 
         Move(car, Vector3.Zero);
-        var paint = car.Transform.Find(PaintBooth.BodyName)!.SceneObject.GetComponent<MeshRenderer>()!.Material!;
-        Assert.Same(paint, picker.paintJobMaterial);
-        Assert.NotSame(sharedPaint, paint);
+        Assert.Same(carPaint, picker.paintJobMaterial);
         Assert.Equal(0.8f, picker.blueSlider.Value, 3);
-        Assert.Equal(new Colour(0.1f, 0.3f, 0.8f), paint.Colour);
+        Assert.Equal(new Colour(0.1f, 0.3f, 0.8f), carPaint.Colour);
 
         picker.redSlider.Value = 1f;
         picker.blueSlider.Value = 0f;
         Step();
-        Assert.Equal(new Colour(1f, 0.3f, 0f), paint.Colour);
-        Assert.Equal(new Colour(0.1f, 0.3f, 0.8f), sharedPaint.Colour);
-
-        Move(car, -away);
-        Move(car, Vector3.Zero);
-        Assert.Same(paint, picker.paintJobMaterial);
+        Assert.Equal(new Colour(1f, 0.3f, 0f), carPaint.Colour);
+        Assert.Equal(new Colour(0.9f, 0.4f, 0.1f), showroom.Colour);
 
         Move(car, -away);
         Assert.Same(showroom, picker.paintJobMaterial);
