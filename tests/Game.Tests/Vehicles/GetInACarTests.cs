@@ -1,5 +1,6 @@
 using System.Numerics;
 using Shahar.Engine.Navigation;
+using Shahar.Engine.Scene;
 using Shahar.Game.Core;
 using Shahar.Game.Missions;
 using Shahar.Game.Npc;
@@ -81,6 +82,28 @@ public class GetInACarTests : VehicleFixture
         Step(30);
         Assert.Same(Idle, source.Clip);
         Assert.InRange(source.Time, 0.45f, 0.52f);
+    }
+
+    [Fact]
+    public void The_engine_lines_go_to_the_log_only_while_something_listens()
+    {
+        BuildStreet();
+        Log.Clear();
+        PutPlayer(2f);
+        Assert.DoesNotContain("RUKA 2", Log.Lines);
+
+        var heard = new List<string>();
+        Action<string> listen = heard.Add;
+        Log.Written += listen;
+        try
+        {
+            Step(2);
+        }
+        finally
+        {
+            Log.Written -= listen;
+        }
+        Assert.Contains("RUKA 2", heard);
     }
 
     [Theory]
