@@ -13,7 +13,7 @@ public class CarHealthTests : VehicleFixture
     {
         BuildStreet();
         Step();
-        health = Part<CarHealth>();
+        health = CarGet<CarHealth>();
     }
 
     [Theory]
@@ -52,8 +52,8 @@ public class CarHealthTests : VehicleFixture
         Assert.True(Child("DestroyEffect").GetComponent<ParticleEmitter>()!.IsPlaying);
         Assert.Contains(Runtime.Audio.Voices, v => v.Clip == Blast);
         Assert.False(Body.IsKinematic);
-        Assert.False(Part<NavAgent>().Enabled);
-        Assert.Equal((false, false), (Part<GetInACar>().Enabled, Part<CarController>().Enabled));
+        Assert.False(CarGet<NavAgent>().Enabled);
+        Assert.Equal((false, false), (CarGet<GetInACar>().Enabled, CarGet<CarController>().Enabled));
 
         GameManager.PlayerMoney = 1;
         health.carCurrentHelth = 0;

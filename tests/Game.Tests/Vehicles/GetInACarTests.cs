@@ -26,13 +26,13 @@ public class GetInACarTests : VehicleFixture
 
         PutPlayer(2.92f);
         AssertDriven(true);
-        Assert.False(Part<NavAgent>().Enabled);
-        Assert.False(Part<NPCCarController>().Enabled);
-        Assert.False(Part<GetInACar>().Enabled);
-        Assert.True(Part<GetOutACar>().Enabled);
+        Assert.False(CarGet<NavAgent>().Enabled);
+        Assert.False(CarGet<NPCCarController>().Enabled);
+        Assert.False(CarGet<GetInACar>().Enabled);
+        Assert.True(CarGet<GetOutACar>().Enabled);
         Assert.False(PlayerSensor.PlayerIsNearByCar);
         Assert.Same(CarObject, GameManager.MainPlayer);
-        Assert.Same(Idle, Part<SoundManager>().audioSource!.Clip);
+        Assert.Same(Idle, CarGet<SoundManager>().audioSource!.Clip);
     }
 
     [Fact]
@@ -57,7 +57,7 @@ public class GetInACarTests : VehicleFixture
     public void A_wrecked_car_in_the_sensor_shows_no_get_in_button()
     {
         BuildStreet();
-        Part<CarHealth>().carDied = true;
+        CarGet<CarHealth>().carDied = true;
         PutPlayer(2f);
 
         Assert.False(PlayerSensor.PlayerIsNearByCar);
@@ -69,7 +69,7 @@ public class GetInACarTests : VehicleFixture
     {
         BuildStreet();
         PutPlayer(2f);
-        var source = Part<SoundManager>().audioSource!;
+        var source = CarGet<SoundManager>().audioSource!;
         Step(30);
         Assert.Same(Idle, source.Clip);
         Assert.InRange(source.Time, 0.5f, 0.6f);

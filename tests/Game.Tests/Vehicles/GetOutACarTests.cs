@@ -28,8 +28,8 @@ public class GetOutACarTests : VehicleFixture
         var door = Child(CarDoorTag.LEFTEXIT).Transform.Position;
         Assert.Equal(door, PlayerObject.Transform.Position);
         Assert.Equal(door, Rig.Transform.Position);
-        Assert.True(Part<GetInACar>().Enabled);
-        Assert.False(Part<GetOutACar>().Enabled);
+        Assert.True(CarGet<GetInACar>().Enabled);
+        Assert.False(CarGet<GetOutACar>().Enabled);
     }
 
     [Fact]
@@ -107,14 +107,14 @@ public class GetOutACarTests : VehicleFixture
         }
         Step(3);
 
-        var health = Part<CarHealth>();
+        var health = CarGet<CarHealth>();
         health.carCurrentHelth = 0;
         health.carDestroy();
 
         Assert.False(PlayerController.PlayerInACar);
         Assert.True(PlayerObject.ActiveSelf);
         Assert.Equal(Child(CarDoorTag.LEFTEXIT).Transform.Position, PlayerObject.Transform.Position);
-        Assert.Equal((false, false), (Part<GetInACar>().Enabled, Part<GetOutACar>().Enabled));
+        Assert.Equal((false, false), (CarGet<GetInACar>().Enabled, CarGet<GetOutACar>().Enabled));
         Assert.False(Body.IsKinematic);
 
         Step(200);

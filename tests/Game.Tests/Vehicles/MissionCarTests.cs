@@ -38,6 +38,6 @@ public class MissionCarTests : VehicleFixture
 
         AssertDriven(false);
         Assert.Equal(Child(CarDoorTag.RIGHTEXIT).Transform.Position, PlayerObject.Transform.Position);
-        Assert.Equal((true, false), (Part<L1GetInACar>().Enabled, Part<L1GetOutACar>().Enabled));
+        Assert.Equal((true, false), (CarGet<L1GetInACar>().Enabled, CarGet<L1GetOutACar>().Enabled));
     }
 }

@@ -12,7 +12,7 @@ public class SoundManagerTests : VehicleFixture
     {
         BuildStreet();
         Step();
-        sound = Part<SoundManager>();
+        sound = CarGet<SoundManager>();
         source = sound.audioSource!;
     }
 

@@ -105,7 +105,7 @@ public abstract class VehicleFixture : GameTest
 
     protected SceneObject Child(string name) => CarObject.Transform.Find(name)!.SceneObject;
 
-    protected T Part<T>() where T : class => CarObject.GetComponent<T>()!;
+    protected T CarGet<T>() where T : class => CarObject.GetComponent<T>()!;
 
     /// <summary>A wall beside one of the doors, clear of the car's body.</summary>
     protected SceneObject Wall(string door)
@@ -136,7 +136,7 @@ public abstract class VehicleFixture : GameTest
     {
         Assert.Equal(driven, PlayerController.PlayerInACar);
         Assert.Equal(driven ? TagName.PLAYERCAR : TagName.CAR, CarObject.Tag);
-        Assert.Equal((driven, driven), (Part<CarController>().Enabled, Part<CarDriverInput>().Enabled));
+        Assert.Equal((driven, driven), (CarGet<CarController>().Enabled, CarGet<CarDriverInput>().Enabled));
         Assert.Equal(!driven, Body.IsKinematic);
         Assert.Equal((driven, driven), (Child(SceneObjectName.LOOKAT).ActiveSelf, Child("miniMapArrow").ActiveSelf));
         Assert.Equal((!driven, !driven), (PlayerObject.ActiveSelf, Rig.ActiveSelf));
