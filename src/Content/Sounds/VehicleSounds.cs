@@ -1,0 +1,66 @@
+using Shahar.Engine.Audio;
+using Shahar.Engine.Vehicles;
+
+namespace Shahar.Content.Sounds;
+
+/// <summary>The vehicles' synthesised sounds, made once per run: engines, horns and the blast of a wreck.</summary>
+public sealed partial class VehicleSounds
+{
+    static VehicleSounds? shared;
+    static readonly Lock making = new();
+
+    readonly Dictionary<VehicleKind, VehicleVoice> voices = [];
+
+    VehicleSounds()
+    {
+        var synth = new Synth(11);
+        var random = new Random(23);
+        var smallCar = Voice(synth, random, "small car", smallPetrol, HornPair(540f, 660f, 0.5f));
+        var car = Voice(synth, random, "car", petrol, HornPair(420f, 520f, 0.55f));
+        var suv = Voice(synth, random, "suv", petrol with { IdleHz = 26f, RunningHz = 92f }, HornPair(390f, 490f, 0.55f));
+        var luxury = Voice(synth, random, "luxury", sixPetrol, HornPair(350f, 440f, 0.6f));
+        var jeep = Voice(synth, random, "jeep", smallDiesel, HornPair(400f, 500f, 0.5f));
+        var bus = Voice(synth, random, "bus", bigDiesel, BusHorn());
+        var auto = Voice(synth, random, "auto", twoStroke, BulbHorn(synth));
+        voices[VehicleKind.Hatchback] = smallCar;
+        voices[VehicleKind.Sedan] = car;
+        voices[VehicleKind.PoliceCar] = car;
+        voices[VehicleKind.Van] = car with { Horn = smallCar.Horn };
+        voices[VehicleKind.Suv] = suv;
+        voices[VehicleKind.Luxury] = luxury;
+        voices[VehicleKind.Jeep] = jeep;
+        voices[VehicleKind.Bus] = bus;
+        voices[VehicleKind.AutoRickshaw] = auto;
+        Blast = MakeBlast(synth);
+    }
+
+    /// <summary>The one set of the run.</summary>
+    public static VehicleSounds Shared
+    {
+        get
+        {
+            lock (making) return shared ??= new VehicleSounds();
+        }
+    }
+
+    /// <summary>A wreck going up: a bang, a roar and falling debris.</summary>
+    public AudioClip Blast { get; }
+
+    /// <summary>The engine and horn of a kind of vehicle.</summary>
+    public VehicleVoice For(VehicleKind kind) => voices[kind];
+
+    // A three-cylinder's uneven buzz.
+    static readonly EngineRecipe smallPetrol = new(20f, 72f, [1f, 0.72f, 0.88f], [120f, 280f, 640f], 0.35f, 0f, 0.08f);
+    static readonly EngineRecipe petrol = new(28f, 100f, [1f, 0.93f, 1f, 0.95f], [95f, 230f, 520f], 0.25f, 0f, 0.05f);
+    static readonly EngineRecipe sixPetrol = new(38f, 150f, [1f, 0.96f, 0.98f], [80f, 190f, 430f], 0.18f, 0f, 0.03f);
+    // Diesels knock between their pulses.
+    static readonly EngineRecipe smallDiesel = new(25f, 73f, [1f, 0.9f, 0.97f, 0.88f], [75f, 190f, 420f], 0.3f, 0.5f, 0.08f);
+    static readonly EngineRecipe bigDiesel = new(30f, 80f, [1f, 0.94f, 0.97f, 0.92f, 1f, 0.9f], [55f, 140f, 330f], 0.3f, 0.7f, 0.06f);
+    // A single-cylinder two-stroke: sharp, spitting pops.
+    static readonly EngineRecipe twoStroke = new(18f, 58f, [1f], [310f, 900f, 1800f], 0.9f, 0f, 0.25f);
+
+    static VehicleVoice Voice(Synth synth, Random random, string name, EngineRecipe recipe, float[] horn) => new(
+        new AudioClip($"{name} idle", EngineLoop(synth, random, recipe, recipe.IdleHz, 0.1f), Synth.SampleRate),
+        new AudioClip($"{name} running", EngineLoop(synth, random, recipe, recipe.RunningHz, 0.35f), Synth.SampleRate),
+        new AudioClip($"{name} horn", horn, Synth.SampleRate));
+}

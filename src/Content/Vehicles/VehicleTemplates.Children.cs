@@ -1,0 +1,115 @@
+using System.Numerics;
+using Shahar.Content.Effects;
+using Shahar.Engine.Audio;
+using Shahar.Engine.Physics;
+using Shahar.Engine.Rendering;
+using Shahar.Engine.Scene;
+using Shahar.Engine.Vehicles;
+using Shahar.Game.Cameras;
+using Shahar.Game.Core;
+using Shahar.Game.Vehicles;
+
+namespace Shahar.Content.Vehicles;
+
+public static partial class VehicleTemplates
+{
+    /// <summary>How high over its car the map marker floats: in the minimap camera's view, far above the chase camera's.</summary>
+    const float MarkerHeight = 60f;
+
+    static Mesh? marker;
+
+    /// <summary>
+    /// The two exit points at the doors. India drives on the left with the wheel on the right, so "LeftExit", tried
+    /// first, is the passenger's door on the kerb side, and "RightExit" the driver's.
+    /// </summary>
+    static (SceneObject Left, SceneObject Right) Exits(SceneObject car, VehicleDesign d)
+    {
+        float z = d.Kind switch
+        {
+            VehicleKind.Bus => d.Length * 0.5f - 0.7f,
+            VehicleKind.AutoRickshaw => 0.1f,
+            _ => (d.Profile?.Screen ?? 0f) - 0.6f,
+        };
+        // Clear of the body, so the car itself never counts as blocking its doors.
+        float side = d.Width * 0.5f + 0.75f;
+        return (Exit(car, "LeftExit", new Vector3(-side, 0f, z)), Exit(car, "RightExit", new Vector3(side, 0f, z)));
+    }
+
+    static SceneObject Exit(SceneObject car, string name, Vector3 local)
+    {
+        var exit = Child(car, name, local);
+        var volume = exit.AddComponent<BoxCollider>();
+        volume.IsTrigger = true;
+        volume.Size = new Vector3(0.7f, 1.5f, 1.0f);
+        // Above the kerb, so a footpath beside the car does not block the door.
+        volume.Center = new Vector3(0f, 1.15f, 0f);
+        exit.AddComponent<DoorExit>();
+        return exit;
+    }
+
+    /// <summary>"LookAt": the car's own camera with its chase behaviour, off until the player takes the wheel.</summary>
+    static void ChaseCamera(SceneObject car, VehicleDesign d)
+    {
+        var view = Child(car, "LookAt", new Vector3(0f, d.Height + 1f, -d.Length - 2f));
+        view.Tag = TagName.CARCAMERA;
+        var lens = view.AddComponent<Camera>();
+        lens.FieldOfView = 60f;
+        view.AddComponent<AudioListener>();
+        var chase = view.AddComponent<CarCamera>();
+        chase.car = car.Transform;
+        chase.distance = MathF.Max(5.5f, d.Length * 1.1f + 2f);
+        chase.height = d.Height + 0.9f;
+        chase.lookHeight = d.Height * 0.75f;
+        chase.topSpeed = d.Tuning.TopSpeedKmh / 3.6f;
+        view.SetActive(false);
+    }
+
+    /// <summary>"miniMapArrow": an arrow high over the car, pointing its way, for the minimap camera to see while it is driven.</summary>
+    static void MapMarker(SceneObject car)
+    {
+        var arrow = Part(car, "miniMapArrow", marker ??= MarkerMesh(), VehicleMaterials.Marker);
+        arrow.Transform.LocalPosition = new Vector3(0f, MarkerHeight, 0f);
+        arrow.GetComponent<MeshRenderer>()!.CastShadows = false;
+        arrow.SetActive(false);
+    }
+
+    static Mesh MarkerMesh()
+    {
+        var b = new MeshBuilder();
+        b.AddTriangle(new Vector3(-5f, 0f, 1f), new Vector3(5f, 0f, 1f), new Vector3(0f, 0f, 8f), Vector3.UnitY, Colour.White);
+        b.AddQuad(new Vector3(-2f, 0f, -6f), new Vector3(2f, 0f, -6f), new Vector3(2f, 0f, 1f), new Vector3(-2f, 0f, 1f), Vector3.UnitY,
+            Colour.White);
+        return b.Build("Car marker");
+    }
+
+    /// <summary>"FireEffect" where the engine is, and "DestroyEffect" in the middle of the vehicle.</summary>
+    static void AddEffects(SceneObject car, VehicleDesign d)
+    {
+        var (fireAt, size) = d.Kind switch
+        {
+            VehicleKind.Bus => (new Vector3(0f, 1.6f, d.RearAxle - 1.6f), 1.6f),
+            VehicleKind.AutoRickshaw => (new Vector3(0f, 0.9f, d.RearAxle), 0.7f),
+            _ => (new Vector3(0f, (d.Profile?.Belt ?? 0.9f) + 0.05f, d.FrontAxle), 1f),
+        };
+        FireEffect.Add(car, fireAt, size);
+        ExplosionEffect.Add(car, new Vector3(0f, d.Height * 0.5f, 0f), MathF.Max(size, 1f) * MathF.Sqrt(d.Length / 4f));
+    }
+
+    /// <summary>The traffic car's front sensor: a volume ahead of the bumper with the horn on its own object.</summary>
+    static void FrontSensor(SceneObject car, VehicleDesign d, AudioClip horn)
+    {
+        const float Reach = 6f;
+        var sensor = Child(car, "Front Sensor", new Vector3(0f, 0f, d.Length * 0.5f + Reach * 0.5f));
+        sensor.Tag = TagName.CARSENSOR;
+        var volume = sensor.AddComponent<BoxCollider>();
+        volume.IsTrigger = true;
+        volume.Size = new Vector3(d.Width, 1.6f, Reach);
+        volume.Center = new Vector3(0f, 1f, 0f);
+        var hooter = sensor.AddComponent<AudioSource>();
+        hooter.Clip = horn;
+        hooter.SpatialBlend = 1f;
+        hooter.MinDistance = 5f;
+        hooter.MaxDistance = 90f;
+        sensor.AddComponent<CarSensor>();
+    }
+}

@@ -1,0 +1,144 @@
+namespace Shahar.Game.Cameras;
+
+/// <summary>
+/// The chase camera of a driven car: behind and above it on a spring, turning after it smoothly, looking a little ahead
+/// and widening its view with speed. A drag on the look panel (or the mouse) swings it round the car; a moment after
+/// the drag ends it comes back behind. It never sinks into a wall, and it is the main camera only while it is on.
+/// </summary>
+public class CarCamera : Behaviour
+{
+    public Transform? car;
+    public float distance = 6.5f;
+    public float height = 2.2f;
+    public float lookHeight = 1.2f;
+    public float lookAhead = 0.2f;
+    public float maxLookAhead = 4f;
+    public float followSpeed = 6f;
+    public float turnSpeed = 3f;
+    public float fieldOfView = 60f;
+    public float fieldOfViewAtSpeed = 12f;
+    public float topSpeed = 35f;
+    public float orbitSensitivity = 0.25f;
+    public float mouseSensitivity = 4f;
+    public float returnDelay = 1.5f;
+    public float returnSpeed = 2.5f;
+    public float minDistance = 1.5f;
+    public FixedTouchController? TouchField;
+
+    [NotCopied] Camera? lens;
+    [NotCopied] RigidBody? body;
+    [NotCopied] bool placed;
+    [NotCopied] Vector3 velocity;
+    [NotCopied] Vector3 lookPoint;
+    [NotCopied] float yaw;
+    [NotCopied] float floor;
+    [NotCopied] float orbitYaw;
+    [NotCopied] float orbitPitch;
+    [NotCopied] float sinceDrag;
+
+    protected override void OnEnable()
+    {
+        SceneObject.Tag = TagName.MAINCAMERA;
+        placed = false;
+        orbitYaw = orbitPitch = 0f;
+    }
+
+    protected override void OnDisable() => SceneObject.Tag = TagName.CARCAMERA;
+
+    protected override void OnStart()
+    {
+        car ??= Transform.Parent;
+        lens = GetComponent<Camera>();
+        body = car?.SceneObject.GetComponent<RigidBody>();
+        TouchField ??= SceneObject.FindWithTag("FixedTouchPanal")?.GetComponent<FixedTouchController>();
+    }
+
+    protected override void OnLateFrame()
+    {
+        if (car is null) return;
+        float dt = Time.DeltaTime;
+        var carAt = car.Position;
+        var heading = car.Forward with { Y = 0f };
+        float carYaw = heading.LengthSquared() > 1e-4f ? MathF.Atan2(heading.X, heading.Z) * (180f / MathF.PI) : yaw;
+        var motion = body?.Velocity ?? Vector3.Zero;
+        motion.Y = 0f;
+        if (!placed)
+        {
+            yaw = carYaw;
+            floor = carAt.Y;
+        }
+        yaw += EulerAngles.Signed(carYaw - yaw) * Follow(turnSpeed, dt);
+        // The pivot rides over bumps on a slow spring of its own, so the view stays steady.
+        floor += (carAt.Y - floor) * Follow(4f, dt);
+        Orbit(dt);
+
+        var pivot = new Vector3(carAt.X, floor + lookHeight, carAt.Z);
+        var turn = EulerAngles.ToQuaternion(new Vector3(orbitPitch, yaw + orbitYaw, 0f));
+        var wanted = pivot + Vector3.Transform(new Vector3(0f, height - lookHeight, -distance), turn);
+        var ahead = motion.Length() > 0.5f ? motion * MathF.Min(lookAhead, maxLookAhead / MathF.Max(motion.Length(), 1e-3f)) : Vector3.Zero;
+        var target = pivot + ahead;
+        if (!placed)
+        {
+            Transform.Position = wanted;
+            lookPoint = target;
+            velocity = Vector3.Zero;
+            placed = true;
+        }
+        else
+        {
+            Transform.Position = Spring(Transform.Position, wanted, dt);
+            lookPoint += (target - lookPoint) * Follow(followSpeed, dt);
+        }
+        KeepOutOfWalls(pivot);
+        Transform.LookAt(lookPoint);
+        if (lens is not null)
+            lens.FieldOfView = fieldOfView + fieldOfViewAtSpeed * Math.Clamp(motion.Length() / topSpeed, 0f, 1f);
+    }
+
+    /// <summary>Swings the camera round the car while the look panel is dragged, and back behind a while after.</summary>
+    void Orbit(float dt)
+    {
+        Vector2 drag;
+        if (GameManager.MobilePlatfrom) drag = (TouchField?.TouchDist ?? Vector2.Zero) * orbitSensitivity;
+        else drag = new Vector2(Input.GetAxis(Direction.MOUSEX), -Input.GetAxis(Direction.MOUSEY)) * mouseSensitivity;
+        drag *= GameManager.PlayerSensitivity;
+        if (drag.LengthSquared() > 1e-6f)
+        {
+            orbitYaw = EulerAngles.Signed(orbitYaw + drag.X);
+            orbitPitch = Math.Clamp(orbitPitch - drag.Y, -10f, 40f);
+            sinceDrag = 0f;
+            return;
+        }
+        sinceDrag += dt;
+        if (sinceDrag < returnDelay) return;
+        float back = Follow(returnSpeed, dt);
+        orbitYaw -= orbitYaw * back;
+        orbitPitch -= orbitPitch * back;
+    }
+
+    /// <summary>A critically damped spring towards the wanted place: no overshoot, no jerk at the start.</summary>
+    Vector3 Spring(Vector3 from, Vector3 to, float dt)
+    {
+        float omega = followSpeed;
+        float x = omega * dt;
+        float decay = 1f / (1f + x + 0.48f * x * x + 0.235f * x * x * x);
+        var change = from - to;
+        var temp = (velocity + omega * change) * dt;
+        velocity = (velocity - omega * temp) * decay;
+        return to + (change + temp) * decay;
+    }
+
+    /// <summary>Pulls the camera in front of whatever stands between it and the car (the car itself aside).</summary>
+    void KeepOutOfWalls(Vector3 pivot)
+    {
+        var at = Transform.Position;
+        var away = at - pivot;
+        float length = away.Length();
+        if (length < 1e-3f) return;
+        if (!Physics.LineTest(pivot, at, out var hit, ignore: car!.SceneObject)) return;
+        float reach = Math.Clamp(hit.Distance * 0.87f, MathF.Min(minDistance, length), length);
+        Transform.Position = pivot + away * (reach / length);
+    }
+
+    static float Follow(float rate, float dt) => 1f - MathF.Exp(-rate * dt);
+}
