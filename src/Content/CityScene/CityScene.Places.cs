@@ -1,4 +1,5 @@
 using Shahar.Content.City;
+using Shahar.Content.Hud;
 using Shahar.Content.Places;
 using Shahar.Engine.Scene;
 using Shahar.Game.Ui;
@@ -13,5 +14,9 @@ public sealed partial class CityScene
         var canvas = scene.FindFirst<UiManager>()!.SceneObject;
         PaintShopPlace.Build(scene, layout, canvas);
         AdKioskPlace.Build(scene, layout, canvas);
+        // The black screen of a death covers the places' panels too: it goes back to the top of the HUD.
+        var black = canvas.Transform.Children.First(c => c.SceneObject.CompareTag(OnFootHud.BlackScreenTag));
+        black.SetParent(null);
+        black.SetParent(canvas.Transform);
     }
 }
