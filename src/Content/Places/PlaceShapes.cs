@@ -11,7 +11,7 @@ namespace Shahar.Content.Places;
 static class PlaceShapes
 {
     /// <summary>Where the crate hangs under the hoist: its centre above the ground.</summary>
-    public const float CrateHeight = 2.1f;
+    public const float CrateHeight = 1.45f;
 
     public const float CrateSize = 0.8f;
 
@@ -47,20 +47,20 @@ static class PlaceShapes
         b.AddBox(new Vector3(-1.81f, 0.72f, -0.55f), new Vector3(0.04f, 0.12f, 0.28f), Palette.Red);
     });
 
-    /// <summary>A steel gantry with a chain block: two posts, a beam, and the chain down to a hook over the crate.</summary>
+    /// <summary>A steel gantry with a chain block, low enough to stand under the shop's board: two posts, a beam, and the chain down to a hook over the crate.</summary>
     public static readonly Mesh Hoist = Build("Hoist", b =>
     {
         var steel = Palette.Mustard;
         foreach (float x in (ReadOnlySpan<float>)[-1.1f, 1.1f])
         {
-            b.AddBox(new Vector3(x, 1.7f, 0f), new Vector3(0.14f, 3.4f, 0.14f), steel);
+            b.AddBox(new Vector3(x, 1.2f, 0f), new Vector3(0.14f, 2.4f, 0.14f), steel);
             b.AddBox(new Vector3(x, 0.03f, 0f), new Vector3(0.5f, 0.06f, 0.7f), steel.Scaled(0.7f));
         }
-        b.AddBox(new Vector3(0f, 3.45f, 0f), new Vector3(2.5f, 0.2f, 0.2f), steel);
+        b.AddBox(new Vector3(0f, 2.45f, 0f), new Vector3(2.5f, 0.2f, 0.2f), steel);
         var chain = new Colour(0.3f, 0.3f, 0.32f);
-        b.AddBox(new Vector3(0f, 3.2f, 0f), new Vector3(0.3f, 0.3f, 0.25f), Palette.Red);
+        b.AddBox(new Vector3(0f, 2.22f, 0f), new Vector3(0.3f, 0.26f, 0.25f), Palette.Red);
         float top = CrateHeight + CrateSize * 0.5f;
-        b.AddCylinder(new Vector3(0f, 3.05f, 0f), new Vector3(0f, top + 0.15f, 0f), 0.025f, chain, 6);
+        b.AddCylinder(new Vector3(0f, 2.09f, 0f), new Vector3(0f, top + 0.15f, 0f), 0.025f, chain, 6);
         b.AddBox(new Vector3(0f, top + 0.08f, 0f), new Vector3(0.16f, 0.12f, 0.05f), chain);
     });
 
