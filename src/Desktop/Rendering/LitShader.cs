@@ -5,7 +5,8 @@ namespace Shahar.Desktop.Rendering;
 
 /// <summary>
 /// The world's shader: vertex colours times material colour and texture, lit by the sun (or moon) and a sky-to-ground
-/// ambient, plus the material's glow, faded into fog; builds differ in sampling a texture and the sun's shadow map.
+/// ambient, plus the material's glow, faded into fog; builds differ in sampling a texture and the sun's shadow map, and
+/// in drawing one placement or many copies of a mesh at once.
 /// </summary>
 internal sealed class LitShader : IDisposable
 {
@@ -44,10 +45,22 @@ internal sealed class LitShader : IDisposable
         out vec3 fragSun;
         out vec3 fragShadowPoint;
         #endif
+        #ifdef INSTANCED
+        // Each copy's placement; copies are turned and scaled evenly, so it also turns the normals.
+        in mat4 instanceTransform;
+        #endif
         void main()
         {
+            #ifdef INSTANCED
+            vec3 world = vec3(instanceTransform * vec4(vertexPosition, 1.0));
+            vec3 n = normalize(mat3(instanceTransform) * vertexNormal);
+            // Copies are drawn with the view and projection only.
+            gl_Position = mvp * vec4(world, 1.0);
+            #else
             vec3 world = vec3(matModel * vec4(vertexPosition, 1.0));
             vec3 n = normalize(vec3(matNormal * vec4(vertexNormal, 0.0)));
+            gl_Position = mvp * vec4(vertexPosition, 1.0);
+            #endif
             vec4 albedo = colDiffuse * vertexColor;
             vec3 ambient = mix(ambientGround, ambientSky, n.y * 0.5 + 0.5);
             // A little wrap keeps the shaded sides from going flat.
@@ -70,7 +83,6 @@ internal sealed class LitShader : IDisposable
             #else
             fragTint.rgb += haze;
             #endif
-            gl_Position = mvp * vec4(vertexPosition, 1.0);
         }
         """;
 
@@ -122,11 +134,12 @@ internal sealed class LitShader : IDisposable
     Vector3 lastEmission = new(-1f);
     float lastFogToBlack = -1f;
 
-    /// <summary>Builds the shader, with or without a texture and shadow sampling.</summary>
-    public unsafe LitShader(bool shadows, bool textured)
+    /// <summary>Builds the shader, with or without a texture and shadow sampling, for single or copied draws.</summary>
+    public unsafe LitShader(bool shadows, bool textured, bool instanced)
     {
         HasShadows = shadows;
-        string defines = "#version 330\n" + (shadows ? "#define SHADOWS\n" : "") + (textured ? "#define TEXTURED\n" : "");
+        string defines = "#version 330\n" + (shadows ? "#define SHADOWS\n" : "") + (textured ? "#define TEXTURED\n" : "") +
+            (instanced ? "#define INSTANCED\n" : "");
         Shader = Raylib.LoadShaderFromMemory(defines + VertexSource, defines + FragmentSource);
         ShaderCheck.Loaded(Shader, "world");
         towardsLight = Raylib.GetShaderLocation(Shader, "towardsLight");
@@ -142,6 +155,8 @@ internal sealed class LitShader : IDisposable
         shadowParameters = Raylib.GetShaderLocation(Shader, "shadowParameters");
         // DrawMesh binds the occlusion map's texture to this sampler: the shadow map goes there.
         Shader.Locs[(int)ShaderLocationIndex.MapOcclusion] = shadows ? Raylib.GetShaderLocation(Shader, "shadowMap") : -1;
+        // NOTE: raylib feeds the copies' placements to the attribute at the model matrix's slot.
+        if (instanced) Shader.Locs[(int)ShaderLocationIndex.MatrixModel] = Raylib.GetShaderLocationAttrib(Shader, "instanceTransform");
     }
 
     public Shader Shader { get; }

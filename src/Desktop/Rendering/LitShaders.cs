@@ -2,10 +2,10 @@ using System.Numerics;
 
 namespace Shahar.Desktop.Rendering;
 
-/// <summary>The builds of the world shader, with or without a texture and shadows, each made when first needed and brought up to date with the view before use.</summary>
+/// <summary>The builds of the world shader, with or without a texture and shadows, single or copied, each made when first needed and brought up to date with the view before use.</summary>
 internal sealed class LitShaders : IDisposable
 {
-    readonly LitShader?[] builds = new LitShader?[4];
+    readonly LitShader?[] builds = new LitShader?[8];
     ViewLight light;
     bool shadowed;
     Matrix4x4 lightSpace;
@@ -31,11 +31,11 @@ internal sealed class LitShaders : IDisposable
         strength = darkness;
     }
 
-    /// <summary>The build for a surface with or without a texture, in this view.</summary>
-    public LitShader For(bool textured)
+    /// <summary>The build for a surface with or without a texture, drawn once or in copies, in this view.</summary>
+    public LitShader For(bool textured, bool instanced = false)
     {
-        int i = (shadowed ? 2 : 0) + (textured ? 1 : 0);
-        var build = builds[i] ??= new LitShader(shadowed, textured);
+        int i = (instanced ? 4 : 0) + (shadowed ? 2 : 0) + (textured ? 1 : 0);
+        var build = builds[i] ??= new LitShader(shadowed, textured, instanced);
         if (build.View == view) return build;
         build.View = view;
         build.SetView(light);

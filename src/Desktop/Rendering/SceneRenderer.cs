@@ -2,6 +2,7 @@ using System.Numerics;
 using Raylib_cs;
 using Shahar.Engine.Rendering;
 using EngineMaterial = Shahar.Engine.Rendering.Material;
+using EngineMesh = Shahar.Engine.Rendering.Mesh;
 using Material = Raylib_cs.Material;
 
 namespace Shahar.Desktop.Rendering;
@@ -21,6 +22,7 @@ public sealed partial class SceneRenderer : IDisposable
     readonly GpuTextures textures;
     readonly SkyRenderer sky = new();
     readonly ParticleRenderer particles = new();
+    readonly MeshCopies copies = new();
     Material material;
     readonly List<MeshRenderer> blended = [];
     float[] opaqueDistances = new float[256];
@@ -171,10 +173,19 @@ public sealed partial class SceneRenderer : IDisposable
             }
             opaque[count] = r;
             opaqueDistances[count++] = distance;
+            copies.Count(r.Mesh, look);
         }
         // PERF: nearest first, so the depth test throws away what lies behind before it is shaded.
         Array.Sort(opaqueDistances, opaque, 0, count);
-        for (int i = 0; i < count; i++) DrawMesh(opaque[i], opaque[i].Material!, daylight);
+        for (int i = 0; i < count; i++)
+        {
+            var r = opaque[i];
+            var placement = DrawingSpace.Model(r.Transform.LocalToWorld);
+            if (!copies.TryAdd(r.Mesh!, r.Material!, placement)) DrawMesh(r.Mesh!, r.Material!, placement, daylight);
+        }
+        var batches = copies.Filled;
+        for (int i = 0; i < batches.Count; i++) DrawCopies(batches[i], daylight);
+        copies.Clear();
         Array.Clear(opaque, 0, count);
     }
 
@@ -187,23 +198,37 @@ public sealed partial class SceneRenderer : IDisposable
             var r = blended[i];
             var look = r.Material!;
             Raylib.BeginBlendMode(look.Blend == MaterialBlend.Additive ? BlendMode.Additive : BlendMode.Alpha);
-            DrawMesh(r, look, daylight);
+            DrawMesh(r.Mesh!, look, DrawingSpace.Model(r.Transform.LocalToWorld), daylight);
         }
         Raylib.BeginBlendMode(BlendMode.Alpha);
         Rlgl.EnableDepthMask();
     }
 
-    unsafe void DrawMesh(MeshRenderer r, EngineMaterial look, in Daylight daylight)
+    void DrawMesh(EngineMesh mesh, EngineMaterial look, in Matrix4x4 placement, in Daylight daylight)
     {
-        var shader = lit.For(textured: look.Texture is not null);
+        Prepare(look, instanced: false, daylight);
+        Raylib.DrawMesh(meshes.Get(mesh, frame), material, placement);
+        Stats.DrawCalls++;
+        Stats.VerticesDrawn += mesh.VertexCount;
+    }
+
+    void DrawCopies(MeshBatch batch, in Daylight daylight)
+    {
+        Prepare(batch.Material, instanced: true, daylight);
+        Raylib.DrawMeshInstanced(meshes.Get(batch.Mesh, frame), material, batch.Placements, batch.Count);
+        Stats.DrawCalls++;
+        Stats.VerticesDrawn += batch.Mesh.VertexCount * batch.Count;
+    }
+
+    /// <summary>Puts the shader build and the material's colour, texture, glow and fog into the next draw.</summary>
+    unsafe void Prepare(EngineMaterial look, bool instanced, in Daylight daylight)
+    {
+        var shader = lit.For(textured: look.Texture is not null, instanced);
         material.Shader = shader.Shader;
         ref var albedo = ref material.Maps[(int)MaterialMapIndex.Albedo];
         albedo.Color = DrawingSpace.Colour(look.Colour);
         albedo.Texture = look.Texture is { } texture ? textures.Get(texture) : GpuTextures.White;
         shader.SetEmission(DrawingSpace.Rgb(look.Emission) * daylight.GlowOf(look));
         shader.SetFogToBlack(look.Blend == MaterialBlend.Additive);
-        Raylib.DrawMesh(meshes.Get(r.Mesh!, frame), material, DrawingSpace.Model(r.Transform.LocalToWorld));
-        Stats.DrawCalls++;
-        Stats.VerticesDrawn += r.Mesh!.VertexCount;
     }
 }
