@@ -113,4 +113,18 @@ public sealed class CityPlacesTests : GameTest
         Assert.Null(Scene.Find("Ad Button"));
         Assert.Equal(2, RemoveAds.red);
     }
+
+    [Fact]
+    public void After_a_reload_an_advert_shows_on_the_new_screen_without_errors()
+    {
+        Runtime.LoadNow(SceneCatalog.City);
+        Step(2);
+        AdvertisingAgent.LoadInterstitial();
+        AdvertisingAgent.ShowInterstitial();
+        Step();
+
+        Assert.Empty(Runtime.Errors);
+        Assert.Single(Scene.FindAll<AdScreen>());
+        Assert.True(Panel("Advert").ActiveSelf);
+    }
 }
