@@ -76,8 +76,9 @@ public static partial class VehicleTemplates
     static Mesh MarkerMesh()
     {
         var b = new MeshBuilder();
-        b.AddTriangle(new Vector3(-5f, 0f, 1f), new Vector3(5f, 0f, 1f), new Vector3(0f, 0f, 8f), Vector3.UnitY, Colour.White);
-        b.AddQuad(new Vector3(-2f, 0f, -6f), new Vector3(2f, 0f, -6f), new Vector3(2f, 0f, 1f), new Vector3(-2f, 0f, 1f), Vector3.UnitY,
+        // Big enough to show round the player's dot in the middle of the minimap.
+        b.AddTriangle(new Vector3(-8f, 0f, 2f), new Vector3(8f, 0f, 2f), new Vector3(0f, 0f, 14f), Vector3.UnitY, Colour.White);
+        b.AddQuad(new Vector3(-3f, 0f, -10f), new Vector3(3f, 0f, -10f), new Vector3(3f, 0f, 2f), new Vector3(-3f, 0f, 2f), Vector3.UnitY,
             Colour.White);
         return b.Build("Car marker");
     }

@@ -13,13 +13,13 @@ public class CarCamera : Behaviour
     public float lookHeight = 1.2f;
     public float lookAhead = 0.2f;
     public float maxLookAhead = 4f;
-    public float followSpeed = 6f;
+    public float followSpeed = 8f;
     public float turnSpeed = 3f;
     public float fieldOfView = 60f;
     public float fieldOfViewAtSpeed = 12f;
     public float topSpeed = 35f;
-    public float orbitSensitivity = 0.25f;
-    public float mouseSensitivity = 4f;
+    public float mobileSensitivity = 10f;
+    public float inputSensitivity = 150f;
     public float returnDelay = 1.5f;
     public float returnSpeed = 2.5f;
     public float minDistance = 1.5f;
@@ -28,6 +28,8 @@ public class CarCamera : Behaviour
     [NotCopied] Camera? lens;
     [NotCopied] RigidBody? body;
     [NotCopied] bool placed;
+    /// <summary>The smoothed point the camera circles, kept here: the camera hangs under the car, which carries it along rigidly.</summary>
+    [NotCopied] Vector3 at;
     [NotCopied] Vector3 velocity;
     [NotCopied] Vector3 lookPoint;
     [NotCopied] float yaw;
@@ -72,24 +74,23 @@ public class CarCamera : Behaviour
         floor += (carAt.Y - floor) * Follow(4f, dt);
         Orbit(dt);
 
+        // The spring follows the car's pivot, led by the car's motion so that at a steady speed it trails only a little.
         var pivot = new Vector3(carAt.X, floor + lookHeight, carAt.Z);
-        var turn = EulerAngles.ToQuaternion(new Vector3(orbitPitch, yaw + orbitYaw, 0f));
-        var wanted = pivot + Vector3.Transform(new Vector3(0f, height - lookHeight, -distance), turn);
+        var lead = pivot + motion * (1.4f / MathF.Max(followSpeed, 0.1f));
         var ahead = motion.Length() > 0.5f ? motion * MathF.Min(lookAhead, maxLookAhead / MathF.Max(motion.Length(), 1e-3f)) : Vector3.Zero;
-        var target = pivot + ahead;
         if (!placed)
         {
-            Transform.Position = wanted;
-            lookPoint = target;
+            at = lead;
+            lookPoint = pivot + ahead;
             velocity = Vector3.Zero;
             placed = true;
         }
-        else
-        {
-            Transform.Position = Spring(Transform.Position, wanted, dt);
-            lookPoint += (target - lookPoint) * Follow(followSpeed, dt);
-        }
-        KeepOutOfWalls(pivot);
+        else at = Spring(at, lead, dt);
+        // The drag turns the camera round the car at once; only the car's own motion is smoothed.
+        var turn = EulerAngles.ToQuaternion(new Vector3(orbitPitch, yaw + orbitYaw, 0f));
+        var wanted = at + Vector3.Transform(new Vector3(0f, height - lookHeight, -distance), turn);
+        lookPoint += (at + ahead - lookPoint) * Follow(followSpeed, dt);
+        Transform.Position = OutOfWalls(pivot, wanted);
         Transform.LookAt(lookPoint);
         if (lens is not null)
             lens.FieldOfView = fieldOfView + fieldOfViewAtSpeed * Math.Clamp(motion.Length() / topSpeed, 0f, 1f);
@@ -98,10 +99,11 @@ public class CarCamera : Behaviour
     /// <summary>Swings the camera round the car while the look panel is dragged, and back behind a while after.</summary>
     void Orbit(float dt)
     {
+        // The same turn for the same drag as the on-foot camera.
         Vector2 drag;
-        if (GameManager.MobilePlatfrom) drag = (TouchField?.TouchDist ?? Vector2.Zero) * orbitSensitivity;
-        else drag = new Vector2(Input.GetAxis(Direction.MOUSEX), -Input.GetAxis(Direction.MOUSEY)) * mouseSensitivity;
-        drag *= GameManager.PlayerSensitivity;
+        float s = GameManager.PlayerSensitivity * dt;
+        if (GameManager.MobilePlatfrom) drag = (TouchField?.TouchDist ?? Vector2.Zero) * (mobileSensitivity * s);
+        else drag = new Vector2(-Input.GetAxis(Direction.MOUSEX), -Input.GetAxis(Direction.MOUSEY)) * (2f * inputSensitivity * s);
         if (drag.LengthSquared() > 1e-6f)
         {
             orbitYaw = EulerAngles.Signed(orbitYaw + drag.X);
@@ -129,15 +131,13 @@ public class CarCamera : Behaviour
     }
 
     /// <summary>Pulls the camera in front of whatever stands between it and the car (the car itself aside).</summary>
-    void KeepOutOfWalls(Vector3 pivot)
+    Vector3 OutOfWalls(Vector3 pivot, Vector3 place)
     {
-        var at = Transform.Position;
-        var away = at - pivot;
+        var away = place - pivot;
         float length = away.Length();
-        if (length < 1e-3f) return;
-        if (!Physics.LineTest(pivot, at, out var hit, ignore: car!.SceneObject)) return;
+        if (length < 1e-3f || !Physics.LineTest(pivot, place, out var hit, ignore: car!.SceneObject)) return place;
         float reach = Math.Clamp(hit.Distance * 0.87f, MathF.Min(minDistance, length), length);
-        Transform.Position = pivot + away * (reach / length);
+        return pivot + away * (reach / length);
     }
 
     static float Follow(float rate, float dt) => 1f - MathF.Exp(-rate * dt);
