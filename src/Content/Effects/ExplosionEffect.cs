@@ -16,10 +16,10 @@ public static class ExplosionEffect
         blast.Transform.LocalPosition = local;
         var fireball = Burst(blast, EffectMaterials.Flame, 50, size);
         fireball.Shape = EmitterShape.Sphere;
-        fireball.ShapeRadius = 0.8f * size;
+        fireball.ShapeRadius = 1.1f * size;
         fireball.StartLifetime = new ValueRange(0.5f, 1.1f);
         fireball.StartSpeed = new ValueRange(2f, 6f);
-        fireball.StartSize = new ValueRange(1.2f * size, 2.2f * size);
+        fireball.StartSize = new ValueRange(2f * size, 3.4f * size);
         fireball.EndSize = 1.8f;
         fireball.StartColour = new Colour(1f, 0.85f, 0.45f, 1f);
         fireball.EndColour = new Colour(0.8f, 0.15f, 0.03f, 0f);

@@ -17,16 +17,16 @@ public static class FireEffect
         flames.Material = EffectMaterials.Flame;
         flames.Shape = EmitterShape.Sphere;
         flames.ShapeRadius = 0.35f * size;
-        flames.EmissionRate = 40f;
+        flames.EmissionRate = 60f;
         flames.StartLifetime = new ValueRange(0.35f, 0.7f);
         flames.StartSpeed = new ValueRange(1.2f, 2.4f);
-        flames.StartSize = new ValueRange(0.35f * size, 0.6f * size);
+        flames.StartSize = new ValueRange(0.5f * size, 0.85f * size);
         flames.EndSize = 0.3f;
         flames.StartColour = new Colour(1f, 0.72f, 0.25f, 0.9f);
         flames.EndColour = new Colour(0.9f, 0.18f, 0.04f, 0f);
         flames.ConeAngle = 15f;
         flames.Gravity = -0.2f;
-        flames.MaxParticles = 40;
+        flames.MaxParticles = 50;
         flames.BudgetShare = 0.1f;
 
         var smoke = new SceneObject("Smoke");

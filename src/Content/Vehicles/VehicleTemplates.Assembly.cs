@@ -97,7 +97,8 @@ public static partial class VehicleTemplates
     {
         var body = Part(car, "Body", look.Body, VehicleMaterials.Paint($"{d.Name} paint {paint}", d.Paints[paint]));
         body.AddComponent<BodyPaint>();
-        Part(car, "Trim", look.Trim, VehicleMaterials.Trim);
+        // PERF: the painted body alone casts the car's shadow; the trim and lamps lie within its outline.
+        Part(car, "Trim", look.Trim, VehicleMaterials.Trim).GetComponent<MeshRenderer>()!.CastShadows = false;
         Part(car, "Lamps", look.Lamps, VehicleMaterials.Lamps).GetComponent<MeshRenderer>()!.CastShadows = false;
     }
 
@@ -155,6 +156,7 @@ public static partial class VehicleTemplates
         foreach (var (name, x, z, followed) in models)
         {
             var model = Part(car, $"{name} Wheel", look.Wheel, VehicleMaterials.Wheels);
+            model.GetComponent<MeshRenderer>()!.CastShadows = false;
             model.Transform.LocalPosition = new Vector3(x, d.WheelRadius, z);
             model.Transform.LocalRotation = EulerAngles.ToQuaternion(upright);
             model.AddComponent<WheelModel>().Wheels = followed;

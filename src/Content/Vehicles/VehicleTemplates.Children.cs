@@ -83,7 +83,7 @@ public static partial class VehicleTemplates
         return b.Build("Car marker");
     }
 
-    /// <summary>"FireEffect" where the engine is, and "DestroyEffect" in the middle of the vehicle.</summary>
+    /// <summary>"FireEffect" where the engine is, and "DestroyEffect" over the middle of the vehicle.</summary>
     static void AddEffects(SceneObject car, VehicleDesign d)
     {
         var (fireAt, size) = d.Kind switch
@@ -93,7 +93,8 @@ public static partial class VehicleTemplates
             _ => (new Vector3(0f, (d.Profile?.Belt ?? 0.9f) + 0.05f, d.FrontAxle), 1f),
         };
         FireEffect.Add(car, fireAt, size);
-        ExplosionEffect.Add(car, new Vector3(0f, d.Height * 0.5f, 0f), MathF.Max(size, 1f) * MathF.Sqrt(d.Length / 4f));
+        // The blast rises from the roof, so the body does not hide the fireball.
+        ExplosionEffect.Add(car, new Vector3(0f, d.Height * 0.9f + 0.2f, 0f), MathF.Max(size, 1f) * MathF.Sqrt(d.Length / 4f));
     }
 
     /// <summary>The traffic car's front sensor: a volume ahead of the bumper with the horn on its own object.</summary>
