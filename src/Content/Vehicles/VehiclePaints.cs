@@ -16,7 +16,6 @@ public static class VehiclePaints
     public static readonly Colour Orange = new(0.9f, 0.42f, 0.08f);
     public static readonly Colour Olive = new(0.3f, 0.34f, 0.2f);
     public static readonly Colour Sand = new(0.76f, 0.68f, 0.52f);
-    public static readonly Colour Brown = new(0.36f, 0.24f, 0.16f);
     public static readonly Colour AutoGreen = new(0.12f, 0.46f, 0.2f);
     public static readonly Colour BusRed = new(0.7f, 0.1f, 0.08f);
     public static readonly Colour BusBlue = new(0.12f, 0.3f, 0.62f);

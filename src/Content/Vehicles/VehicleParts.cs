@@ -28,8 +28,6 @@ public sealed class VehicleParts(VehicleDesign design)
 
     public FacePaint Glass => new(Trim, VehiclePaints.Glass);
 
-    public FacePaint Rubber => new(Trim, VehiclePaints.Rubber);
-
     public FacePaint InTrim(Colour colour) => new(Trim, colour);
 
     /// <summary>A box in the trim.</summary>
