@@ -16,10 +16,11 @@ public sealed partial class HudRenderer
         if (box.Width <= 0f || box.Height <= 0f) return;
         if (image.Shadow) DrawShadow(box, image.Shape is ImageShape.Circle or ImageShape.Ring ? -1f : Roundness(image.CornerRadius * canvasScale, box));
         bool clipped = image.FillMethod is FillMethod.Horizontal or FillMethod.Vertical && image.FillAmount < 1f;
+        Rectangle? scissor = null;
         if (clipped)
         {
             if (image.FillAmount <= 0f) return;
-            Clip(box, image.FillMethod, image.FillAmount, image.FillInverted);
+            scissor = Clip(box, image.FillMethod, image.FillAmount, image.FillInverted);
         }
         if (colour.A > 0)
         {
@@ -27,7 +28,7 @@ public sealed partial class HudRenderer
             else DrawShape(image, box, colour);
         }
         if (image.Outline.A > 0f) DrawOutline(image, box, Fade(ToColor(image.Outline), fade));
-        if (image.Sprite is { } sprite) HudIcons.Draw(sprite, Shrink(box, 0.36f), Fade(ToColor(image.SpriteColour), fade));
+        if (image.Sprite is { } sprite) icons.Draw(sprite, Shrink(box, 0.36f), Fade(ToColor(image.SpriteColour), fade), scissor);
         if (clipped) Raylib.EndScissorMode();
     }
 
@@ -119,7 +120,8 @@ public sealed partial class HudRenderer
         else Raylib.DrawRectangleRounded(r, Math.Min(1f, roundness + 0.05f), Segments, shadow);
     }
 
-    static void Clip(Rectangle box, FillMethod method, float amount, bool inverted)
+    /// <summary>Cuts what follows to the filled part of a box; answers the scissor box in whole pixels.</summary>
+    static Rectangle Clip(Rectangle box, FillMethod method, float amount, bool inverted)
     {
         var r = box;
         if (method == FillMethod.Horizontal)
@@ -132,7 +134,9 @@ public sealed partial class HudRenderer
             r.Height = box.Height * amount;
             if (!inverted) r.Y = box.Y + box.Height - r.Height;
         }
-        Raylib.BeginScissorMode((int)MathF.Floor(r.X), (int)MathF.Floor(r.Y), (int)MathF.Ceiling(r.Width), (int)MathF.Ceiling(r.Height));
+        var scissor = new Rectangle(MathF.Floor(r.X), MathF.Floor(r.Y), MathF.Ceiling(r.Width), MathF.Ceiling(r.Height));
+        Raylib.BeginScissorMode((int)scissor.X, (int)scissor.Y, (int)scissor.Width, (int)scissor.Height);
+        return scissor;
     }
 
     static float Roundness(float radius, Rectangle box) => Math.Clamp(2f * radius / MathF.Max(1f, MathF.Min(box.Width, box.Height)), 0f, 1f);

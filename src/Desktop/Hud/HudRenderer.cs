@@ -22,6 +22,7 @@ public sealed partial class HudRenderer : IDisposable
     readonly SceneRenderer? targets;
     readonly HudPictures pictures = new();
     readonly PictureMask mask = new();
+    readonly IconAtlas icons = new();
     readonly ConditionalWeakTable<Text, TextLayout> layouts = [];
     float canvasScale = 1f;
     RectTransform? hovered;
@@ -46,6 +47,7 @@ public sealed partial class HudRenderer : IDisposable
         runtime.Gui();
         hud.Layout();
         hovered = hud.Hovered;
+        icons.Begin();
         var canvases = hud.Canvases;
         for (int i = 0; i < canvases.Count; i++)
         {
@@ -54,15 +56,17 @@ public sealed partial class HudRenderer : IDisposable
         }
         if (hud.OpenDropdown is { IsLive: true } open) DrawList(open);
         DrawGuiButtons(hud.Gui.Buttons);
+        icons.End();
         fonts.Refresh();
     }
 
-    /// <summary>Frees the fonts, pictures and shader; call before the window closes.</summary>
+    /// <summary>Frees the fonts, pictures, icons and shader; call before the window closes.</summary>
     public void Dispose()
     {
         fonts.Dispose();
         pictures.Dispose();
         mask.Dispose();
+        icons.Dispose();
     }
 
     void DrawElement(RectTransform element)
