@@ -1,7 +1,9 @@
 using System.Numerics;
 using Shahar.Content.City;
+using Shahar.Content.Vehicles;
 using Shahar.Engine.Navigation;
 using Shahar.Engine.Scene;
+using Shahar.Engine.Vehicles;
 using Shahar.Game.Npc;
 
 namespace Shahar.Content.CityScene;
@@ -32,7 +34,16 @@ public sealed partial class CityScene
     /// <summary>The traffic generators along the road loops and the parked cars.</summary>
     static void AddTraffic(Scene scene, CityLayout layout)
     {
+        AddTrafficGenerators(scene, layout, VehicleTemplates.Traffic);
+        AddParkedCars(scene, layout, ParkedCar);
     }
+
+    /// <summary>The parked cars in turn: a car of each kind, then the next paint of each.</summary>
+    static SceneObject ParkedCar(int index) =>
+        VehicleTemplates.Parked(parkedKinds[index % parkedKinds.Length], index / parkedKinds.Length);
+
+    static readonly VehicleKind[] parkedKinds =
+        [VehicleKind.Sedan, VehicleKind.Hatchback, VehicleKind.Suv, VehicleKind.Jeep, VehicleKind.Luxury, VehicleKind.Van];
 
     /// <summary>
     /// A generator every <see cref="GeneratorSpacing"/> metres up the east side of each road loop, where the kerb

@@ -80,7 +80,8 @@ public static class VehicleDesigns
         Length = 11f, Width = 2.55f, Height = 3.1f, FrontAxle = 3.1f, RearAxle = -2.95f, FrontTrack = 1.0f, RearTrack = 1.0f,
         WheelWidth = 0.3f, Hub = VehiclePaints.Silver, Commercial = true,
         Paints = [VehiclePaints.BusRed, VehiclePaints.BusBlue],
-        TrafficPaints = 2, CruiseSpeed = 8f, TurningRadius = 10f,
+        // Tighter than a real bus: wider, it swings into the oncoming lane at every left turn from a lane into a lane.
+        TrafficPaints = 2, CruiseSpeed = 8f, TurningRadius = 6f,
     };
 
     public static readonly VehicleDesign Luxury = new()

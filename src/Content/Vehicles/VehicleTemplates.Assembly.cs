@@ -64,6 +64,7 @@ public static partial class VehicleTemplates
         agent.Acceleration = d.Kind == VehicleKind.Bus ? 1.8f : 3.5f;
         agent.StoppingDistance = 1.5f;
         agent.Radius = d.Width * 0.5f;
+        agent.Length = d.Length;
         agent.TurningRadius = d.TurningRadius;
         agent.Enabled = inTraffic;
 

@@ -112,6 +112,8 @@ public sealed partial class NavAgent
             var offset = crowd.PositionAt(slot) - position;
             float along = Flat.Dot(offset, forward);
             if (along <= 0f || along > look || MathF.Abs(Flat.Cross(forward, offset)) > Radius + other.Radius) continue;
+            // NOTE: a car coming the other way (one that swung wide) is not waited for: both would wait for ever.
+            if (other.DrivesLikeCar && Flat.Dot(other.Transform.Forward, forward) < -0.5f) continue;
             float gap = along - HalfLength - other.HalfLength - 0.5f;
             float theirs = MathF.Max(0f, Flat.Dot(other.Velocity, forward));
             // Already too close (one appeared right in front): fall back until the gap is open again, not just keep it.

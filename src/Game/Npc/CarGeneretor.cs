@@ -5,11 +5,11 @@ public class CarGeneretor : Behaviour
 {
     public SceneObject[] CarsOrBike = [];
     public bool CarIsGenerated;
-    public SceneObject? player;
+    [NotCopied] public SceneObject? player;
     public float carSpawnDistance = 50f;
     public int carId;
     public Transform[] roadTrack = [];
-    public SceneObject? car;
+    [NotCopied] public SceneObject? car;
 
     protected override void OnFrame() => Generate(carSpawnDistance);
 

@@ -90,11 +90,14 @@ public sealed class SceneCatalogTests : GameTest
     [Fact]
     public void Reloading_the_city_reuses_its_meshes_and_leaves_nothing_behind()
     {
+        // The same draw of traffic cars both times, so the counts compare.
+        GameRandom.Seed(1);
         Runtime.LoadNow(SceneCatalog.City);
         Step(5);
         var meshes = Runtime.Rendering.Renderers.Select(r => r.Mesh).ToHashSet();
         int objects = Scene.Objects.Count, renderers = Runtime.Rendering.Renderers.Count;
 
+        GameRandom.Seed(1);
         Runtime.LoadNow(SceneCatalog.City);
         Step(5);
 
@@ -107,11 +110,16 @@ public sealed class SceneCatalogTests : GameTest
         Assert.Single(Scene.FindAll<SaveSystem>());
     }
 
-    /// <summary>The designer references of a behaviour that are still empty: public fields of scene types left null.</summary>
+    /// <summary>
+    /// The designer references of a behaviour that are still empty: public fields of scene types left null. A behaviour
+    /// that is off has not started, so what it takes at start is not there yet; run-time state is no reference.
+    /// </summary>
     static IEnumerable<string> Unassigned(Behaviour behaviour)
     {
+        if (!behaviour.IsActiveAndEnabled) yield break;
         foreach (var field in behaviour.GetType().GetFields(BindingFlags.Public | BindingFlags.Instance))
         {
+            if (field.IsDefined(typeof(NotCopiedAttribute), false)) continue;
             bool reference = typeof(SceneObject).IsAssignableFrom(field.FieldType) || typeof(Component).IsAssignableFrom(field.FieldType) ||
                 field.FieldType == typeof(Mesh) || field.FieldType == typeof(Material);
             if (reference && field.GetValue(behaviour) is null) yield return $"{behaviour.GetType().Name}.{field.Name} on \"{behaviour.Name}\"";

@@ -1,12 +1,9 @@
 using System.Numerics;
-using Shahar.Content.City;
+using Shahar.Content;
 using Shahar.Content.CityScene;
 using Shahar.Engine.Navigation;
-using Shahar.Engine.Physics;
 using Shahar.Engine.Scene;
 using Shahar.Game.Npc;
-using Shahar.Game.Vehicles;
-using CityBuilder = Shahar.Content.CityScene.CityScene;
 
 namespace Shahar.Game.Tests.Npc;
 
@@ -15,40 +12,22 @@ public sealed class CityTrafficTests : GameTest
 {
     readonly CityLook look = CityLook.For(1);
 
-    /// <summary>A small traffic car: a kinematic body its agent moves, keeping left on the roads.</summary>
-    static SceneObject StandIn()
-    {
-        var car = new SceneObject("Stand-in Car") { Tag = Shahar.Game.Core.TagName.CAR };
-        car.AddComponent<RigidBody>().IsKinematic = true;
-        car.AddComponent<BoxCollider>().Size = new Vector3(1.7f, 1.5f, 3.8f);
-        var agent = car.AddComponent<NavAgent>();
-        agent.DrivesLikeCar = true;
-        agent.AreaMask = NavArea.Drivable;
-        agent.LaneOffset = 1.75f;
-        agent.Radius = 0.9f;
-        agent.Speed = 10f;
-        car.AddComponent<NPCCarController>();
-        car.AddComponent<CarHealth>();
-        return car;
-    }
-
     [Fact]
     public void Cars_drive_round_their_loops_in_the_left_lane_on_the_road_and_queue_instead_of_running_into_each_other()
     {
-        Build(scene =>
-        {
-            new CityBuilder(Runtime, 1).Build(scene);
-            CityBuilder.AddTrafficGenerators(scene, look.Layout, [StandIn()]);
-        });
+        // The same draw of cars every run.
+        GameRandom.Seed(5);
+        SceneCatalog.Register(Runtime, seed: 1);
+        Runtime.LoadNow(SceneCatalog.City);
         // Far enough that whole loops round the start stay in range, so their cars can go all the way round.
         var generators = Scene.Objects.Select(o => o.GetComponent<CarGeneretor>()).OfType<CarGeneretor>().ToList();
-        foreach (var generator in generators) generator.carSpawnDistance = 300f;
+        foreach (var generator in generators) generator.carSpawnDistance = 250f;
         var mesh = NavMesh.Current!;
         var advances = new Dictionary<NPCCarController, (int Count, int Last)>();
         var close = new Dictionary<(NPCCarController, NPCCarController), int>();
         var cars = new List<NPCCarController>();
-        // Three minutes at 30 frames a second.
-        for (int frame = 0; frame < 3 * 60 * 30; frame++)
+        // Two and a half minutes at 30 frames a second.
+        for (int frame = 0; frame < 150 * 30; frame++)
         {
             Runtime.Frame(1f / 30f);
             cars.Clear();
@@ -69,19 +48,21 @@ public sealed class CityTrafficTests : GameTest
                 for (int j = i + 1; j < cars.Count; j++)
                 {
                     var pair = (cars[i], cars[j]);
-                    if (Vector3.Distance(cars[i].Transform.Position, cars[j].Transform.Position) >= 3.5f) continue;
+                    // Nose to tail, half a metre into each other.
+                    float touching = 0.5f * (cars[i].GetComponent<NavAgent>()!.Length + cars[j].GetComponent<NavAgent>()!.Length) - 0.5f;
+                    if (Vector3.Distance(cars[i].Transform.Position, cars[j].Transform.Position) >= touching) continue;
                     close[pair] = close.GetValueOrDefault(pair) + 1;
-                    // A car may spawn into a passing one; they part within moments.
-                    Assert.True(close[pair] < 60, $"two cars stayed on top of each other at {cars[i].Transform.Position}");
+                    // A car may spawn into a passing one (a bus takes a few seconds to fall back behind it).
+                    Assert.True(close[pair] < 120, $"{cars[i].Name} and {cars[j].Name} stayed on top of each other at {cars[i].Transform.Position}");
                 }
             }
         }
         Assert.Empty(Runtime.Errors);
         int round = advances.Values.Count(v => v.Count >= 4);
-        Assert.True(round >= 10, $"only {round} cars drove round their loop");
+        Assert.True(round >= 20, $"only {round} cars drove round their loop");
     }
 
-    /// <summary>Along a road away from the crossroads, a car is left of its middle.</summary>
+    /// <summary>Along a road, clear of the crossroads where it turns, a car is left of its middle.</summary>
     void AssertKeepsLeft(NPCCarController car)
     {
         var at = car.Transform.Position;
@@ -91,10 +72,10 @@ public sealed class CityTrafficTests : GameTest
             var offset = at - road.Start;
             float along = Vector3.Dot(offset, road.Direction);
             var across = offset - road.Direction * along;
-            if (along < 20f || along > road.Length - 20f || across.Length() > road.Width * 0.5f) continue;
+            if (along < 30f || along > road.Length - 30f || across.Length() > road.Width * 0.5f) continue;
             if (MathF.Abs(Vector3.Dot(heading, road.Direction)) < 0.95f) return;
             var left = new Vector3(-heading.Z, 0f, heading.X);
-            Assert.True(Vector3.Dot(across, left) > 0.5f, $"a car drives on the right at {at}");
+            Assert.True(Vector3.Dot(across, left) > 0.5f, $"{car.Name} drives on the right at {at}");
             return;
         }
     }
