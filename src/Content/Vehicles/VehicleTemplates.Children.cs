@@ -100,7 +100,8 @@ public static partial class VehicleTemplates
     /// <summary>The traffic car's front sensor: a volume ahead of the bumper with the horn on its own object.</summary>
     static void FrontSensor(SceneObject car, VehicleDesign d, AudioClip horn)
     {
-        const float Reach = 6f;
+        // Room to stop from cruising speed, braking at twice the agent's acceleration.
+        const float Reach = 10f;
         var sensor = Child(car, "Front Sensor", new Vector3(0f, 0f, d.Length * 0.5f + Reach * 0.5f));
         sensor.Tag = TagName.CARSENSOR;
         var volume = sensor.AddComponent<BoxCollider>();

@@ -1,0 +1,96 @@
+using System.Numerics;
+using Shahar.Content.Vehicles;
+using Shahar.Engine.Navigation;
+using Shahar.Engine.Physics;
+using Shahar.Engine.Scene;
+using Shahar.Engine.Vehicles;
+using Shahar.Game.Core;
+using Shahar.Game.Npc;
+using Shahar.Game.Vehicles;
+
+namespace Shahar.Game.Tests.Npc;
+
+/// <summary>A city traffic car on a straight road, meeting the player on foot and at the wheel of a car.</summary>
+public sealed class TrafficCarTests : GameTest
+{
+    NPCCarController traffic = null!;
+    SceneObject player = null!;
+
+    /// <summary>A road northwards, 8 m wide and 1 km long, on solid ground; the traffic car's generator at its south end.</summary>
+    void BuildRoad()
+    {
+        var builder = new NavMeshBuilder();
+        for (int z = 0; z < 1000; z += 50)
+            builder.AddPolygon([new(-4, 0, z), new(4, 0, z), new(4, 0, z + 50), new(-4, 0, z + 50)], NavArea.Road);
+        NavMesh.Current = builder.Build();
+        Build(scene =>
+        {
+            var ground = Create("Ground");
+            var floor = ground.AddComponent<BoxCollider>();
+            floor.Size = new Vector3(40, 1, 1000);
+            floor.Center = new Vector3(0, -0.5f, 500);
+            player = Create("Player", TagName.PLAYER);
+            player.Transform.Position = new Vector3(-30, 0, 0);
+            player.AddComponent<CharacterMover>();
+            GameManager.MainPlayer = player;
+            var generator = Create("Car Generator").AddComponent<CarGeneretor>();
+            generator.Transform.Position = new Vector3(-1.75f, 0, 5);
+            generator.CarsOrBike = [VehicleTemplates.Traffic[0]];
+            generator.carSpawnDistance = 400f;
+            generator.roadTrack = [.. Enumerable.Range(0, 4).Select(i => Create($"Road Path {i}").Transform)];
+            for (int i = 0; i < 4; i++) generator.roadTrack[i].Position = new Vector3(-1.75f, 0, 900 + 20 * i);
+        });
+        Step(2);
+        traffic = Scene.FindAll<NPCCarController>().Single();
+    }
+
+    [Fact]
+    public void A_traffic_car_stops_for_the_player_in_its_way_hoots_and_drives_on_when_he_steps_aside()
+    {
+        BuildRoad();
+        player.Transform.Position = new Vector3(-1.75f, 0, 60);
+        var sensor = traffic.GetComponentInChildren<CarSensor>()!;
+
+        Step(60 * 12);
+
+        float front = traffic.Transform.Position.Z + traffic.navMeshAgent!.Length * 0.5f;
+        Assert.InRange(60f - front, 0.3f, 7f);
+        Assert.True(traffic.NPCCurrentSpeed < 0.01f);
+        // It hooted when it met him (the time since starts at 20).
+        Assert.InRange(sensor.audioCurrentPlayTime, 0.1f, 12f);
+
+        player.Transform.Position = new Vector3(-30, 0, 60);
+        Step(60 * 3);
+        Assert.True(traffic.NPCCurrentSpeed > 0.5f);
+        Assert.True(traffic.Transform.Position.Z > 65f);
+    }
+
+    [Fact]
+    public void The_players_car_stops_the_traffic_car_and_cannot_drive_through_it()
+    {
+        BuildRoad();
+        Step(60 * 6);
+        var car = Component.Spawn(VehicleTemplates.Parked(VehicleKind.Sedan, 0), traffic.Transform.Position + new Vector3(0, 0, 60), Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI));
+        car.Tag = TagName.PLAYERCAR;
+        Step();
+        car.GetComponent<GetInACar>()!.Enabled = false;
+        car.GetComponent<RigidBody>()!.IsKinematic = false;
+        car.GetComponent<CarController>()!.Enabled = true;
+        car.GetComponent<CarDriverInput>()!.Enabled = true;
+        VehicleSimpleInput.v = 1;
+
+        float closest = float.MaxValue;
+        for (int frame = 0; frame < 60 * 10; frame++)
+        {
+            Step();
+            closest = MathF.Min(closest, car.Transform.Position.Z - traffic.Transform.Position.Z);
+        }
+
+        // Nose to nose: the driven car dents in for a moment at 12 m/s, then rests against the traffic car's front.
+        float noses = 0.5f * (traffic.navMeshAgent!.Length + 4.4f);
+        Assert.True(closest > noses - 1f, $"the cars came {closest} m apart");
+        Assert.InRange(car.Transform.Position.Z - traffic.Transform.Position.Z, noses - 0.1f, noses + 0.5f);
+        Assert.True(car.GetComponent<RigidBody>()!.Velocity.Length() < 1f);
+        Assert.True(traffic.navMeshAgent.IsStopped);
+    }
+}
