@@ -10,15 +10,12 @@ using Shahar.Game.Ui;
 namespace Shahar.Content.Hud;
 
 /// <summary>
-/// The two maps: the minimap in the top-right corner (a camera over the player drawing into a rounded picture,
-/// markers, the quarter's name, the map button) and the big map over the whole screen (the painted city, panned by
+/// The two maps: the minimap in the top-right corner (the painted city under a camera that follows the player, in a
+/// rounded picture, markers, the quarter's name, the map button) and the big map over the whole screen (the painted city, panned by
 /// the big-map camera 1500 m up, with the player's marker, the places and the quarters' names).
 /// </summary>
 public static class MapHud
 {
-    /// <summary>Pixels along each side of the minimap's picture.</summary>
-    public const int MinimapPixels = 256;
-
     /// <summary>The sort order of the big map's canvas: over the HUD, under the pause menu.</summary>
     public const int BigMapOrder = 10;
 
@@ -68,12 +65,9 @@ public static class MapHud
         camera.OrthographicSize = MinimapHalfView;
         camera.NearClip = 1f;
         camera.FarClip = MinimapHeight + 60f;
-        camera.TargetTexture = new RenderTexture(MinimapPixels, MinimapPixels);
+        // PERF: the camera only says where the minimap looks; the picture is the painted city map, as on the big map,
+        // since a second view of the city costs several milliseconds on software drawing.
         o.AddComponent<CameraMiniMap>().offcet = new Vector3(0f, MinimapHeight, 0f);
-        var refresh = o.AddComponent<MinimapRefresh>();
-        refresh.view = camera;
-        // PERF: the top-down picture is the dearest view after the street; at 20 Hz it still follows smoothly.
-        refresh.everyFrames = 3;
         return o;
     }
 
@@ -83,8 +77,9 @@ public static class MapHud
         // No shadow: the frame is large, and its rim sets it off the street well enough.
         HudKit.Panel(frame, HudStyle.Panel, radius: 26f, shadow: false).Outline = HudStyle.Rim;
         var pictureObject = HudKit.Filled(frame, "Minimap Picture", 6f);
+        var city = CityMapPicture.For(layout);
         var picture = pictureObject.AddComponent<RawImage>();
-        picture.Target = camera.TargetTexture;
+        picture.Texture = city.Texture;
         picture.Shape = ImageShape.RoundedRectangle;
         picture.CornerRadius = 20f;
         picture.RaycastTarget = false;
@@ -94,6 +89,8 @@ public static class MapHud
         view.viewCamera = camera;
         view.map = map;
         view.picture = picture;
+        view.pictureMin = city.Min;
+        view.pictureMax = city.Max;
         // The camera hangs over the player, so he is always in the middle.
         var you = HudKit.Placed(pictureObject, "You", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(20f, 20f)).AddComponent<Image>();
         you.Shape = ImageShape.Circle;

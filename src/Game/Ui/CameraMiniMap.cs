@@ -1,6 +1,6 @@
 namespace Shahar.Game.Ui;
 
-/// <summary>The minimap camera: hovers over the player, or the vehicle he drives, and draws into a corner of the HUD.</summary>
+/// <summary>The minimap camera: hovers over the player, or the vehicle he drives; the minimap in a corner of the HUD shows the ground under it.</summary>
 public class CameraMiniMap : Behaviour
 {
     public static SceneObject? TargetPosition;

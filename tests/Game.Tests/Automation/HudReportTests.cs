@@ -94,6 +94,7 @@ public class HudReportTests : GameTest
         Assert.Equal(0, session.ErrorCount);
         Assert.Same(parts.Weapons.FireButton, UiManager.GunFireUI);
         Assert.False(parts.Weapons.BombSetButton.SceneObject.ActiveSelf);
-        Assert.True(parts.Maps.MinimapCamera.GetComponent<Shahar.Engine.Rendering.Camera>()!.TargetTexture is not null);
+        // The minimap shows the painted city map under its camera, which draws nothing itself.
+        Assert.Null(parts.Maps.MinimapCamera.GetComponent<Shahar.Engine.Rendering.Camera>()!.TargetTexture);
     }
 }

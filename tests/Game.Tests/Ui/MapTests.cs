@@ -194,21 +194,4 @@ public class MapTests : GameTest
 
     static Rect Rounded(Rect r) =>
         new(MathF.Round(r.X, 4), MathF.Round(r.Y, 4), MathF.Round(r.Width, 4), MathF.Round(r.Height, 4));
-
-    [Fact]
-    public void The_minimap_camera_draws_every_second_frame()
-    {
-        var camera = Create("minimap camera").AddComponent<Camera>();
-        camera.TargetTexture = new RenderTexture(8, 8);
-        camera.SceneObject.AddComponent<MinimapRefresh>().view = camera;
-
-        var drawn = new List<bool>();
-        for (int i = 0; i < 4; i++)
-        {
-            Step();
-            drawn.Add(camera.Enabled);
-        }
-        Assert.Equal(2, drawn.Count(d => d));
-        Assert.NotEqual(drawn[0], drawn[1]);
-    }
 }
