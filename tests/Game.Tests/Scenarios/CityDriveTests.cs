@@ -1,0 +1,154 @@
+using System.Numerics;
+using Shahar.Content;
+using Shahar.Content.City;
+using Shahar.Content.CityScene;
+using Shahar.Desktop.Controls;
+using Shahar.Engine.Input;
+using Shahar.Engine.Navigation;
+using Shahar.Engine.Physics;
+using Shahar.Engine.Scene;
+using Shahar.Engine.Vehicles;
+using Shahar.Game.Core;
+using Shahar.Game.Player;
+using Shahar.Game.Vehicles;
+
+namespace Shahar.Game.Tests.Scenarios;
+
+/// <summary>The real city played on the keyboard: walk to the parked car by the start, get in, drive round its block, get out.</summary>
+public sealed class CityDriveTests : GameTest
+{
+    static readonly Key[] keys = [Key.W, Key.A, Key.S, Key.D, Key.E];
+    readonly DesktopControls controls = new(DefaultControls.Bindings);
+    readonly List<Key> held = [];
+    readonly CityLayout layout;
+    readonly SceneObject car;
+    readonly SceneObject player;
+
+    public CityDriveTests()
+    {
+        SceneCatalog.Register(Runtime, seed: 1);
+        Runtime.LoadNow(SceneCatalog.City);
+        layout = CityLook.For(1).Layout;
+        Frames(2);
+        player = GameManager.MainPlayer!;
+        var start = layout.Site(SiteNames.PlayerStart).Position;
+        car = Scene.Find(Shahar.Content.CityScene.CityScene.ParkedCarsName)!.Transform.Children
+            .MinBy(c => Vector3.DistanceSquared(c.Position, start))!.SceneObject;
+    }
+
+    [Theory]
+    [InlineData(false, CarDoorTag.LEFTEXIT)]
+    [InlineData(true, CarDoorTag.RIGHTEXIT)]
+    public void He_walks_to_the_parked_car_drives_round_its_block_stops_and_gets_out(bool leftBlocked, string exit)
+    {
+        var door = car.Transform.Find(CarDoorTag.LEFTEXIT)!.Position;
+        // Along the kerb from behind the car: the footpath's edge is no way in.
+        WalkTo(door - car.Transform.Forward * 5f, 0.5f);
+        WalkTo(door, 1.2f);
+        Frames(5);
+        Assert.True(PlayerSensor.PlayerIsNearByCar);
+        TapE();
+        Assert.True(PlayerController.PlayerInACar);
+        Assert.Equal(TagName.PLAYERCAR, car.Tag);
+
+        var loop = layout.RoadLoops.MinBy(l => l.Waypoints.Min(w => Vector3.Distance(w, car.Transform.Position)))!;
+        float fastest = DriveRound(loop);
+        Assert.InRange(fastest * 3.6f, 40f, 60f);
+
+        float stopping = Stop();
+        Assert.InRange(stopping, 4f, 16f);
+
+        if (leftBlocked)
+        {
+            var crate = Scene.CreateObject("crate");
+            crate.Transform.Position = car.Transform.Find(CarDoorTag.LEFTEXIT)!.Position;
+            crate.AddComponent<BoxCollider>().Size = new Vector3(0.6f, 1.2f, 0.6f);
+            Frames(3);
+        }
+        TapE();
+        Assert.False(PlayerController.PlayerInACar);
+        Assert.True(player.ActiveSelf);
+        Assert.Equal(TagName.CAR, car.Tag);
+        var at = car.Transform.Find(exit)!.Position;
+        Assert.True(Vector3.Distance(at, player.Transform.Position) < 0.3f, $"he stands at {player.Transform.Position}, not at {exit} {at}");
+        Assert.Empty(Runtime.Errors);
+    }
+
+    /// <summary>Once round the loop from the stretch the car stands on, upright and on the carriageway all the way; the top speed.</summary>
+    float DriveRound(RoadLoop loop)
+    {
+        var driver = new ButtonDriver(loop.Waypoints);
+        driver.StartNear(car.Transform.Position);
+        var physics = car.GetComponent<CarPhysicsController>()!;
+        float fastest = 0f;
+        for (int frame = 0; driver.Passed < 4; frame++)
+        {
+            Assert.True(frame < 60 * 90, $"the lap took too long: {driver.Passed} corners, at {car.Transform.Position}");
+            var (pedal, steer) = driver.Keys(car.Transform.Position, car.Transform.Forward, physics.Speed);
+            Hold(pedal, steer);
+            Frames(1);
+            var at = car.Transform.Position;
+            Assert.True(car.Transform.Up.Y > 0.9f, $"the car tipped to {car.Transform.Up} at {at}");
+            Assert.True(NavMesh.Current!.FindNearest(at, 1f, NavArea.Road | NavArea.Crossing, out _), $"off the road at {at}");
+            fastest = MathF.Max(fastest, physics.Speed);
+        }
+        return fastest;
+    }
+
+    /// <summary>Brakes to a standstill; the metres it took.</summary>
+    float Stop()
+    {
+        var physics = car.GetComponent<CarPhysicsController>()!;
+        var from = car.Transform.Position;
+        Hold(Key.S);
+        while (physics.Speed > 0.3f) Frames(1);
+        Hold();
+        Frames(30);
+        return Vector3.Distance(from, car.Transform.Position);
+    }
+
+    /// <summary>Walks with the movement keys, picked against the camera's view as a player would, until he is near the point.</summary>
+    void WalkTo(Vector3 point, float near)
+    {
+        var camera = Scene.FindWithTag(TagName.MAINCAMERA)!.Transform;
+        for (int frame = 0; frame < 60 * 30; frame++)
+        {
+            var to = point - player.Transform.Position;
+            to.Y = 0f;
+            float distance = to.Length();
+            if (distance < near) return;
+            float ahead = Vector3.Dot(to, Flat(camera.Forward)), right = Vector3.Dot(to, Flat(camera.Right));
+            Hold(MathF.Abs(ahead) > distance * 0.38f ? ahead > 0f ? Key.W : Key.S : null,
+                MathF.Abs(right) > distance * 0.38f ? right > 0f ? Key.D : Key.A : null);
+            Frames(1);
+        }
+        Assert.Fail($"he did not reach {point}, he stands at {player.Transform.Position}");
+    }
+
+    void TapE()
+    {
+        Hold(Key.E);
+        Frames(2);
+        Hold();
+        Frames(3);
+    }
+
+    void Hold(params Key?[] down)
+    {
+        held.Clear();
+        foreach (var key in down)
+            if (key is { } k) held.Add(k);
+    }
+
+    void Frames(int count)
+    {
+        for (int i = 0; i < count; i++)
+        {
+            foreach (var key in keys) Runtime.Input.SetKey(key, held.Contains(key));
+            controls.Apply(Runtime.Input, Runtime.Hud, FrameTime);
+            Runtime.Frame(FrameTime);
+        }
+    }
+
+    static Vector3 Flat(Vector3 v) => Vector3.Normalize(new Vector3(v.X, 0f, v.Z));
+}
