@@ -45,24 +45,37 @@ public sealed class TrafficPlacementTests : GameTest
     }
 
     [Fact]
-    public void Parked_cars_stand_at_main_road_kerbs_out_of_the_traffic_one_of_them_near_the_player()
+    public void Parked_cars_stand_at_main_road_kerbs_out_of_the_traffic_one_of_them_beside_the_player()
     {
+        NavMesh.Current = look.NavMesh;
         var template = new SceneObject("Car");
-        Build(scene => CityBuilder.AddParkedCars(scene, Layout, _ => template));
+        Build(scene =>
+        {
+            CityBuilder.AddTrafficGenerators(scene, Layout, [template]);
+            CityBuilder.AddParkedCars(scene, Layout, _ => template);
+        });
         var parked = Scene.Find(CityBuilder.ParkedCarsName)!.Transform.Children;
         var spots = Layout.SpawnPointsOf(SpawnKind.ParkedCar).ToList();
+        var generators = Scene.Objects.Select(o => o.GetComponent<CarGeneretor>()).OfType<CarGeneretor>().Select(g => g.Transform.Position).ToList();
 
         Assert.InRange(parked.Count, 10, 40);
         var start = Layout.Site(SiteNames.PlayerStart).Position;
-        Assert.Contains(parked, p => Vector3.Distance(p.Position, start) < 50f);
+        var players = parked[0];
+        Assert.True(Vector3.Distance(players.Position, start) < 40f, $"the player's car is {Vector3.Distance(players.Position, start)} m away");
         foreach (var car in parked)
         {
-            var spot = Assert.Single(spots, s => s.Position == car.Position);
-            Assert.True(Vector3.Distance(new Footprint(spot.Position, 1f, 1f, spot.Yaw).Forward, car.Forward) < 1e-3f);
-            // Traffic on a main road takes the inner lane, next to the middle.
+            if (car != players) Assert.Single(spots, s => s.Position == car.Position);
+            // Traffic on a main road takes the inner lane, next to the middle; the kerb is on the left of the way it goes.
             var road = Layout.Roads.Single(r => r.Kind == RoadKind.MainRoad && On(r, car.Position));
-            Assert.True(Across(road, car.Position) > 5f);
+            Assert.InRange(Across(road, car.Position), 5f, road.Width * 0.5f - 0.9f);
+            var left = new Vector3(-car.Forward.Z, 0f, car.Forward.X);
+            var fromMiddle = car.Position - road.Start - road.Direction * Vector3.Dot(car.Position - road.Start, road.Direction);
+            Assert.True(Vector3.Dot(left, fromMiddle) > 0f, $"the car at {car.Position} faces the wrong way");
+            Assert.True(MathF.Abs(Vector3.Dot(car.Forward, road.Direction)) > 0.999f);
+            Assert.True(look.NavMesh.FindNearest(car.Position, 0.01f, NavArea.Road, out _));
             Assert.DoesNotContain(parked, other => other != car && Vector3.Distance(other.Position, car.Position) < 150f);
+            Assert.DoesNotContain(generators, g => Vector3.Distance(g, car.Position) < 6f);
+            Assert.DoesNotContain(Layout.Sites.Values, site => Vector3.Distance(site.Position, car.Position) < 6f);
         }
     }
 
