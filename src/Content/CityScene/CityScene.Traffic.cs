@@ -34,11 +34,6 @@ public sealed partial class CityScene
     /// <summary>Metres between a parked car and a generator (whose cars spawn in the kerb lane of a main road) or a site.</summary>
     const float KeepClearDistance = 8f;
 
-    /// <summary>The player's car stands this far from the middle of a crossroads, beyond its zebra crossings.</summary>
-    const float CrossroadsClearance = 22f;
-
-    /// <summary>How far in from the kerb a parked car's middle is, as the layout's own spots.</summary>
-    const float ParkedKerbOffset = 1.2f;
 
     /// <summary>The traffic generators along the road loops and the parked cars.</summary>
     static void AddTraffic(Scene scene, CityLayout layout)
@@ -105,16 +100,18 @@ public sealed partial class CityScene
     }
 
     /// <summary>
-    /// Parked cars at kerbs of the main roads, whose inner lanes the traffic takes: the player's, at the kerb of the
-    /// main road nearest his start, then spots of the layout at least <see cref="ParkedCarSpacing"/> metres from any
-    /// other. None stands where a generator spawns its cars or at a site.
+    /// Parked cars at kerbside spots of the main roads, whose inner lanes the traffic takes: the one nearest the
+    /// player's start, for him to take, then spots at least <see cref="ParkedCarSpacing"/> metres from any other. None
+    /// stands where a generator spawns its cars or at a site.
     /// </summary>
     public static void AddParkedCars(Scene scene, CityLayout layout, Func<int, SceneObject> template)
     {
         var parked = scene.CreateObject(ParkedCarsName);
         // Where cars spawn and the places the game uses (a paint shop, a kiosk) stay free.
         var keepClear = layout.RoadLoops.SelectMany(GeneratorSpots).Concat(layout.Sites.Values.Select(s => s.Position)).ToList();
-        var spots = layout.SpawnPointsOf(SpawnKind.ParkedCar).Where(s => OnMainRoad(layout, s.Position)).Prepend(PlayersSpot(layout, keepClear));
+        var start = layout.Site(SiteNames.PlayerStart).Position;
+        var kerbs = layout.SpawnPointsOf(SpawnKind.ParkedCar).Where(s => OnMainRoad(layout, s.Position)).ToList();
+        var spots = kerbs.OrderBy(s => Vector3.DistanceSquared(s.Position, start)).Take(1).Concat(kerbs);
         var taken = new List<Vector3>();
         foreach (var spot in spots)
         {
@@ -124,43 +121,6 @@ public sealed partial class CityScene
             car.Name = $"Parked {car.Name}";
             taken.Add(spot.Position);
         }
-    }
-
-    /// <summary>
-    /// The kerb of the main road nearest the player's start, beside him, clear of the crossroads and of the places
-    /// to keep clear, facing the way its traffic goes.
-    /// </summary>
-    static SpawnPoint PlayersSpot(CityLayout layout, List<Vector3> keepClear)
-    {
-        var start = layout.Site(SiteNames.PlayerStart).Position;
-        var best = new SpawnPoint(SpawnKind.ParkedCar, start, 0f);
-        float nearest = float.MaxValue;
-        foreach (var road in layout.Roads)
-        {
-            if (road.Kind != RoadKind.MainRoad || road.Length < 2f * CrossroadsClearance) continue;
-            var direction = road.Direction;
-            var offset = start - road.Start;
-            var across = offset - direction * Vector3.Dot(offset, direction);
-            var side = Vector3.Normalize(new Vector3(across.X, 0f, across.Z));
-            var kerb = road.Start + side * (road.Width * 0.5f - ParkedKerbOffset);
-            float from = Math.Clamp(Vector3.Dot(offset, direction), CrossroadsClearance, road.Length - CrossroadsClearance);
-            // Out from beside him, a car length at a time, to the first clear place.
-            for (float step = 0f; step < 40f; step = step > 0f ? -step : 5f - step)
-            {
-                float along = from + step;
-                var at = kerb + direction * along;
-                if (along < CrossroadsClearance || along > road.Length - CrossroadsClearance ||
-                    keepClear.Exists(k => Vector3.Distance(k, at) < KeepClearDistance)) continue;
-                float distance = Vector3.Distance(at, start);
-                if (distance >= nearest) break;
-                nearest = distance;
-                // Traffic keeps left: the kerb is on the left of the way it goes.
-                var heading = Vector3.Dot(new Vector3(-direction.Z, 0f, direction.X), side) > 0f ? direction : -direction;
-                best = new SpawnPoint(SpawnKind.ParkedCar, at, MathF.Atan2(heading.X, heading.Z) * 180f / MathF.PI);
-                break;
-            }
-        }
-        return best;
     }
 
     static bool OnMainRoad(CityLayout layout, Vector3 point)

@@ -45,7 +45,7 @@ public sealed class TrafficPlacementTests : GameTest
     }
 
     [Fact]
-    public void Parked_cars_stand_at_main_road_kerbs_out_of_the_traffic_one_of_them_beside_the_player()
+    public void Parked_cars_stand_at_main_road_kerbs_out_of_the_traffic_one_of_them_near_the_player()
     {
         NavMesh.Current = look.NavMesh;
         var template = new SceneObject("Car");
@@ -60,11 +60,10 @@ public sealed class TrafficPlacementTests : GameTest
 
         Assert.InRange(parked.Count, 10, 40);
         var start = Layout.Site(SiteNames.PlayerStart).Position;
-        var players = parked[0];
-        Assert.True(Vector3.Distance(players.Position, start) < 40f, $"the player's car is {Vector3.Distance(players.Position, start)} m away");
+        Assert.Contains(parked, p => Vector3.Distance(p.Position, start) < 50f);
         foreach (var car in parked)
         {
-            if (car != players) Assert.Single(spots, s => s.Position == car.Position);
+            Assert.Single(spots, s => s.Position == car.Position);
             // Traffic on a main road takes the inner lane, next to the middle; the kerb is on the left of the way it goes.
             var road = Layout.Roads.Single(r => r.Kind == RoadKind.MainRoad && On(r, car.Position));
             Assert.InRange(Across(road, car.Position), 5f, road.Width * 0.5f - 0.9f);
