@@ -21,6 +21,8 @@ public sealed class ButtonDriver(IReadOnlyList<Vector3> track)
     /// <summary>Degrees off the aim it lets go before it taps the steering.</summary>
     public float SteerDeadband { get; init; } = 4f;
 
+    Key? pedal;
+
     /// <summary>The corner it is heading for.</summary>
     public int Next { get; private set; }
 
@@ -56,8 +58,10 @@ public sealed class ButtonDriver(IReadOnlyList<Vector3> track)
         float toCorner = Vector3.Distance(at, corner);
         // Out of a corner it holds the corner's speed until the car points down the new stretch.
         bool straight = Vector3.Dot(Flat(forward), Vector3.Normalize(corner - from)) > 0.95f;
-        float wanted = straight && toCorner > BrakingDistance(speed) ? CruiseSpeed : CornerSpeed;
-        Key? pedal = speed < wanted - 0.5f ? Key.W : speed > wanted + 1.5f ? Key.S : null;
+        float wanted = straight && toCorner > BrakingDistance ? CruiseSpeed : CornerSpeed;
+        // A pedal stays down until the speed is reached, as a player's thumb does, not flicked every frame.
+        if ((pedal == Key.W && speed >= wanted) || (pedal == Key.S && speed <= wanted)) pedal = null;
+        pedal ??= speed < wanted - 1.5f ? Key.W : speed > wanted + 1.5f ? Key.S : null;
 
         var aim = Ahead(at, LookAhead);
         var heading = Flat(forward);
@@ -68,11 +72,14 @@ public sealed class ButtonDriver(IReadOnlyList<Vector3> track)
         return (pedal, steer);
     }
 
-    float BrakingDistance(float speed)
+    /// <summary>How far before a corner it brakes from the cruising speed, to be at the corner's speed a look ahead before it.</summary>
+    float BrakingDistance
     {
-        const float braking = 6f;
-        float slowing = MathF.Max(speed * speed - CornerSpeed * CornerSpeed, 0f) / (2f * braking);
-        return slowing + LookAhead;
+        get
+        {
+            const float braking = 6f;
+            return (CruiseSpeed * CruiseSpeed - CornerSpeed * CornerSpeed) / (2f * braking) + LookAhead;
+        }
     }
 
     /// <summary>The point a distance down the track from the car's place on its current stretch.</summary>

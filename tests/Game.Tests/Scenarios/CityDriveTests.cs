@@ -43,7 +43,7 @@ public sealed class CityDriveTests : GameTest
     {
         var door = car.Transform.Find(CarDoorTag.LEFTEXIT)!.Position;
         // Along the kerb from behind the car: the footpath's edge is no way in.
-        WalkTo(door - car.Transform.Forward * 5f, 0.5f);
+        WalkTo(door - car.Transform.Forward * 5f, 1f);
         WalkTo(door, 1.2f);
         Frames(5);
         Assert.True(PlayerSensor.PlayerIsNearByCar);
@@ -83,7 +83,7 @@ public sealed class CityDriveTests : GameTest
         float fastest = 0f;
         for (int frame = 0; driver.Passed < 4; frame++)
         {
-            Assert.True(frame < 60 * 90, $"the lap took too long: {driver.Passed} corners, at {car.Transform.Position}");
+            Assert.True(frame < 60 * 90, $"the lap took too long: {driver.Passed} corners, at {car.Transform.Position} facing {car.Transform.Forward} at {physics.SpeedKmh} km/h holding {string.Join("", held)}");
             var (pedal, steer) = driver.Keys(car.Transform.Position, car.Transform.Forward, physics.Speed);
             Hold(pedal, steer);
             Frames(1);
