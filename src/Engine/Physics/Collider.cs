@@ -35,6 +35,9 @@ public abstract class Collider : Component
     [NotCopied] internal bool Movable;
     [NotCopied] internal SceneObject? Carrier;
     [NotCopied] internal int QueryStamp;
+    [NotCopied] internal int MoverIndex = -1;
+    [NotCopied] internal TriggerPose SearchedAt;
+    [NotCopied] internal bool StayedPut;
 
     /// <summary>Reports overlaps to the behaviours of both objects and never pushes anything.</summary>
     public bool IsTrigger
@@ -149,6 +152,7 @@ public abstract class Collider : Component
         World = null;
         RegistryIndex = -1;
         TriggerIndex = -1;
+        MoverIndex = -1;
         Pending = false;
         Built = false;
         Attached = null;

@@ -12,7 +12,14 @@ public sealed partial class PhysicsWorld
     readonly List<Collider> pending = [];
     readonly List<Collider> triggers = [];
     readonly List<RigidBody> dirtyMasses = [];
+    readonly List<Collider> movers = [];
     int nextId;
+
+    /// <summary>Changes whenever static scenery joins, leaves or moves: a still trigger must then look again.</summary>
+    internal int SceneryVersion { get; private set; }
+
+    /// <summary>Colliders that can move (carried by a body or a character mover): all a still trigger can newly meet.</summary>
+    internal List<Collider> Movers => movers;
 
     internal void Register(Collider c)
     {
@@ -66,6 +73,7 @@ public sealed partial class PhysicsWorld
         foreach (var c in rb.Colliders)
         {
             RemoveTrigger(c);
+            RemoveMover(c);
             c.Shape = null;
             c.Attached = null;
             c.Built = false;
@@ -164,6 +172,13 @@ public sealed partial class PhysicsWorld
             home.Colliders.Add(c);
         }
         c.Built = true;
+        c.SearchedAt = default;
+        if (c.Movable)
+        {
+            c.MoverIndex = movers.Count;
+            movers.Add(c);
+        }
+        else SceneryMoved();
         if (c.IsTrigger && c.Shape is not null)
         {
             c.TriggerIndex = triggers.Count;
@@ -176,6 +191,8 @@ public sealed partial class PhysicsWorld
         if (!c.Built) return;
         contacts.Forget(c);
         RemoveTrigger(c);
+        if (!c.Movable) SceneryMoved();
+        RemoveMover(c);
         if (c.StaticBody is { } own)
         {
             c.ReleaseStaticShapes(own);
@@ -206,6 +223,19 @@ public sealed partial class PhysicsWorld
         moved.TriggerIndex = c.TriggerIndex;
         triggers.RemoveAt(last);
         c.TriggerIndex = -1;
+    }
+
+    void SceneryMoved() => SceneryVersion++;
+
+    void RemoveMover(Collider c)
+    {
+        if (c.MoverIndex < 0) return;
+        int last = movers.Count - 1;
+        var moved = movers[last];
+        movers[c.MoverIndex] = moved;
+        moved.MoverIndex = c.MoverIndex;
+        movers.RemoveAt(last);
+        c.MoverIndex = -1;
     }
 
     /// <summary>Where a collider's shape sits in its body's frame, whose origin is the centre of mass.</summary>

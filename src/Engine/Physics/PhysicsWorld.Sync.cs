@@ -89,6 +89,7 @@ public sealed partial class PhysicsWorld
             c.StaticPose(out var position, out var rotation);
             own.Position = position;
             own.Orientation = rotation;
+            if (!c.Movable) SceneryMoved();
             return;
         }
         if (c.Attached is not { } rb) return;

@@ -88,6 +88,7 @@ public sealed partial class PhysicsWorld
             ignoredLayers[layerA] &= ~(1u << layerB);
             ignoredLayers[layerB] &= ~(1u << layerA);
         }
+        SceneryMoved();
     }
 
     /// <summary>True when the two layers pass through each other.</summary>
@@ -150,6 +151,7 @@ public sealed partial class PhysicsWorld
         pending.Clear();
         triggers.Clear();
         dirtyMasses.Clear();
+        movers.Clear();
         triggerPairs.Clear();
         contacts.Clear();
         world?.Dispose();

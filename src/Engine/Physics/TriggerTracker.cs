@@ -1,6 +1,7 @@
 using Jitter2.Collision;
 using Jitter2.Collision.Shapes;
 using Jitter2.DataStructures;
+using Jitter2.LinearMath;
 using Shahar.Engine.Scene;
 
 namespace Shahar.Engine.Physics;
@@ -13,6 +14,8 @@ namespace Shahar.Engine.Physics;
 /// sensor never reports the car, a character's hand never reports the character), their layers meet, and
 /// at least one of them can move (is carried): static scenery touching a static trigger says nothing.
 /// One pair per two colliders, whichever of them is the trigger; both sides hear of it.
+/// A trigger that has not moved since its last search, with no static scenery changed meanwhile, keeps its
+/// overlaps with static scenery as they were and tests only the colliders that can move.
 /// </remarks>
 internal sealed class TriggerTracker
 {
@@ -41,6 +44,11 @@ internal sealed class TriggerTracker
         {
             var p = pairs[i];
             long key = Key(p.A, p.B);
+            if (p.SeenAt != stamp && Kept(p))
+            {
+                Seen(i);
+                p = pairs[i];
+            }
             if (p.SeenAt != stamp)
             {
                 events.Add(new TriggerEvent(BehaviourStep.TriggerExit, key, p.A, p.BodyA, p.B, p.BodyB));
@@ -106,33 +114,67 @@ internal sealed class TriggerTracker
     {
         var shape = trigger.Shape!;
         var body = shape.RigidBody;
+        var pose = new TriggerPose
+        {
+            Known = true,
+            BodyPosition = body.Position,
+            BodyOrientation = body.Orientation,
+            PlacedPosition = trigger.PlacedPosition,
+            PlacedRotation = trigger.PlacedRotation,
+            Scenery = physics.SceneryVersion,
+        };
         var box = shape.WorldBoundingBox;
+        // PERF: static scenery never moves, so a trigger that stayed put keeps what it met of it and
+        // need only look at the colliders that can move, instead of the whole tree of walls and ground.
+        trigger.StayedPut = pose.Same(trigger.SearchedAt);
+        if (trigger.StayedPut)
+        {
+            var movers = physics.Movers;
+            for (int i = 0; i < movers.Count; i++)
+                if (movers[i].Shape is { } other && !JBoundingBox.Disjoint(box, other.WorldBoundingBox))
+                    Consider(trigger, shape, other);
+            return;
+        }
+        trigger.SearchedAt = pose;
         candidates.Clear();
         physics.Tree.Query(ref sink, box);
         foreach (var proxy in candidates)
-        {
-            if (proxy is not RigidBodyShape other || other == shape) continue;
-            var c = PhysicsWorld.ColliderOf(other);
-            if (c is null || !Meet(trigger, c)) continue;
-            long key = Key(trigger, c);
-            bool known = indexByKey.TryGetValue(key, out int at);
-            if (known && pairs[at].SeenAt == stamp) continue;
-            var otherBody = other.RigidBody;
-            if (!NarrowPhase.Overlap(shape, other, body.Orientation, otherBody.Orientation, body.Position, otherBody.Position))
-                continue;
-            if (!known)
-            {
-                at = pairs.Count;
-                pairs.Add(new TriggerPair { A = trigger, B = c });
-                indexByKey[key] = at;
-            }
-            var p = pairs[at];
-            p.SeenAt = stamp;
-            p.BodyA = p.A.Attached?.Owner;
-            p.BodyB = p.B.Attached?.Owner;
-            pairs[at] = p;
-        }
+            if (proxy is RigidBodyShape other) Consider(trigger, shape, other);
     }
+
+    void Consider(Collider trigger, RigidBodyShape shape, RigidBodyShape other)
+    {
+        if (other == shape) return;
+        var c = PhysicsWorld.ColliderOf(other);
+        if (c is null || !Meet(trigger, c)) return;
+        long key = Key(trigger, c);
+        bool known = indexByKey.TryGetValue(key, out int at);
+        if (known && pairs[at].SeenAt == stamp) return;
+        var body = shape.RigidBody;
+        var otherBody = other.RigidBody;
+        if (!NarrowPhase.Overlap(shape, other, body.Orientation, otherBody.Orientation, body.Position, otherBody.Position))
+            return;
+        if (!known)
+        {
+            at = pairs.Count;
+            pairs.Add(new TriggerPair { A = trigger, B = c });
+            indexByKey[key] = at;
+        }
+        Seen(at);
+    }
+
+    void Seen(int at)
+    {
+        var p = pairs[at];
+        p.SeenAt = stamp;
+        p.BodyA = p.A.Attached?.Owner;
+        p.BodyB = p.B.Attached?.Owner;
+        pairs[at] = p;
+    }
+
+    /// <summary>A still trigger's overlap with static scenery goes on without a new test.</summary>
+    bool Kept(in TriggerPair p) =>
+        p.A.StayedPut && p.A.TriggerIndex >= 0 && p.B.Built && !p.B.Movable && Meet(p.A, p.B);
 
     bool Meet(Collider trigger, Collider c) =>
         c != trigger && c.Built && trigger.Owner != c.Owner &&

@@ -67,6 +67,49 @@ public class TriggerTests
         Assert.Equal(1, zoneLog.Exits);
     }
 
+    public enum SceneryChange { MoveWallAway, DisableWall, DestroyWall }
+
+    [Theory]
+    [InlineData(SceneryChange.MoveWallAway)]
+    [InlineData(SceneryChange.DisableWall)]
+    [InlineData(SceneryChange.DestroyWall)]
+    public void A_parked_cars_door_volume_keeps_the_wall_it_touches_until_the_scenery_changes(SceneryChange change)
+    {
+        using var s = new PhysicsScene();
+        var car = s.DynamicBox("car", new Vector3(0f, 1f, 0f), new Vector3(2f, 1f, 4f), mass: 1200f);
+        car.IsKinematic = true;
+        var door = s.Create("door", new Vector3(1.5f, 1f, 0f), car.Transform);
+        var doorBox = door.AddComponent<BoxCollider>();
+        doorBox.IsTrigger = true;
+        doorBox.Size = new Vector3(1f, 1f, 1f);
+        var doorLog = door.AddComponent<ContactLog>();
+        var wall = s.StaticBox("wall", new Vector3(2.2f, 1f, 0f), new Vector3(0.5f, 2f, 4f));
+
+        s.Seconds(1f);
+        Assert.Equal(["enter wall", $"stay wall x{doorLog.Stays}"], doorLog.Folded());
+        Assert.InRange(doorLog.Stays, 45, 50);
+
+        // A wall built into the door of a car that has not moved is seen too.
+        s.StaticBox("kerb", new Vector3(1.5f, 0.6f, 0.3f), new Vector3(2f, 0.2f, 0.5f));
+        s.Frames(3);
+        Assert.Contains("enter kerb", doorLog.Events);
+
+        switch (change)
+        {
+            case SceneryChange.MoveWallAway: wall.Transform.Position = new Vector3(8f, 1f, 0f); break;
+            case SceneryChange.DisableWall: wall.Enabled = false; break;
+            case SceneryChange.DestroyWall: Component.Destroy(wall.SceneObject); break;
+        }
+        s.Frames(3);
+        Assert.Equal(1, doorLog.Events.Count(e => e == "exit wall"));
+        Assert.DoesNotContain("exit kerb", doorLog.Events);
+
+        // The player walking into the still door is met without the car moving.
+        var walker = s.Mover("walker", new Vector3(1.5f, 0.2f, -3f));
+        s.Walk(walker, new Vector3(0f, 0f, 3f), 1f, fallSpeed: 0f);
+        Assert.Contains("enter walker", doorLog.Events);
+    }
+
     public enum Ending { DestroyVisitor, DeactivateVisitor, DisableVisitorCollider, DestroyTrigger }
 
     [Theory]
