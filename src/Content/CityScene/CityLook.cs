@@ -108,6 +108,7 @@ public sealed class CityLook
                 Add(parts, surfaces.Painted, name, Materials.Painted, layer, area);
                 Add(parts, surfaces.Glow, name + " lights", Materials.Glow, layer, area);
                 Add(parts, surfaces.Water, name + " water", Materials.Water, layer, area);
+                Add(parts, surfaces.Marble, name + " marble", Materials.Marble, layer, area);
             }
         }
         foreach (var (layer, area, surfaces) in tiles.CellsOf(index, tile.Bounds))

@@ -15,6 +15,13 @@ public sealed class CityMaterials
         Emission = new Colour(1.15f, 0.95f, 0.7f),
     };
 
-    /// <summary>The lake, pools and fountains.</summary>
-    public Material Water { get; } = new("City water");
+    /// <summary>The lake, pools and fountains: they mirror the sky.</summary>
+    public Material Water { get; } = new("City water") { Reflection = 0.85f };
+
+    /// <summary>The monument's white marble: it stays white in the shade by day and softly floodlit by night.</summary>
+    public Material Marble { get; } = new("City marble")
+    {
+        Emission = new Colour(0.3f, 0.3f, 0.31f),
+        GlowByDay = 1f,
+    };
 }

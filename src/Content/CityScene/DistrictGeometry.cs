@@ -52,7 +52,7 @@ static class DistrictGeometry
 
     static void Landmark(TileSurfaces tiles, Landmark landmark)
     {
-        MonumentShape.Add(tiles.At(landmark.Monument.Plinth.Centre).Painted, landmark.Monument);
+        MonumentShape.Add(tiles.At(landmark.Monument.Plinth.Centre).Marble, landmark.Monument);
         foreach (var pool in landmark.Pools)
         {
             var s = tiles.At(pool);

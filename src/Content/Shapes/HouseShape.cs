@@ -38,7 +38,7 @@ public static class HouseShape
         if (b.RoofTank is { } tank) Tank(s.Painted, tank);
     }
 
-    /// <summary>Adds the building as it reads from afar: its block and roof, a band of glass along each floor of its front.</summary>
+    /// <summary>Adds the building as it reads from afar: its block and roof, and along each floor of its front a band of glass, lit here and there.</summary>
     public static void AddFar(Surfaces s, Building b)
     {
         var random = new Random(b.Id * 7919 + 101);
@@ -47,10 +47,18 @@ public static class HouseShape
         s.Push(plan.Centre, plan.Yaw);
         float w = plan.Width, d = plan.Depth, h = b.Height, top = b.Style == BuildingStyle.Barracks ? h : h + Parapet;
         s.Painted.AddBox(new Vector3(0f, top * 0.5f, 0f), new Vector3(w, top, d), new BoxFaces(wall, wall, Paints.Roof, null, wall, wall.Scaled(0.92f)));
+        int columns = Math.Max(1, b.WindowsPerFloor);
+        float x0 = -w * 0.5f + 0.6f, pitch = (w - 1.2f) / columns;
         for (int floor = b.ShopSign is null ? 0 : 1; floor < b.Floors; floor++)
         {
             float sill = floor * b.FloorHeight + 0.9f;
-            Front(s.Glow, -w * 0.5f + 0.6f, w * 0.5f - 0.6f, sill, sill + 1.4f, d * 0.5f + Proud, Paints.DarkPane);
+            Front(s.Glow, x0, -x0, sill, sill + 1.4f, d * 0.5f + Proud, Paints.DarkPane);
+            // PERF: one lit run of windows on about half the floors, over the dark band, so the lit rooms scatter over
+            // the fronts at night for few vertices.
+            if (!random.Chance(0.55)) continue;
+            int first = random.Next(columns), count = 1 + random.Next(Math.Min(3, columns - first));
+            Front(s.Glow, x0 + first * pitch, x0 + (first + count) * pitch, sill, sill + 1.4f, d * 0.5f + 2f * Proud,
+                Paints.Vary(Paints.WarmLight, random, 0.1f));
         }
         if (b.ShopSign is not null) Front(s.Painted, -w * 0.45f, w * 0.45f, 2.3f, 3.6f, d * 0.5f + Proud, b.Awning?.Colour ?? Paints.Shutter);
         s.Pop();
@@ -159,7 +167,7 @@ public static class HouseShape
     {
         float opening = MathF.Min(w - 0.8f, MathF.Max(2.5f, w * 0.82f));
         float x0 = -opening * 0.5f, x1 = opening * 0.5f;
-        Front(s.Glow, x0, x1, 0.15f, 2.1f, z + Proud, Paints.Vary(Paints.WarmLight, random, 0.15f));
+        Front(s.Glow, x0, x1, 0.15f, 2.1f, z + Proud, Paints.Vary(Paints.ShopLight, random, 0.15f));
         Front(s.Painted, x0, x1, 2.1f, 2.75f, z + 2f * Proud, Paints.Shutter);
         var board = b.ShopSign == ShopNames.GunShop ? Palette.Maroon : Paints.Pick(Paints.Boards, random);
         var letters = board.R + board.G + board.B > 2.2f ? Paints.Red : Paints.White;

@@ -61,6 +61,9 @@ public static class Paints
     /// <summary>The vertex colour of a lit window pane or lamp (the glow material tints it by day, lights it by night).</summary>
     public static readonly Colour WarmLight = new(1f, 0.84f, 0.58f);
 
+    /// <summary>A shop's interior seen through its open front: dimmer than a window's pane, as it lies deeper.</summary>
+    public static readonly Colour ShopLight = new(0.62f, 0.5f, 0.34f);
+
     /// <summary>A window with nobody home.</summary>
     public static readonly Colour DarkPane = new(0.3f, 0.32f, 0.38f);
 

@@ -5,7 +5,7 @@ namespace Shahar.Content.Shapes;
 
 /// <summary>
 /// The builders of one piece of the city, one per material: painted (vertex colours), glowing (window panes and
-/// lamps, which light up at night) and water. Shapes are placed by the shared transform.
+/// lamps, which light up at night), water and the monument's marble. Shapes are placed by the shared transform.
 /// </summary>
 public sealed class Surfaces
 {
@@ -18,12 +18,16 @@ public sealed class Surfaces
     /// <summary>Lake, pools and fountains.</summary>
     public MeshBuilder Water { get; } = new();
 
+    /// <summary>The monument's marble, which keeps its white in the shade.</summary>
+    public MeshBuilder Marble { get; } = new();
+
     /// <summary>Places what follows by a local transform on top of the current one, in every builder.</summary>
     public void Push(Matrix4x4 local)
     {
         Painted.PushTransform(local);
         Glow.PushTransform(local);
         Water.PushTransform(local);
+        Marble.PushTransform(local);
     }
 
     /// <summary>Places what follows at a point, turned by a yaw in degrees (its front, +Z, faces as a footprint's does).</summary>
@@ -35,6 +39,7 @@ public sealed class Surfaces
         Painted.PopTransform();
         Glow.PopTransform();
         Water.PopTransform();
+        Marble.PopTransform();
     }
 
     /// <summary>Scale, then a turn about the vertical, then a move.</summary>

@@ -5,8 +5,8 @@ namespace Shahar.Desktop.Rendering;
 
 /// <summary>
 /// The world's shader: vertex colours times material colour and texture, lit by the sun (or moon) and a sky-to-ground
-/// ambient, plus the material's glow, faded into fog; builds differ in sampling a texture and the sun's shadow map, and
-/// in drawing one placement or many copies of a mesh at once.
+/// ambient, plus the material's glow, faded into fog that brightens towards the sun; builds differ in sampling a texture
+/// and the sun's shadow map, in mirroring the sky (water), and in drawing one placement or many copies of a mesh at once.
 /// </summary>
 internal sealed class LitShader : IDisposable
 {
@@ -31,12 +31,21 @@ internal sealed class LitShader : IDisposable
         uniform vec3 fogColour;
         uniform vec2 fogRange;
         uniform float fogToBlack;
+        uniform vec3 towardsSun;
+        uniform vec3 fogGlow;
         // The colour the texel is multiplied by, already faded by the fog, and the alpha.
         out vec4 fragTint;
         #ifdef TEXTURED
         out vec2 fragTexCoord;
+        #endif
+        #if defined(TEXTURED) || defined(WATER)
         // The fog's own colour, added over the faded surface.
         out vec3 fragHaze;
+        #endif
+        #ifdef WATER
+        // Where the pixel lies and how much of it the fog leaves, for the mirrored sky.
+        out vec3 fragWorld;
+        out float fragClear;
         #endif
         #ifdef SHADOWS
         uniform mat4 lightSpace;
@@ -65,10 +74,15 @@ internal sealed class LitShader : IDisposable
             vec3 ambient = mix(ambientGround, ambientSky, n.y * 0.5 + 0.5);
             // A little wrap keeps the shaded sides from going flat.
             float direct = clamp((dot(n, towardsLight) + 0.15) / 1.15, 0.0, 1.0);
-            float fog = clamp((distance(world, viewPosition) - fogRange.x) / max(fogRange.y - fogRange.x, 0.001), 0.0, 1.0);
+            vec3 away = world - viewPosition;
+            float far = length(away);
+            float fog = clamp((far - fogRange.x) / max(fogRange.y - fogRange.x, 0.001), 0.0, 1.0);
             fog = fog * fog * (3.0 - 2.0 * fog);
+            // The haze glows on the sun's side of the sky, as the sky does.
+            float sunward = max(dot(away, towardsSun) / max(far, 0.001), 0.0);
+            sunward *= sunward;
             // Added light fades to nothing in the fog; everything else fades into the fog's colour.
-            vec3 haze = fogColour * ((1.0 - fogToBlack) * fog);
+            vec3 haze = (fogColour + fogGlow * (sunward * sunward)) * ((1.0 - fogToBlack) * fog);
             #ifdef SHADOWS
             fragSun = albedo.rgb * lightColour * (direct * (1.0 - fog));
             // The point is pushed out along its normal by about a texel, so surfaces do not shadow themselves.
@@ -79,9 +93,15 @@ internal sealed class LitShader : IDisposable
             fragTint = vec4((albedo.rgb * (ambient + lightColour * direct) + emission * vertexColor.rgb) * (1.0 - fog), albedo.a);
             #ifdef TEXTURED
             fragTexCoord = vertexTexCoord;
+            #endif
+            #if defined(TEXTURED) || defined(WATER)
             fragHaze = haze;
             #else
             fragTint.rgb += haze;
+            #endif
+            #ifdef WATER
+            fragWorld = world;
+            fragClear = 1.0 - fog;
             #endif
         }
         """;
@@ -90,8 +110,37 @@ internal sealed class LitShader : IDisposable
         in vec4 fragTint;
         #ifdef TEXTURED
         in vec2 fragTexCoord;
-        in vec3 fragHaze;
         uniform sampler2D texture0;
+        #endif
+        #if defined(TEXTURED) || defined(WATER)
+        in vec3 fragHaze;
+        #endif
+        #ifdef WATER
+        in vec3 fragWorld;
+        in float fragClear;
+        uniform vec3 viewPosition;
+        uniform vec3 towardsLight;
+        uniform vec3 lightColour;
+        uniform vec3 skyZenith;
+        uniform vec3 skyHorizon;
+        uniform float reflection;
+        uniform float seconds;
+        // The sky seen in the water: more of it the flatter the view, with a glint of the sun or moon on gentle ripples.
+        vec3 mirrored(vec3 colour)
+        {
+            vec3 d = normalize(fragWorld - viewPosition);
+            vec2 p = fragWorld.xz;
+            vec3 n = normalize(vec3(sin(p.x * 0.7 + p.y * 0.3 + seconds * 1.3) * 0.035, 1.0,
+                                    sin(p.y * 0.9 - p.x * 0.2 - seconds * 1.1) * 0.035));
+            vec3 r = reflect(d, n);
+            float grazing = 1.0 - clamp(-d.y, 0.0, 1.0);
+            float g2 = grazing * grazing;
+            float fresnel = reflection * (0.08 + 0.92 * g2 * g2 * grazing);
+            vec3 sky = mix(skyHorizon, skyZenith, sqrt(clamp(r.y, 0.0, 1.0)));
+            float glint = max(dot(r, towardsLight), 0.0);
+            glint *= glint; glint *= glint; glint *= glint; glint *= glint; glint *= glint; glint *= glint; glint *= glint; glint *= glint; glint *= glint;
+            return mix(colour, sky * fragClear, fresnel) + lightColour * (2.0 * reflection * glint * fragClear);
+        }
         #endif
         #ifdef SHADOWS
         in vec3 fragSun;
@@ -123,6 +172,11 @@ internal sealed class LitShader : IDisposable
             #endif
             #ifdef TEXTURED
             colour *= texture(texture0, fragTexCoord);
+            #endif
+            #ifdef WATER
+            colour.rgb = mirrored(colour.rgb);
+            #endif
+            #if defined(TEXTURED) || defined(WATER)
             colour.rgb += fragHaze;
             #endif
             finalColor = colour;
@@ -130,16 +184,17 @@ internal sealed class LitShader : IDisposable
         """;
 
     readonly int towardsLight, lightColour, ambientSky, ambientGround, emission, viewPosition, fogColour, fogRange, fogToBlack,
-        lightSpace, shadowParameters;
+        towardsSun, fogGlow, skyZenith, skyHorizon, reflection, seconds, lightSpace, shadowParameters;
     Vector3 lastEmission = new(-1f);
     float lastFogToBlack = -1f;
+    float lastReflection = -1f;
 
-    /// <summary>Builds the shader, with or without a texture and shadow sampling, for single or copied draws.</summary>
-    public unsafe LitShader(bool shadows, bool textured, bool instanced)
+    /// <summary>Builds the shader, with or without a texture, shadow sampling and a mirrored sky, for single or copied draws.</summary>
+    public unsafe LitShader(bool shadows, bool textured, bool instanced, bool water)
     {
         HasShadows = shadows;
         string defines = "#version 330\n" + (shadows ? "#define SHADOWS\n" : "") + (textured ? "#define TEXTURED\n" : "") +
-            (instanced ? "#define INSTANCED\n" : "");
+            (instanced ? "#define INSTANCED\n" : "") + (water ? "#define WATER\n" : "");
         Shader = Raylib.LoadShaderFromMemory(defines + VertexSource, defines + FragmentSource);
         ShaderCheck.Loaded(Shader, "world");
         towardsLight = Raylib.GetShaderLocation(Shader, "towardsLight");
@@ -151,6 +206,12 @@ internal sealed class LitShader : IDisposable
         fogColour = Raylib.GetShaderLocation(Shader, "fogColour");
         fogRange = Raylib.GetShaderLocation(Shader, "fogRange");
         fogToBlack = Raylib.GetShaderLocation(Shader, "fogToBlack");
+        towardsSun = Raylib.GetShaderLocation(Shader, "towardsSun");
+        fogGlow = Raylib.GetShaderLocation(Shader, "fogGlow");
+        skyZenith = Raylib.GetShaderLocation(Shader, "skyZenith");
+        skyHorizon = Raylib.GetShaderLocation(Shader, "skyHorizon");
+        reflection = Raylib.GetShaderLocation(Shader, "reflection");
+        seconds = Raylib.GetShaderLocation(Shader, "seconds");
         lightSpace = Raylib.GetShaderLocation(Shader, "lightSpace");
         shadowParameters = Raylib.GetShaderLocation(Shader, "shadowParameters");
         // DrawMesh binds the occlusion map's texture to this sampler: the shadow map goes there.
@@ -176,6 +237,15 @@ internal sealed class LitShader : IDisposable
         Set(viewPosition, light.Eye);
         Set(fogColour, light.FogColour);
         Raylib.SetShaderValue(Shader, fogRange, light.FogRange, ShaderUniformDataType.Vec2);
+        Set(towardsSun, light.TowardsSun);
+        Set(fogGlow, light.FogGlow);
+        if (reflection >= 0)
+        {
+            Set(skyZenith, light.SkyZenith);
+            Set(skyHorizon, light.SkyHorizon);
+            Raylib.SetShaderValue(Shader, seconds, light.Seconds, ShaderUniformDataType.Float);
+            lastReflection = -1f;
+        }
         SetEmission(Vector3.Zero);
         SetFogToBlack(false);
     }
@@ -193,6 +263,14 @@ internal sealed class LitShader : IDisposable
         if (glow == lastEmission) return;
         lastEmission = glow;
         Set(emission, glow);
+    }
+
+    /// <summary>How much of the sky the next draws mirror; only the water build takes it.</summary>
+    public void SetReflection(float amount)
+    {
+        if (reflection < 0 || amount == lastReflection) return;
+        lastReflection = amount;
+        Raylib.SetShaderValue(Shader, reflection, amount, ShaderUniformDataType.Float);
     }
 
     /// <summary>Whether the next draws add light (fading to black in the fog) or cover what is behind them.</summary>

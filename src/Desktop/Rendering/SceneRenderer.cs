@@ -138,7 +138,7 @@ public sealed partial class SceneRenderer : IDisposable
         var tint = DrawingSpace.Rgb(daylight.AmbientTint);
         return new ViewLight(DrawingSpace.Point(-daylight.LightDirection), DrawingSpace.Rgb(daylight.LightColour),
             DrawingSpace.Rgb(settings.AmbientSky) * tint, DrawingSpace.Rgb(settings.AmbientGround) * tint, DrawingSpace.Point(eye),
-            look.Horizon, fog);
+            look.Haze, fog, DrawingSpace.Point(look.TowardsSun), look.Glow * 0.6f, look.Zenith, look.Horizon, (float)Raylib.GetTime());
     }
 
     /// <summary>Mixed particles (smoke, rain) take the ambient and a share of the direct light, so they darken at night, but stay in sight.</summary>
@@ -223,12 +223,13 @@ public sealed partial class SceneRenderer : IDisposable
     /// <summary>Puts the shader build and the material's colour, texture, glow and fog into the next draw.</summary>
     unsafe void Prepare(EngineMaterial look, bool instanced, in Daylight daylight)
     {
-        var shader = lit.For(textured: look.Texture is not null, instanced);
+        var shader = lit.For(textured: look.Texture is not null, instanced, water: look.Reflection > 0f);
         material.Shader = shader.Shader;
         ref var albedo = ref material.Maps[(int)MaterialMapIndex.Albedo];
         albedo.Color = DrawingSpace.Colour(look.Colour);
         albedo.Texture = look.Texture is { } texture ? textures.Get(texture) : GpuTextures.White;
         shader.SetEmission(DrawingSpace.Rgb(look.Emission) * daylight.GlowOf(look));
         shader.SetFogToBlack(look.Blend == MaterialBlend.Additive);
+        shader.SetReflection(look.Reflection);
     }
 }

@@ -4,8 +4,9 @@ using Shahar.Engine.Rendering;
 namespace Shahar.Desktop.Rendering;
 
 /// <summary>The sky as it shows this frame: a sky material under the light of the moment.</summary>
+/// <remarks>Haze is the colour distant things fade into: the horizon's by day, darker than the glowing horizon at dusk so the skyline stands against it.</remarks>
 internal readonly record struct SkyLook(Vector3 Zenith, Vector3 Horizon, float Sharpness, Vector3 TowardsSun, Vector3 SunColour,
-    float SunEdge, Vector3 Glow, Vector3 MoonColour, float MoonEdge, float Stars)
+    float SunEdge, Vector3 Glow, Vector3 MoonColour, float MoonEdge, float Stars, Vector3 Haze)
 {
     const float DegreesToRadians = MathF.PI / 180f;
     // A cosine no direction reaches: the disc is not drawn.
@@ -14,6 +15,9 @@ internal readonly record struct SkyLook(Vector3 Zenith, Vector3 Horizon, float S
     static readonly Vector3 highSun = new(1f, 0.97f, 0.9f);
     static readonly Vector3 lowSun = new(1f, 0.55f, 0.25f);
     static readonly Vector3 moon = new(0.86f, 0.89f, 0.97f);
+    static readonly Vector3 duskHorizon = new(1f, 0.5f, 0.24f);
+    static readonly Vector3 duskZenith = new(0.08f, 0.13f, 0.34f);
+    static readonly Vector3 duskHaze = new(0.4f, 0.3f, 0.36f);
 
     /// <summary>The look of a sky with the sun shining along a direction under the given light; all directions in the engine's world.</summary>
     public static SkyLook Of(SkyMaterial sky, in Daylight light, Vector3 sunDirection)
@@ -24,9 +28,22 @@ internal readonly record struct SkyLook(Vector3 Zenith, Vector3 Horizon, float S
         var disc = Vector3.Lerp(highSun, lowSun, warmth) * 1.2f;
         // The glow lingers a little after sunset, as twilight does.
         var glow = disc * (sky.SunGlow * (0.35f + 0.65f * warmth) * SmoothStep(-0.25f, 0f, height));
+        var zenith = DrawingSpace.Rgb(light.Sky(sky, sky.ZenithColour));
+        var horizon = DrawingSpace.Rgb(light.Sky(sky, sky.HorizonColour));
+        var haze = horizon;
+        if (sky.LitBySun)
+        {
+            // Twilight: an orange band at the horizon under a deep blue sky, strongest as the sun sets and gone once
+            // it is well up or well down; the haze goes dusky, so roofs and domes stand dark against the glow.
+            float twilight = (1f - SmoothStep(0.02f, 0.35f, height)) * SmoothStep(-0.22f, -0.02f, height);
+            float bright = SmoothStep(-0.2f, 0.05f, height);
+            horizon = Vector3.Lerp(horizon, duskHorizon * bright, twilight * 0.85f);
+            zenith = Vector3.Lerp(zenith, duskZenith * MathF.Max(bright, 0.3f), twilight * 0.85f);
+            haze = Vector3.Lerp(horizon, duskHaze * bright, twilight * 0.7f);
+        }
         return new SkyLook(
-            DrawingSpace.Rgb(light.Sky(sky, sky.ZenithColour)),
-            DrawingSpace.Rgb(light.Sky(sky, sky.HorizonColour)),
+            zenith,
+            horizon,
             MathF.Max(0.1f, sky.HorizonSharpness),
             towardsSun,
             disc,
@@ -34,7 +51,8 @@ internal readonly record struct SkyLook(Vector3 Zenith, Vector3 Horizon, float S
             glow,
             sky.MoonSize > 0f ? moon * SmoothStep(0f, 0.1f, -height) : Vector3.Zero,
             sky.MoonSize > 0f ? MathF.Cos(sky.MoonSize * 0.5f * DegreesToRadians) : Hidden,
-            sky.Stars * light.NightFactor * light.NightFactor);
+            sky.Stars * light.NightFactor * light.NightFactor,
+            haze);
     }
 
     static float SmoothStep(float from, float to, float x)

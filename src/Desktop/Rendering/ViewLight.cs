@@ -10,5 +10,11 @@ namespace Shahar.Desktop.Rendering;
 /// <param name="Eye">Where the camera is.</param>
 /// <param name="FogColour">The colour distant things fade into (the sky's horizon).</param>
 /// <param name="FogRange">Where the fog starts and where it hides everything, in metres.</param>
+/// <param name="TowardsSun">The unit direction towards the sun, even below the horizon.</param>
+/// <param name="FogGlow">What the fog gains looking towards the sun (the sky's glow round it).</param>
+/// <param name="SkyZenith">The sky straight up, for water to mirror.</param>
+/// <param name="SkyHorizon">The sky at the horizon, for water to mirror.</param>
+/// <param name="Seconds">The time the ripples on water move by.</param>
 internal readonly record struct ViewLight(Vector3 TowardsLight, Vector3 LightColour, Vector3 AmbientSky, Vector3 AmbientGround,
-    Vector3 Eye, Vector3 FogColour, Vector2 FogRange);
+    Vector3 Eye, Vector3 FogColour, Vector2 FogRange, Vector3 TowardsSun, Vector3 FogGlow, Vector3 SkyZenith, Vector3 SkyHorizon,
+    float Seconds);

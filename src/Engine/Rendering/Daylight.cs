@@ -12,10 +12,10 @@ namespace Shahar.Engine.Rendering;
 public readonly record struct Daylight(float NightFactor, float SunHeight, Vector3 LightDirection, Colour LightColour,
     Colour AmbientTint, Colour SkyTint)
 {
-    static readonly Colour lowSun = new(1f, 0.58f, 0.34f);
-    static readonly Colour moonlight = new(0.12f, 0.15f, 0.24f);
-    static readonly Colour nightAmbient = new(0.19f, 0.23f, 0.37f);
-    static readonly Colour duskAmbient = new(1f, 0.82f, 0.72f);
+    static readonly Colour lowSun = new(1f, 0.5f, 0.22f);
+    static readonly Colour moonlight = new(0.14f, 0.18f, 0.3f);
+    static readonly Colour nightAmbient = new(0.26f, 0.32f, 0.52f);
+    static readonly Colour duskAmbient = new(0.92f, 0.72f, 0.7f);
     static readonly Colour nightSky = new(0.035f, 0.045f, 0.1f);
     static readonly Colour duskSky = new(1f, 0.7f, 0.55f);
 
@@ -33,7 +33,8 @@ public readonly record struct Daylight(float NightFactor, float SunHeight, Vecto
         float day = SmoothStep(-0.18f, 0.12f, height);
         // Warmth peaks as the sun nears the horizon and is gone once it stands about 25 degrees up.
         float warmth = 1f - SmoothStep(0.05f, 0.45f, height);
-        float sunUp = SmoothStep(-0.03f, 0.2f, height);
+        // A low sun still lays a strong orange light on the faces turned to it, until it touches the horizon.
+        float sunUp = Math.Clamp((height + 0.015f) / 0.16f, 0f, 1f);
         float moonUp = SmoothStep(0f, 0.3f, -height);
         // Both lights are dark around the horizon, so swapping from one to the other shows no jump.
         bool byDay = height > -0.015f;

@@ -38,6 +38,13 @@ public sealed class Material
         set => field = Math.Clamp(value, 0f, 1f);
     }
 
+    /// <summary>How much of the sky a flat surface mirrors, 0 to 1, more of it the flatter it is seen, with a glint of the sun or moon (water); 0 (the default) for none.</summary>
+    public float Reflection
+    {
+        get;
+        set => field = Math.Clamp(value, 0f, 1f);
+    }
+
     /// <summary>How the surface mixes with what is behind it; an additive surface with a black colour shows only its glow (pools of lamp light).</summary>
     public MaterialBlend Blend { get; set; } = MaterialBlend.Opaque;
 
@@ -75,7 +82,7 @@ public sealed class Material
     {
         var copy = new Material(name ?? Name)
         {
-            Colour = Colour, Texture = Texture, Emission = Emission, GlowByDay = GlowByDay, Blend = Blend,
+            Colour = Colour, Texture = Texture, Emission = Emission, GlowByDay = GlowByDay, Reflection = Reflection, Blend = Blend,
         };
         foreach (var (k, v) in floats) copy.floats[k] = v;
         foreach (var (k, v) in colours) copy.colours[k] = v;

@@ -51,6 +51,15 @@ public sealed class DaylightTests : IDisposable
     }
 
     [Fact]
+    public void A_sun_just_above_the_horizon_still_lays_an_orange_light()
+    {
+        SunAt(17.9f);
+        var dusk = world.Runtime.Rendering.Daylight;
+        Assert.True(dusk.LightColour.R > 0.2f, $"{dusk.LightColour}");
+        Assert.True(dusk.LightColour.R > dusk.LightColour.B * 3f, $"{dusk.LightColour}");
+    }
+
+    [Fact]
     public void Light_changes_smoothly_as_the_sun_crosses_the_horizon()
     {
         var sun = SunAt(0f);
