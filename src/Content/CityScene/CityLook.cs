@@ -107,6 +107,7 @@ public sealed class CityLook
                 string name = layer == TileLayer.Base ? $"Tile {tile.X},{tile.Z}" : $"Tile {tile.X},{tile.Z} {layer} {q}";
                 Add(parts, surfaces.Painted, name, Materials.Painted, layer, area);
                 Add(parts, surfaces.Glow, name + " lights", Materials.Glow, layer, area);
+                Add(parts, surfaces.LampPools, name + " lamp light", Materials.LampPools, layer, area);
                 Add(parts, surfaces.Water, name + " water", Materials.Water, layer, area);
                 Add(parts, surfaces.Marble, name + " marble", Materials.Marble, layer, area);
             }

@@ -15,6 +15,14 @@ public sealed class CityMaterials
         Emission = new Colour(1.15f, 0.95f, 0.7f),
     };
 
+    /// <summary>The light of street lamps on the ground: adds a warm glow at night, nothing by day.</summary>
+    public Material LampPools { get; } = new("City lamp light")
+    {
+        Colour = Colour.Black,
+        Emission = new Colour(1f, 0.82f, 0.55f),
+        Blend = MaterialBlend.Additive,
+    };
+
     /// <summary>The lake, pools and fountains: they mirror the sky.</summary>
     public Material Water { get; } = new("City water") { Reflection = 0.85f };
 

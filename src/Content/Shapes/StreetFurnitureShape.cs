@@ -46,6 +46,35 @@ public static class StreetFurnitureShape
         m.AddBox(new Vector3(0f, 4.35f, -0.3f), new Vector3(1.2f, 0.1f, 1f), Paints.Metal);
     }
 
+    static readonly Mesh lampPool = LampPool();
+
+    /// <summary>A disc of light a metre in radius, brightest under the lamp and fading to nothing at its rim.</summary>
+    static Mesh LampPool()
+    {
+        const int Segments = 10;
+        // The light under the lamp, then a ring of half its brightness part way out, then the dark rim.
+        var positions = new Vector3[1 + 2 * Segments];
+        var colours = new Colour[positions.Length];
+        var indices = new List<ushort>();
+        colours[0] = Paints.LampLight;
+        for (int i = 0; i < Segments; i++)
+        {
+            float a = i * MathF.Tau / Segments;
+            var along = new Vector3(MathF.Cos(a), 0f, MathF.Sin(a));
+            positions[1 + i] = along * 0.45f;
+            colours[1 + i] = Paints.LampLight.Scaled(0.5f);
+            positions[1 + Segments + i] = along;
+            colours[1 + Segments + i] = Colour.Black;
+            int next = (i + 1) % Segments;
+            ushort inner = (ushort)(1 + i), innerNext = (ushort)(1 + next);
+            ushort outer = (ushort)(1 + Segments + i), outerNext = (ushort)(1 + Segments + next);
+            indices.AddRange([0, innerNext, inner, inner, innerNext, outerNext, inner, outerNext, outer]);
+        }
+        var normals = new Vector3[positions.Length];
+        Array.Fill(normals, Vector3.UnitY);
+        return new Mesh("Lamp pool", positions, normals, colours, new Vector2[positions.Length], [.. indices]);
+    }
+
     /// <summary>A lamp post with an arm over the road (two arms on the median) and a glowing head.</summary>
     static void StreetLight(Surfaces s, float height, float reach, bool twin = false)
     {
@@ -60,6 +89,7 @@ public static class StreetFurnitureShape
             Surfaces.Level(s.Glow, -0.15f, z - 0.32f, 0.15f, z + 0.32f, height - 0.2f, Paints.LampLight);
             s.Glow.AddQuad(new(-0.15f, height - 0.2f, z - 0.32f), new(0.15f, height - 0.2f, z - 0.32f), new(0.15f, height - 0.2f, z + 0.32f),
                 new(-0.15f, height - 0.2f, z + 0.32f), -Vector3.UnitY, Paints.LampLight);
+            s.LampPools.Add(lampPool, Matrix4x4.CreateScale(height * 0.75f, 1f, height * 0.75f) * Matrix4x4.CreateTranslation(0f, 0.06f, z));
         }
     }
 

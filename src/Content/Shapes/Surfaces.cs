@@ -5,7 +5,8 @@ namespace Shahar.Content.Shapes;
 
 /// <summary>
 /// The builders of one piece of the city, one per material: painted (vertex colours), glowing (window panes and
-/// lamps, which light up at night), water and the monument's marble. Shapes are placed by the shared transform.
+/// lamps, which light up at night), the pools of lamp light on the ground, water and the monument's marble. Shapes are
+/// placed by the shared transform.
 /// </summary>
 public sealed class Surfaces
 {
@@ -14,6 +15,9 @@ public sealed class Surfaces
 
     /// <summary>Window panes, shop interiors and lamp heads.</summary>
     public MeshBuilder Glow { get; } = new();
+
+    /// <summary>Pools of lamp light on the ground, added over it at night.</summary>
+    public MeshBuilder LampPools { get; } = new();
 
     /// <summary>Lake, pools and fountains.</summary>
     public MeshBuilder Water { get; } = new();
@@ -26,6 +30,7 @@ public sealed class Surfaces
     {
         Painted.PushTransform(local);
         Glow.PushTransform(local);
+        LampPools.PushTransform(local);
         Water.PushTransform(local);
         Marble.PushTransform(local);
     }
@@ -38,6 +43,7 @@ public sealed class Surfaces
     {
         Painted.PopTransform();
         Glow.PopTransform();
+        LampPools.PopTransform();
         Water.PopTransform();
         Marble.PopTransform();
     }

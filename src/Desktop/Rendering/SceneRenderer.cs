@@ -163,6 +163,8 @@ public sealed partial class SceneRenderer : IDisposable
             }
             if (look.Blend != MaterialBlend.Opaque)
             {
+                // PERF: light added over the world by day adds nothing; its pixels are not worth shading.
+                if (look.Blend == MaterialBlend.Additive && daylight.GlowOf(look) == 0f) continue;
                 blended.Add(r);
                 continue;
             }
