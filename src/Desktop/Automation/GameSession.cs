@@ -1,4 +1,6 @@
 using System.Diagnostics;
+using Shahar.Desktop.Controls;
+using Shahar.Engine.Hud;
 using Shahar.Engine.Platform;
 using Shahar.Engine.Rendering;
 using Shahar.Engine.Scene;
@@ -18,6 +20,9 @@ public sealed class GameSession
 
     readonly Action<Runtime, int> registerScenes;
     readonly TextWriter output;
+    // A script's keys play through the default bindings, as a player's would, so a replay does not depend on
+    // the controls file of the machine it runs on.
+    readonly HardwareControls scriptControls = new(DefaultControls.Bindings);
     long frameStart;
 
     /// <summary>A session for the options; reads the script now, so a bad one stops the program before any frame.</summary>
@@ -95,6 +100,7 @@ public sealed class GameSession
         Context.Frame = FramesRun;
         Script.Apply(FramesRun, Context);
         Context.Held.Apply(Runtime.Input);
+        scriptControls.Apply(Runtime.Input, Runtime.Hud, FrameTime);
     }
 
     /// <summary>Runs the frame's game logic.</summary>

@@ -91,6 +91,19 @@ public class DrivingScriptTests : GameTest
     }
 
     [Fact]
+    public void A_script_key_presses_what_its_default_binding_presses()
+    {
+        var session = Play("1-2 key W\n2 key D\n");
+        var seen = new List<(int H, int V)>();
+        for (int i = 0; i < 4; i++)
+        {
+            Run(session, 1);
+            seen.Add((VehicleSimpleInput.h, VehicleSimpleInput.v));
+        }
+        Assert.Equal([(0, 0), (0, 1), (1, 1), (0, 0)], seen);
+    }
+
+    [Fact]
     public void Holding_a_control_nothing_shown_is_bound_to_is_an_error_of_the_run()
     {
         var session = Play("1 hold getIn\n");
