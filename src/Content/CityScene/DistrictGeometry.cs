@@ -153,7 +153,8 @@ static class DistrictGeometry
             Colour colour;
             switch (solid.Kind)
             {
-                case SolidKind.Step: colour = Paints.Vary(Palette.Sandstone, new Random((int)(box.Centre.X * 10f + box.Centre.Z)), 0.05f); break;
+                // Weathered, paler sandstone, so a flight of steps reads as stone rather than as stripes of paint.
+                case SolidKind.Step: colour = Paints.Vary(Colour.Lerp(Palette.Sandstone, Paints.Stone, 0.35f), new Random((int)(box.Centre.X * 10f + box.Centre.Z)), 0.05f); break;
                 case SolidKind.Bridge when box.Top <= 0.05f: colour = Paints.Stone; break;
                 case SolidKind.Gateway when !gates.Any(g => Vector3.Distance(g.Position, box.Centre with { Y = 0f }) < g.Width): colour = Palette.Cream; break;
                 default: continue;

@@ -21,11 +21,12 @@ public static class HouseShape
         var random = new Random(b.Id * 7919 + 101);
         var plan = b.Footprint;
         var wall = Weathered(b.Wall, random);
+        var roof = RoofOf(wall, random);
         s.Push(plan.Centre, plan.Yaw);
         float w = plan.Width, d = plan.Depth, h = b.Height;
         bool gabled = b.Style == BuildingStyle.Barracks;
         if (gabled) GableRoof(s.Painted, w, d, h, wall, random);
-        else Body(s.Painted, w, d, h, wall, b.Style == BuildingStyle.OldStone ? wall.Scaled(1.08f) : Colour.Lerp(b.Trim, wall, 0.3f));
+        else Body(s.Painted, w, d, h, wall, roof, b.Style == BuildingStyle.OldStone ? wall.Scaled(1.08f) : Colour.Lerp(b.Trim, wall, 0.3f));
         Front(s.Painted, -w * 0.5f, w * 0.5f, 0f, 0.6f, d * 0.5f + Proud, wall.Scaled(0.72f));
         bool shop = b.ShopSign is not null;
         int firstFloor = shop || b.Style == BuildingStyle.Civic ? 1 : 0;
@@ -44,9 +45,10 @@ public static class HouseShape
         var random = new Random(b.Id * 7919 + 101);
         var plan = b.Footprint;
         var wall = Weathered(b.Wall, random);
+        var roof = RoofOf(wall, random);
         s.Push(plan.Centre, plan.Yaw);
         float w = plan.Width, d = plan.Depth, h = b.Height, top = b.Style == BuildingStyle.Barracks ? h : h + Parapet;
-        s.Painted.AddBox(new Vector3(0f, top * 0.5f, 0f), new Vector3(w, top, d), new BoxFaces(wall, wall, Paints.Roof, null, wall, wall.Scaled(0.92f)));
+        s.Painted.AddBox(new Vector3(0f, top * 0.5f, 0f), new Vector3(w, top, d), new BoxFaces(wall, wall, roof, null, wall, wall.Scaled(0.92f)));
         int columns = Math.Max(1, b.WindowsPerFloor);
         float x0 = -w * 0.5f + 0.6f, pitch = (w - 1.2f) / columns;
         for (int floor = b.ShopSign is null ? 0 : 1; floor < b.Floors; floor++)
@@ -66,15 +68,18 @@ public static class HouseShape
 
     static Colour Weathered(Colour c, Random random) => Colour.Lerp(Paints.Vary(c, random, 0.07f), Paints.Concrete, 0.12f);
 
+    /// <summary>A flat roof's concrete, lighter or darker from house to house and stained a little by its walls' paint.</summary>
+    static Colour RoofOf(Colour wall, Random random) => Colour.Lerp(Paints.Vary(Paints.Roof, random, 0.14f), wall, 0.2f);
+
     static void Front(MeshBuilder m, float x0, float x1, float y0, float y1, float z, Colour c) => Surfaces.Front(m, x0, x1, y0, y1, z, c);
 
     /// <summary>Walls carried up into a parapet round a flat roof: the roof inside it, the parapet's inner faces and its top.</summary>
-    static void Body(MeshBuilder m, float w, float d, float h, Colour wall, Colour rim)
+    static void Body(MeshBuilder m, float w, float d, float h, Colour wall, Colour roof, Colour rim)
     {
         float top = h + Parapet, x = w * 0.5f, z = d * 0.5f;
         m.AddBox(new Vector3(0f, top * 0.5f, 0f), new Vector3(w, top, d), new BoxFaces(wall, wall, null, null, wall, wall.Scaled(0.92f)));
         const float T = 0.22f;
-        Surfaces.Level(m, -x + T, -z + T, x - T, z - T, h, Paints.Roof);
+        Surfaces.Level(m, -x + T, -z + T, x - T, z - T, h, roof);
         var inner = wall.Scaled(0.85f);
         m.AddQuad(new(-x + T, h, z - T), new(x - T, h, z - T), new(x - T, top, z - T), new(-x + T, top, z - T), -Vector3.UnitZ, inner);
         m.AddQuad(new(-x + T, h, -z + T), new(x - T, h, -z + T), new(x - T, top, -z + T), new(-x + T, top, -z + T), Vector3.UnitZ, inner);
@@ -236,5 +241,7 @@ public static class HouseShape
     {
         m.AddBox(at + new Vector3(0f, 0.15f, 0f), new Vector3(1.4f, 0.3f, 1.4f), BoxFaces.Standing(Paints.Concrete, Paints.Concrete));
         m.AddCylinder(at + new Vector3(0f, 0.3f, 0f), at + new Vector3(0f, 1.5f, 0f), 0.62f, Paints.Tank, segments: 8);
+        // The lid, lighter, so the tank reads as a drum from above rather than a hole.
+        m.AddCylinder(at + new Vector3(0f, 1.5f, 0f), at + new Vector3(0f, 1.58f, 0f), 0.3f, Paints.Tank.Scaled(2.2f), segments: 6, caps: true);
     }
 }

@@ -20,7 +20,7 @@ public static class Paints
     public static readonly Colour MarkingYellow = new(0.94f, 0.76f, 0.18f);
     public static readonly Colour Roof = new(0.62f, 0.6f, 0.57f);
     public static readonly Colour Tin = new(0.56f, 0.6f, 0.58f);
-    public static readonly Colour Tank = new(0.1f, 0.1f, 0.11f);
+    public static readonly Colour Tank = new(0.17f, 0.17f, 0.19f);
     public static readonly Colour Shutter = new(0.5f, 0.52f, 0.54f);
     public static readonly Colour Metal = new(0.32f, 0.33f, 0.35f);
     public static readonly Colour Wood = new(0.45f, 0.3f, 0.18f);

@@ -79,11 +79,14 @@ public static class TreeShape
         m.PopTransform();
     }
 
+    /// <summary>A slim flame of dark leaves: rounded at the foot, widest low down, drawn out to a point.</summary>
     static void Cypress(MeshBuilder m, Colour leaves)
     {
-        m.AddCylinder(Vector3.Zero, new Vector3(0f, 1f, 0f), 0.15f, Paints.Bark, segments: 5, caps: false);
-        m.PushTransform(Matrix4x4.CreateScale(1f, 3.2f, 1f) * Matrix4x4.CreateTranslation(0f, 4.2f, 0f));
-        m.AddSphere(Vector3.Zero, 1.05f, leaves.Scaled(0.75f), segments: 8, rings: 6);
-        m.PopTransform();
+        var dark = leaves.Scaled(0.7f);
+        m.AddCylinder(Vector3.Zero, new Vector3(0f, 0.8f, 0f), 0.15f, Paints.Bark, segments: 5, caps: false);
+        m.AddFrustum(new Vector3(0f, 0.6f, 0f), new Vector3(0f, 1.6f, 0f), 0.55f, 0.95f, dark.Scaled(0.9f), segments: 8, caps: true);
+        m.AddFrustum(new Vector3(0f, 1.6f, 0f), new Vector3(0f, 4.6f, 0f), 0.95f, 0.8f, dark, segments: 8, caps: false);
+        m.AddFrustum(new Vector3(0f, 4.6f, 0f), new Vector3(0f, 6.8f, 0f), 0.8f, 0.45f, dark.Scaled(1.05f), segments: 8, caps: false);
+        m.AddCone(new Vector3(0f, 6.8f, 0f), new Vector3(0f, 8f, 0f), 0.45f, dark.Scaled(1.1f), segments: 8);
     }
 }

@@ -33,6 +33,7 @@ internal sealed class LitShader : IDisposable
         uniform float fogToBlack;
         uniform vec3 towardsSun;
         uniform vec3 fogGlow;
+        uniform vec3 sunsetLight;
         // The colour the texel is multiplied by, already faded by the fog, and the alpha.
         out vec4 fragTint;
         #ifdef TEXTURED
@@ -71,7 +72,7 @@ internal sealed class LitShader : IDisposable
             gl_Position = mvp * vec4(vertexPosition, 1.0);
             #endif
             vec4 albedo = colDiffuse * vertexColor;
-            vec3 ambient = mix(ambientGround, ambientSky, n.y * 0.5 + 0.5);
+            vec3 ambient = mix(ambientGround, ambientSky, n.y * 0.5 + 0.5) + sunsetLight * max(dot(n, towardsSun), 0.0);
             // A little wrap keeps the shaded sides from going flat.
             float direct = clamp((dot(n, towardsLight) + 0.15) / 1.15, 0.0, 1.0);
             vec3 away = world - viewPosition;
@@ -130,8 +131,8 @@ internal sealed class LitShader : IDisposable
         {
             vec3 d = normalize(fragWorld - viewPosition);
             vec2 p = fragWorld.xz;
-            vec3 n = normalize(vec3(sin(p.x * 0.7 + p.y * 0.3 + seconds * 1.3) * 0.035, 1.0,
-                                    sin(p.y * 0.9 - p.x * 0.2 - seconds * 1.1) * 0.035));
+            vec3 n = normalize(vec3(sin(p.x * 0.7 + p.y * 0.3 + seconds * 1.3) * 0.02, 1.0,
+                                    sin(p.y * 0.9 - p.x * 0.2 - seconds * 1.1) * 0.02));
             vec3 r = reflect(d, n);
             float grazing = 1.0 - clamp(-d.y, 0.0, 1.0);
             float g2 = grazing * grazing;
@@ -139,7 +140,7 @@ internal sealed class LitShader : IDisposable
             vec3 sky = mix(skyHorizon, skyZenith, sqrt(clamp(r.y, 0.0, 1.0)));
             float glint = max(dot(r, towardsLight), 0.0);
             glint *= glint; glint *= glint; glint *= glint; glint *= glint; glint *= glint; glint *= glint; glint *= glint; glint *= glint; glint *= glint;
-            return mix(colour, sky * fragClear, fresnel) + lightColour * (2.0 * reflection * glint * fragClear);
+            return mix(colour, sky * fragClear, fresnel) + lightColour * (1.2 * reflection * glint * fragClear);
         }
         #endif
         #ifdef SHADOWS
@@ -184,7 +185,7 @@ internal sealed class LitShader : IDisposable
         """;
 
     readonly int towardsLight, lightColour, ambientSky, ambientGround, emission, viewPosition, fogColour, fogRange, fogToBlack,
-        towardsSun, fogGlow, skyZenith, skyHorizon, reflection, seconds, lightSpace, shadowParameters;
+        towardsSun, fogGlow, sunsetLight, skyZenith, skyHorizon, reflection, seconds, lightSpace, shadowParameters;
     Vector3 lastEmission = new(-1f);
     float lastFogToBlack = -1f;
     float lastReflection = -1f;
@@ -208,6 +209,7 @@ internal sealed class LitShader : IDisposable
         fogToBlack = Raylib.GetShaderLocation(Shader, "fogToBlack");
         towardsSun = Raylib.GetShaderLocation(Shader, "towardsSun");
         fogGlow = Raylib.GetShaderLocation(Shader, "fogGlow");
+        sunsetLight = Raylib.GetShaderLocation(Shader, "sunsetLight");
         skyZenith = Raylib.GetShaderLocation(Shader, "skyZenith");
         skyHorizon = Raylib.GetShaderLocation(Shader, "skyHorizon");
         reflection = Raylib.GetShaderLocation(Shader, "reflection");
@@ -239,6 +241,7 @@ internal sealed class LitShader : IDisposable
         Raylib.SetShaderValue(Shader, fogRange, light.FogRange, ShaderUniformDataType.Vec2);
         Set(towardsSun, light.TowardsSun);
         Set(fogGlow, light.FogGlow);
+        Set(sunsetLight, light.SunsetLight);
         if (reflection >= 0)
         {
             Set(skyZenith, light.SkyZenith);

@@ -138,7 +138,8 @@ public sealed partial class SceneRenderer : IDisposable
         var tint = DrawingSpace.Rgb(daylight.AmbientTint);
         return new ViewLight(DrawingSpace.Point(-daylight.LightDirection), DrawingSpace.Rgb(daylight.LightColour),
             DrawingSpace.Rgb(settings.AmbientSky) * tint, DrawingSpace.Rgb(settings.AmbientGround) * tint, DrawingSpace.Point(eye),
-            look.Haze, fog, DrawingSpace.Point(look.TowardsSun), look.Glow * 0.6f, look.Zenith, look.Horizon, (float)Raylib.GetTime());
+            look.Haze, fog, DrawingSpace.Point(look.TowardsSun), look.Glow * 0.6f, look.Zenith, look.Horizon, (float)Raylib.GetTime(),
+            look.SunsetLight);
     }
 
     /// <summary>Mixed particles (smoke, rain) take the ambient and a share of the direct light, so they darken at night, but stay in sight.</summary>

@@ -4,9 +4,12 @@ using Shahar.Engine.Rendering;
 namespace Shahar.Desktop.Rendering;
 
 /// <summary>The sky as it shows this frame: a sky material under the light of the moment.</summary>
-/// <remarks>Haze is the colour distant things fade into: the horizon's by day, darker than the glowing horizon at dusk so the skyline stands against it.</remarks>
+/// <remarks>
+/// Haze is the colour distant things fade into: the horizon's by day, darker than the glowing horizon at dusk so the
+/// skyline stands against it. Sunset light is the glowing sky round a low sun, lighting the faces turned to it.
+/// </remarks>
 internal readonly record struct SkyLook(Vector3 Zenith, Vector3 Horizon, float Sharpness, Vector3 TowardsSun, Vector3 SunColour,
-    float SunEdge, Vector3 Glow, Vector3 MoonColour, float MoonEdge, float Stars, Vector3 Haze)
+    float SunEdge, Vector3 Glow, Vector3 MoonColour, float MoonEdge, float Stars, Vector3 Haze, Vector3 SunsetLight)
 {
     const float DegreesToRadians = MathF.PI / 180f;
     // A cosine no direction reaches: the disc is not drawn.
@@ -17,7 +20,7 @@ internal readonly record struct SkyLook(Vector3 Zenith, Vector3 Horizon, float S
     static readonly Vector3 moon = new(0.86f, 0.89f, 0.97f);
     static readonly Vector3 duskHorizon = new(1f, 0.5f, 0.24f);
     static readonly Vector3 duskZenith = new(0.08f, 0.13f, 0.34f);
-    static readonly Vector3 duskHaze = new(0.4f, 0.3f, 0.36f);
+    static readonly Vector3 duskHaze = new(0.34f, 0.26f, 0.34f);
 
     /// <summary>The look of a sky with the sun shining along a direction under the given light; all directions in the engine's world.</summary>
     public static SkyLook Of(SkyMaterial sky, in Daylight light, Vector3 sunDirection)
@@ -31,6 +34,7 @@ internal readonly record struct SkyLook(Vector3 Zenith, Vector3 Horizon, float S
         var zenith = DrawingSpace.Rgb(light.Sky(sky, sky.ZenithColour));
         var horizon = DrawingSpace.Rgb(light.Sky(sky, sky.HorizonColour));
         var haze = horizon;
+        var sunset = Vector3.Zero;
         if (sky.LitBySun)
         {
             // Twilight: an orange band at the horizon under a deep blue sky, strongest as the sun sets and gone once
@@ -39,7 +43,8 @@ internal readonly record struct SkyLook(Vector3 Zenith, Vector3 Horizon, float S
             float bright = SmoothStep(-0.2f, 0.05f, height);
             horizon = Vector3.Lerp(horizon, duskHorizon * bright, twilight * 0.85f);
             zenith = Vector3.Lerp(zenith, duskZenith * MathF.Max(bright, 0.3f), twilight * 0.85f);
-            haze = Vector3.Lerp(horizon, duskHaze * bright, twilight * 0.7f);
+            haze = Vector3.Lerp(horizon, duskHaze * bright, twilight * 0.8f);
+            sunset = glow * (warmth * 0.8f);
         }
         return new SkyLook(
             zenith,
@@ -52,7 +57,8 @@ internal readonly record struct SkyLook(Vector3 Zenith, Vector3 Horizon, float S
             sky.MoonSize > 0f ? moon * SmoothStep(0f, 0.1f, -height) : Vector3.Zero,
             sky.MoonSize > 0f ? MathF.Cos(sky.MoonSize * 0.5f * DegreesToRadians) : Hidden,
             sky.Stars * light.NightFactor * light.NightFactor,
-            haze);
+            haze,
+            sunset);
     }
 
     static float SmoothStep(float from, float to, float x)

@@ -15,6 +15,7 @@ namespace Shahar.Desktop.Rendering;
 /// <param name="SkyZenith">The sky straight up, for water to mirror.</param>
 /// <param name="SkyHorizon">The sky at the horizon, for water to mirror.</param>
 /// <param name="Seconds">The time the ripples on water move by.</param>
+/// <param name="SunsetLight">Light from the glowing sky round a low sun, on the faces turned to it.</param>
 internal readonly record struct ViewLight(Vector3 TowardsLight, Vector3 LightColour, Vector3 AmbientSky, Vector3 AmbientGround,
     Vector3 Eye, Vector3 FogColour, Vector2 FogRange, Vector3 TowardsSun, Vector3 FogGlow, Vector3 SkyZenith, Vector3 SkyHorizon,
-    float Seconds);
+    float Seconds, Vector3 SunsetLight);
