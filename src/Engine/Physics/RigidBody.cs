@@ -241,8 +241,10 @@ public sealed partial class RigidBody : Component
     internal void PlaceFromTransform()
     {
         var rotation = Tf!.Rotation;
-        Body!.Position = Tf.Position + Vector3.Transform(centerOfMass, rotation);
-        Body.Orientation = rotation;
+        var position = Tf.Position + Vector3.Transform(centerOfMass, rotation);
+        // PERF: each of the two moves the body's shapes in the tree; a car driving straight needs only one.
+        if ((Vector3)Body!.Position != position) Body.Position = position;
+        if ((Quaternion)Body.Orientation != rotation) Body.Orientation = rotation;
         SyncedVersion = Tf.WorldVersion;
     }
 

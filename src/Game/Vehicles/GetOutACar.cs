@@ -22,7 +22,12 @@ public class GetOutACar : Behaviour
         PlayerCameraCM = SceneObject.FindWithTag(TagName.CMCAMERA);
         LookAt = CarSwitch.LookAt(SceneObject);
         Enabled = false;
+        DoorExit.Watch(leftExit, RightExit, false);
     }
+
+    protected override void OnEnable() => DoorExit.Watch(leftExit, RightExit, true);
+
+    protected override void OnDisable() => DoorExit.Watch(leftExit, RightExit, false);
 
     protected override void OnFrame()
     {
