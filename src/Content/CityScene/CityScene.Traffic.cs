@@ -23,7 +23,7 @@ public sealed partial class CityScene
     public const float TrafficDistance = 120f;
 
     /// <summary>Metres between generators along a northbound side of a loop.</summary>
-    const float GeneratorSpacing = 25f;
+    const float GeneratorSpacing = 14f;
 
     /// <summary>Generators keep this far from a loop's corners, out of the crossroads.</summary>
     const float CornerClearance = 15f;

@@ -59,6 +59,19 @@ public sealed class TrafficCarTests : GameTest
         // It hooted when it met him (the time since starts at 20).
         Assert.InRange(sensor.audioCurrentPlayTime, 0.1f, 12f);
 
+        // Stepping up to its bumper, he stays in its way and his own sensor offers him the car.
+        var own = Create("Car Sensor");
+        own.Transform.SetParent(player.Transform, false);
+        var volume = own.AddComponent<BoxCollider>();
+        volume.IsTrigger = true;
+        volume.Center = new Vector3(0, 1.3f, 0);
+        volume.Size = new Vector3(2.4f, 1.4f, 2.4f);
+        own.AddComponent<PlayerSensor>();
+        player.Transform.Position = new Vector3(-1.75f, 0, front + 0.8f);
+        Step(30);
+        Assert.True(traffic.NPCCurrentSpeed < 0.01f);
+        Assert.True(PlayerSensor.PlayerIsNearByCar);
+
         player.Transform.Position = new Vector3(-30, 0, 60);
         Step(60 * 3);
         Assert.True(traffic.NPCCurrentSpeed > 0.5f);
