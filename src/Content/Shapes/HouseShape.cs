@@ -39,7 +39,7 @@ public static class HouseShape
         if (b.RoofTank is { } tank) Tank(s.Painted, tank);
     }
 
-    /// <summary>Adds the building as it reads from afar: its block and roof, and along each floor of its front a band of glass, lit here and there.</summary>
+    /// <summary>Adds the building as it reads from afar: its block and roof, and along each floor of its front a band of glass, some of them lit.</summary>
     public static void AddFar(Surfaces s, Building b)
     {
         var random = new Random(b.Id * 7919 + 101);
@@ -49,18 +49,12 @@ public static class HouseShape
         s.Push(plan.Centre, plan.Yaw);
         float w = plan.Width, d = plan.Depth, h = b.Height, top = b.Style == BuildingStyle.Barracks ? h : h + Parapet;
         s.Painted.AddBox(new Vector3(0f, top * 0.5f, 0f), new Vector3(w, top, d), new BoxFaces(wall, wall, roof, null, wall, wall.Scaled(0.92f)));
-        int columns = Math.Max(1, b.WindowsPerFloor);
-        float x0 = -w * 0.5f + 0.6f, pitch = (w - 1.2f) / columns;
         for (int floor = b.ShopSign is null ? 0 : 1; floor < b.Floors; floor++)
         {
             float sill = floor * b.FloorHeight + 0.9f;
-            Front(s.Glow, x0, -x0, sill, sill + 1.4f, d * 0.5f + Proud, Paints.DarkPane);
-            // PERF: one lit run of windows on about half the floors, over the dark band, so the lit rooms scatter over
-            // the fronts at night for few vertices.
-            if (!random.Chance(0.55)) continue;
-            int first = random.Next(columns), count = 1 + random.Next(Math.Min(3, columns - first));
-            Front(s.Glow, x0 + first * pitch, x0 + (first + count) * pitch, sill, sill + 1.4f, d * 0.5f + 2f * Proud,
-                Paints.Vary(Paints.WarmLight, random, 0.1f));
+            // PERF: one quad a floor; some floors lit and some dark, so from afar the lit rooms scatter over the city.
+            var pane = random.Chance(0.4) ? Paints.Vary(Paints.WarmLight, random, 0.1f) : Paints.DarkPane;
+            Front(s.Glow, -w * 0.5f + 0.6f, w * 0.5f - 0.6f, sill, sill + 1.4f, d * 0.5f + Proud, pane);
         }
         if (b.ShopSign is not null) Front(s.Painted, -w * 0.45f, w * 0.45f, 2.3f, 3.6f, d * 0.5f + Proud, b.Awning?.Colour ?? Paints.Shutter);
         s.Pop();
@@ -242,6 +236,6 @@ public static class HouseShape
         m.AddBox(at + new Vector3(0f, 0.15f, 0f), new Vector3(1.4f, 0.3f, 1.4f), BoxFaces.Standing(Paints.Concrete, Paints.Concrete));
         m.AddCylinder(at + new Vector3(0f, 0.3f, 0f), at + new Vector3(0f, 1.5f, 0f), 0.62f, Paints.Tank, segments: 8);
         // The lid, lighter, so the tank reads as a drum from above rather than a hole.
-        m.AddCylinder(at + new Vector3(0f, 1.5f, 0f), at + new Vector3(0f, 1.58f, 0f), 0.3f, Paints.Tank.Scaled(2.2f), segments: 6, caps: true);
+        Surfaces.Level(m, at.X - 0.28f, at.Z - 0.28f, at.X + 0.28f, at.Z + 0.28f, at.Y + 1.52f, Paints.Tank.Scaled(2.2f));
     }
 }

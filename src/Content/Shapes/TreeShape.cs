@@ -39,7 +39,7 @@ public static class TreeShape
             _ => (3.3f, 2.1f, 0.85f),
         };
         m.PushTransform(Matrix4x4.CreateScale(1f, flat, 1f) * Surfaces.Placement(tree.Position + new Vector3(0f, height * tree.Scale, 0f), tree.Yaw, tree.Scale));
-        m.AddSphere(Vector3.Zero, radius, leaves.Scaled(0.9f), segments: 6, rings: 3);
+        m.AddSphere(Vector3.Zero, radius, leaves.Scaled(0.9f), segments: 6, rings: 4);
         m.PopTransform();
     }
 
