@@ -35,6 +35,9 @@ public sealed partial class CityScene
     const float KeepClearDistance = 8f;
 
 
+    /// <summary>The cars' meshes and sounds are made beside the city's layout, not after it.</summary>
+    static void PrepareTraffic() => VehicleTemplates.Prepare();
+
     /// <summary>The traffic generators along the road loops and the parked cars.</summary>
     static void AddTraffic(Scene scene, CityLayout layout)
     {

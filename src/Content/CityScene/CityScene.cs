@@ -27,6 +27,7 @@ public sealed partial class CityScene(Runtime runtime, int seed)
     /// <summary>Builds the scene.</summary>
     public void Build(Scene scene)
     {
+        PrepareTraffic();
         var look = CityLook.For(seed);
         NavMesh.Current = look.NavMesh;
         runtime.Rendering.Settings = Weather();

@@ -1,3 +1,4 @@
+using Shahar.Content.Sounds;
 using Shahar.Engine.Scene;
 using Shahar.Engine.Vehicles;
 
@@ -54,6 +55,21 @@ public static partial class VehicleTemplates
             }
             return car;
         }
+    }
+
+    /// <summary>
+    /// Starts making the vehicles' meshes and sounds on a worker thread while the city is being laid out; whatever
+    /// needs them first waits for them under the same locks.
+    /// </summary>
+    public static void Prepare()
+    {
+        lock (making)
+            if (traffic is not null) return;
+        Task.Run(() =>
+        {
+            _ = VehicleSounds.Shared;
+            foreach (var design in VehicleDesigns.All) LookOf(design.Kind);
+        });
     }
 
     /// <summary>How many paints a kind comes in.</summary>
