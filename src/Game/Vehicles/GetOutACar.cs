@@ -1,38 +1,13 @@
 namespace Shahar.Game.Vehicles;
 
 /// <summary>Puts the player back on foot at a free door, on request or when he dies at the wheel.</summary>
-public class GetOutACar : Behaviour
+public class GetOutACar : CarExit
 {
-    /// <summary>The player asks to leave, and waits until the car is this slow (metres per second).</summary>
-    const float LeavingSpeed = 1f;
-
     public SoundManager? soundManager;
-    public SceneObject? player;
-    public SceneObject? PlayerCameraCM;
-    public SceneObject? LookAt;
-    public SceneObject? leftExit;
-    public SceneObject? RightExit;
-
-    RigidBody? body;
-
-    // Found and switched off on creation, so that a car whose exit starts disabled can still be left.
-    protected override void OnCreate()
-    {
-        body = GetComponent<RigidBody>();
-        PlayerCameraCM = SceneObject.FindWithTag(TagName.CMCAMERA);
-        LookAt = CarSwitch.LookAt(SceneObject);
-        Enabled = false;
-        DoorExit.Watch(leftExit, RightExit, false);
-    }
-
-    protected override void OnEnable() => DoorExit.Watch(leftExit, RightExit, true);
-
-    protected override void OnDisable() => DoorExit.Watch(leftExit, RightExit, false);
 
     protected override void OnFrame()
     {
-        player = GameManager.Gameplayer;
-        PlayerCameraCM = GameManager.PlayerCameraCM;
+        FindPlayer();
         if (GameManager.GetOut_ && Speed() <= LeavingSpeed && PlayerController.PlayerInACar && FreeDoor() is { } door)
         {
             if (door == leftExit) soundManager?.StopAllSound();
@@ -44,24 +19,16 @@ public class GetOutACar : Behaviour
         if (FreeDoor() is { } free) Leave(free);
     }
 
-    /// <summary>Puts the player out of a car that is being wrecked: at a free door, else at the left exit point.</summary>
-    internal void LeaveWreck()
+    internal override void LeaveWreck()
     {
-        player = GameManager.Gameplayer;
-        PlayerCameraCM = GameManager.PlayerCameraCM;
+        FindPlayer();
         if ((FreeDoor() ?? leftExit) is { } door && Alive(door)) Leave(door);
     }
-
-    SceneObject? FreeDoor() => DoorExit.FirstFree(leftExit, RightExit);
-
-    float Speed() => body is null ? 0f : body.Velocity.Length();
 
     void Leave(SceneObject door)
     {
         var car = SceneObject;
-        var at = door.Transform.Position;
-        if (Alive(PlayerCameraCM)) PlayerCameraCM!.Transform.Position = at;
-        if (Alive(player)) player!.Transform.Position = at;
+        PlaceAt(door);
         PlayerController.PlayerInACar = false;
         CarSwitch.SetView(LookAt, PlayerCameraCM, player, driving: false);
         CarSwitch.SetDriving(car, false);
