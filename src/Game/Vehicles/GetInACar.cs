@@ -3,44 +3,27 @@ using Shahar.Engine.Navigation;
 namespace Shahar.Game.Vehicles;
 
 /// <summary>Puts the player at the wheel of this car on request; keeps the undriven car still.</summary>
-public class GetInACar : Behaviour
+public class GetInACar : CarEntry
 {
     /// <summary>Above this speed (metres per second) an undriven car counts as moving, whichever way it goes.</summary>
     const float MovingSpeed = 0.5f;
 
     public SoundManager? soundManager;
-    public float maxDistance = 2.92f;
-    public SceneObject? player;
-    public SceneObject? PlayerCameraCM;
-    public SceneObject? LookAt;
-    public RigidBody? rb;
 
     bool idling;
-
-    protected override void OnStart()
-    {
-        rb = GetComponent<RigidBody>();
-        player = GameManager.MainPlayer;
-        PlayerCameraCM = SceneObject.FindWithTag(TagName.CMCAMERA);
-        LookAt = CarSwitch.LookAt(SceneObject);
-        CarSwitch.SetActive(LookAt, false);
-        CarSwitch.SetDriving(SceneObject, false);
-        CarSwitch.SetActive(CarSwitch.Arrow(SceneObject), false);
-    }
 
     // Each time the car is left it is a new stand: its idle starts again.
     protected override void OnEnable() => idling = false;
 
     protected override void OnFrame()
     {
-        player = GameManager.MainPlayer;
-        PlayerCameraCM = GameManager.PlayerCameraCM;
-        if (Alive(player) && Vector3.Distance(Transform.Position, player!.Transform.Position) <= maxDistance)
+        FindPlayer();
+        if (PlayerWithinReach())
         {
             if (GameManager.GetIn_ && !PlayerController.PlayerInACar) Enter();
             EngineSound();
         }
-        if (rb is not null) rb.Velocity = Vector3.Zero;
+        StandStill();
     }
 
     void Enter()

@@ -1,0 +1,39 @@
+namespace Shahar.Game.Vehicles;
+
+/// <summary>What a car's entries share: the reach, the player and his camera, the car's own view and its body.</summary>
+/// <remarks>An undriven car stands still: it is set up undriven at start, and its velocity is zeroed every frame.</remarks>
+public abstract class CarEntry : Behaviour
+{
+    public float maxDistance = 2.92f;
+    public SceneObject? player;
+    public SceneObject? PlayerCameraCM;
+    public SceneObject? LookAt;
+    public RigidBody? rb;
+
+    protected override void OnStart()
+    {
+        rb = GetComponent<RigidBody>();
+        player = GameManager.MainPlayer;
+        PlayerCameraCM = SceneObject.FindWithTag(TagName.CMCAMERA);
+        LookAt = CarSwitch.LookAt(SceneObject);
+        CarSwitch.SetActive(LookAt, false);
+        CarSwitch.SetDriving(SceneObject, false);
+        CarSwitch.SetActive(CarSwitch.Arrow(SceneObject), false);
+    }
+
+    /// <summary>Takes the player (on foot, or his vehicle) and his follow camera as they are now.</summary>
+    protected void FindPlayer()
+    {
+        player = GameManager.MainPlayer;
+        PlayerCameraCM = GameManager.PlayerCameraCM;
+    }
+
+    /// <summary>True while the player stands within reach of the car (straight-line distance between the origins).</summary>
+    protected bool PlayerWithinReach() =>
+        Alive(player) && Vector3.Distance(Transform.Position, player!.Transform.Position) <= maxDistance;
+
+    protected void StandStill()
+    {
+        if (rb is not null) rb.Velocity = Vector3.Zero;
+    }
+}
