@@ -65,8 +65,7 @@ public class CarHealth : Behaviour
     /// </summary>
     void PutDriverOut()
     {
-        if (GetComponentInParent<GetOutACar>() is { Enabled: true } exit) exit.LeaveWreck();
-        else if (GetComponentInParent<L1GetOutACar>() is { Enabled: true } missionExit) missionExit.LeaveWreck();
+        if (GetComponentInParent<CarExit>() is { Enabled: true } exit) exit.LeaveWreck();
     }
 
     /// <summary>
