@@ -8,14 +8,23 @@ namespace Shahar.Desktop.Hud;
 public sealed partial class HudRenderer
 {
     const int Segments = 8;
+    const float ShadowGrow = 3.5f;
+    const float ShadowDrop = 3f;
     // Room for a radial fill's fan: the centre, one point per 6 degrees, and the closing point.
     readonly Vector2[] fan = new Vector2[64];
 
     void DrawImage(Image image, Rectangle box, Color colour, float fade)
     {
         if (box.Width <= 0f || box.Height <= 0f) return;
-        if (image.Shadow) DrawShadow(box, image.Shape is ImageShape.Circle or ImageShape.Ring ? -1f : Roundness(image.CornerRadius * canvasScale, box));
         bool clipped = image.FillMethod is FillMethod.Horizontal or FillMethod.Vertical && image.FillAmount < 1f;
+        bool whole = !clipped && !(image.FillMethod == FillMethod.Radial && image.FillAmount < 1f);
+        var rim = image.Outline.A > 0f ? Fade(ToColor(image.Outline), fade) : Color.Blank;
+        if (whole && DrawPanel(image, box, colour, rim))
+        {
+            if (image.Sprite is { } icon) icons.Draw(icon, Shrink(box, 0.36f), Fade(ToColor(image.SpriteColour), fade), null);
+            return;
+        }
+        if (image.Shadow) DrawShadow(box, image.Shape is ImageShape.Circle or ImageShape.Ring ? -1f : Roundness(image.CornerRadius * canvasScale, box));
         Rectangle? scissor = null;
         if (clipped)
         {
@@ -27,7 +36,7 @@ public sealed partial class HudRenderer
             if (image.FillMethod == FillMethod.Radial && image.FillAmount < 1f) DrawRadial(image, box, colour);
             else DrawShape(image, box, colour);
         }
-        if (image.Outline.A > 0f) DrawOutline(image, box, Fade(ToColor(image.Outline), fade));
+        if (rim.A > 0) DrawOutline(image, box, rim);
         if (image.Sprite is { } sprite) icons.Draw(sprite, Shrink(box, 0.36f), Fade(ToColor(image.SpriteColour), fade), scissor);
         if (clipped) Raylib.EndScissorMode();
     }
@@ -93,7 +102,7 @@ public sealed partial class HudRenderer
 
     void DrawOutline(Image image, Rectangle box, Color colour)
     {
-        float width = MathF.Max(1f, 1.5f * canvasScale);
+        float width = RimWidth;
         var centre = new Vector2(box.X + box.Width / 2, box.Y + box.Height / 2);
         float radius = MathF.Min(box.Width, box.Height) / 2;
         switch (image.Shape)
@@ -114,8 +123,8 @@ public sealed partial class HudRenderer
     {
         // One soft layer a little larger and lower than the shape reads as a shadow without a blur pass.
         // PERF: one layer, not more: software drawing pays for every blended pixel.
-        float grow = 3.5f * canvasScale;
-        var r = new Rectangle(box.X - grow, box.Y - grow + 3f * canvasScale, box.Width + 2 * grow, box.Height + 2 * grow);
+        float grow = ShadowGrow * canvasScale;
+        var r = new Rectangle(box.X - grow, box.Y - grow + ShadowDrop * canvasScale, box.Width + 2 * grow, box.Height + 2 * grow);
         if (roundness < 0f) Raylib.DrawCircleV(new Vector2(r.X + r.Width / 2, r.Y + r.Height / 2), MathF.Min(r.Width, r.Height) / 2, shadow);
         else Raylib.DrawRectangleRounded(r, Math.Min(1f, roundness + 0.05f), Segments, shadow);
     }
@@ -138,6 +147,8 @@ public sealed partial class HudRenderer
         Raylib.BeginScissorMode((int)scissor.X, (int)scissor.Y, (int)scissor.Width, (int)scissor.Height);
         return scissor;
     }
+
+    float RimWidth => MathF.Max(1f, 1.5f * canvasScale);
 
     static float Roundness(float radius, Rectangle box) => Math.Clamp(2f * radius / MathF.Max(1f, MathF.Min(box.Width, box.Height)), 0f, 1f);
 }

@@ -72,10 +72,23 @@ internal sealed class IconAtlas : IDisposable
         if (made) Raylib.UnloadRenderTexture(texture);
     }
 
-    /// <summary>Paints an icon into a free place of the texture; false when it is full, a null place when there is no such icon.</summary>
-    bool TryPaint(string name, int width, int height, Rectangle? scissor, out Rectangle? place)
+    /// <summary>Keeps pixels painted elsewhere, top row first; answers the part of the texture to draw them from, null when it is full.</summary>
+    public Rectangle? Store(int width, int height, Color[] pixels)
     {
-        place = null;
+        if (!TryPlace(width, height, out var region)) return null;
+        // Uploaded rows go in as they are, so this part is drawn without the flip the painted icons need.
+        var source = new Rectangle(region.X, Side - region.Y - height, width, height);
+        Raylib.UpdateTextureRec(texture.Texture, source, pixels);
+        return source;
+    }
+
+    /// <summary>Draws a part of the texture given by <see cref="Store"/> into a box, untinted.</summary>
+    public void DrawStored(Rectangle source, Rectangle box) => Raylib.DrawTexturePro(texture.Texture, source, box, Vector2.Zero, 0f, Color.White);
+
+    /// <summary>Finds a free place of the texture, in painting order from its top; false when it is full.</summary>
+    bool TryPlace(int width, int height, out Rectangle region)
+    {
+        region = default;
         if (shelfX + width > Side)
         {
             shelfX = 0;
@@ -83,9 +96,17 @@ internal sealed class IconAtlas : IDisposable
             shelfHeight = 0;
         }
         if (shelfY + height > Side) return false;
-        var region = new Rectangle(shelfX, shelfY, width, height);
+        region = new Rectangle(shelfX, shelfY, width, height);
         shelfX += width + 1;
         shelfHeight = Math.Max(shelfHeight, height);
+        return true;
+    }
+
+    /// <summary>Paints an icon into a free place of the texture; false when it is full, a null place when there is no such icon.</summary>
+    bool TryPaint(string name, int width, int height, Rectangle? scissor, out Rectangle? place)
+    {
+        place = null;
+        if (!TryPlace(width, height, out var region)) return false;
         Rlgl.DrawRenderBatchActive();
         // NOTE: the scissor box is in window pixels and would cut the painting short.
         if (scissor is not null) Rlgl.DisableScissorTest();
