@@ -7,7 +7,8 @@ namespace Shahar.Content.CityScene;
 
 /// <summary>
 /// Shows the full detail of each piece of ground while the main camera is near it and its simple shapes beyond; pieces
-/// with a far range show nothing past it.
+/// with a far range show nothing past it. Nearness counts height too: from high above the roofs, balconies and shop
+/// fronts are specks however close the ground below.
 /// </summary>
 /// <remarks>PERF: software drawing pays for every vertex; windows, railings and street furniture far away cost frames and show as specks.</remarks>
 public sealed class TileDetail : Behaviour
@@ -26,13 +27,15 @@ public sealed class TileDetail : Behaviour
 
     enum Sight { Near, Far, None }
 
-    readonly record struct Area(PlanRect Bounds, MeshRenderer[] Near, MeshRenderer[] Far, float NearRange, float FarRange);
+    readonly record struct Area(PlanRect Bounds, float Bottom, float Top, MeshRenderer[] Near, MeshRenderer[] Far, float NearRange,
+        float FarRange);
 
     /// <summary>Adds a piece of ground with its near and far renderers, and the ranges they show within.</summary>
     public void AddArea(PlanRect bounds, MeshRenderer[] nearParts, MeshRenderer[] farParts, float nearRange = NearRange,
         float farRange = float.PositiveInfinity)
     {
-        areas.Add(new Area(bounds, nearParts, farParts, nearRange, farRange));
+        var (bottom, top) = HeightOf(nearParts, farParts);
+        areas.Add(new Area(bounds, bottom, top, nearParts, farParts, nearRange, farRange));
         Array.Resize(ref sights, areas.Count);
         Show(areas.Count - 1, Sight.Far);
     }
@@ -67,10 +70,28 @@ public sealed class TileDetail : Behaviour
             var b = a.Bounds;
             float dx = MathF.Max(0f, MathF.Max(b.MinX - eye.X, eye.X - b.MaxX));
             float dz = MathF.Max(0f, MathF.Max(b.MinZ - eye.Z, eye.Z - b.MaxZ));
-            float squared = dx * dx + dz * dz;
-            var sight = squared < a.NearRange * a.NearRange ? Sight.Near : squared < a.FarRange * a.FarRange ? Sight.Far : Sight.None;
+            float dy = MathF.Max(0f, MathF.Max(a.Bottom - eye.Y, eye.Y - a.Top));
+            float ground = dx * dx + dz * dz;
+            // The far range stays on the ground: seen from above, the stalls still dot the market yard.
+            var sight = ground + dy * dy < a.NearRange * a.NearRange ? Sight.Near
+                : ground < a.FarRange * a.FarRange ? Sight.Far
+                : Sight.None;
             if (force || sight != sights[i]) Show(i, sight);
         }
+    }
+
+    static (float Bottom, float Top) HeightOf(MeshRenderer[] nearParts, MeshRenderer[] farParts)
+    {
+        float bottom = float.PositiveInfinity, top = float.NegativeInfinity;
+        foreach (var r in nearParts.Length > 0 ? nearParts : farParts)
+        {
+            if (r.Mesh is null) continue;
+            var b = r.WorldBounds;
+            bottom = MathF.Min(bottom, b.Min.Y);
+            top = MathF.Max(top, b.Max.Y);
+        }
+        // Nothing to measure: count the piece as flat ground.
+        return bottom <= top ? (bottom, top) : (0f, 0f);
     }
 
     void Show(int i, Sight sight)

@@ -107,6 +107,21 @@ public sealed class CitySceneTests : GameTest
     }
 
     [Fact]
+    public void From_high_above_the_roofs_the_ground_right_below_shows_only_its_simple_shapes()
+    {
+        var detail = Scene.Find(CityMap.ObjectName)!.GetComponent<TileDetail>()!;
+        var street = layout.Site(SiteNames.PlayerStart).Position + new Vector3(0f, 2f, 0f);
+        Camera.Main!.Transform.Position = street;
+        Step();
+        Assert.Contains(Enumerable.Range(0, detail.Count), detail.IsNear);
+
+        Camera.Main.Transform.Position = street + new Vector3(0f, 150f, 0f);
+        Step();
+        Assert.DoesNotContain(Enumerable.Range(0, detail.Count), detail.IsNear);
+        Assert.Contains(Runtime.Rendering.Renderers, r => r.Visible && r.Name.Contains("Far"));
+    }
+
+    [Fact]
     public void Market_stalls_are_whole_close_by_simple_further_off_and_left_out_deep_in_the_haze()
     {
         var eye = layout.Sites[SiteNames.Market].Position + new Vector3(0f, 2f, 0f);
