@@ -17,6 +17,10 @@ public sealed partial class SceneRenderer : IDisposable
     const int CullFront = 0;
     const int CullBack = 1;
 
+    // Things narrower than this on screen are left out: far wheels and people are specks in the haze, and software
+    // drawing pays for every vertex of them whatever their size.
+    const float FewestPixels = 1.5f;
+
     readonly LitShaders lit = new();
     readonly GpuMeshes meshes;
     readonly GpuTextures textures;
@@ -110,7 +114,8 @@ public sealed partial class SceneRenderer : IDisposable
         Rlgl.SetClipPlanes(camera.NearClip, distance);
         Raylib.BeginMode3D(DrawingSpace.CameraOf(camera));
         Rlgl.SetCullFace(CullFront);
-        DrawOpaque(world.Renderers, frustum, eye, distance * distance, daylight);
+        float smallest = camera.Orthographic ? 0f : FewestPixels * 2f * MathF.Tan(camera.FieldOfView * MathF.PI / 360f) / height;
+        DrawOpaque(world.Renderers, frustum, eye, distance * distance, smallest * smallest, daylight);
         if (onScreen) Passes.Lap(DrawPass.World);
         sky.Draw(camera, look, width, height);
         if (onScreen) Passes.Lap(DrawPass.Sky);
@@ -146,7 +151,9 @@ public sealed partial class SceneRenderer : IDisposable
     static Vector3 ParticleTint(in ViewLight light) =>
         Vector3.Clamp(light.AmbientSky + light.LightColour * 0.6f, new Vector3(0.4f), Vector3.One);
 
-    void DrawOpaque(IReadOnlyList<MeshRenderer> renderers, in Frustum frustum, Vector3 eye, float farSquared, in Daylight daylight)
+    /// <param name="smallestSquared">The squared width over distance below which a thing is too small on screen to draw.</param>
+    void DrawOpaque(IReadOnlyList<MeshRenderer> renderers, in Frustum frustum, Vector3 eye, float farSquared, float smallestSquared,
+        in Daylight daylight)
     {
         blended.Clear();
         int count = 0;
@@ -157,7 +164,7 @@ public sealed partial class SceneRenderer : IDisposable
             if (!r.Visible || r.Mesh is null || r.Material is not { } look) continue;
             var bounds = r.WorldBounds;
             float distance = bounds.SquaredDistance(eye);
-            if (distance > farSquared || !frustum.Intersects(bounds))
+            if (distance > farSquared || bounds.Size.LengthSquared() < smallestSquared * distance || !frustum.Intersects(bounds))
             {
                 Stats.Culled++;
                 continue;
