@@ -14,6 +14,9 @@ public abstract class GameTest : IDisposable
         DataFolder = Directory.CreateTempSubdirectory("shahar-test").FullName;
         Environment.SetEnvironmentVariable(AppFolders.DataDirVariable, DataFolder);
         GameStatics.ResetAll();
+        // The random sequence is program-start state too: without this, traffic and passers-by depend on
+        // which tests ran before.
+        GameRandom.Seed(1);
         Runtime = new Runtime();
     }
 
