@@ -50,15 +50,7 @@ public sealed partial class CityScene(Runtime runtime, int seed)
         AmbientGround = new Colour(0.42f, 0.35f, 0.28f),
     };
 
-    static Light AddSun(Scene scene)
-    {
-        var sun = scene.CreateObject("Sun");
-        sun.Transform.EulerAnglesDegrees = new Vector3(42f, 35f, 0f);
-        var light = sun.AddComponent<Light>();
-        light.Colour = new Colour(1f, 0.9f, 0.76f);
-        light.Intensity = 0.8f;
-        return light;
-    }
+    static Light AddSun(Scene scene) => Sunlight.Add(scene, new Vector3(42f, 35f, 0f), new Colour(1f, 0.9f, 0.76f), 0.8f);
 
     /// <summary>
     /// The city's tiles, kept across loads of the city: a reload then only rebuilds the play around them, not the

@@ -33,14 +33,7 @@ public sealed partial class MenuScene(int seed)
         AmbientGround = new Colour(0.45f, 0.34f, 0.26f),
     };
 
-    static void AddSun(Scene scene)
-    {
-        var sun = scene.CreateObject("Sun");
-        sun.Transform.EulerAnglesDegrees = new Vector3(24f, 250f, 0f);
-        var light = sun.AddComponent<Light>();
-        light.Colour = new Colour(1f, 0.8f, 0.58f);
-        light.Intensity = 0.95f;
-    }
+    static void AddSun(Scene scene) => Sunlight.Add(scene, new Vector3(24f, 250f, 0f), new Colour(1f, 0.8f, 0.58f), 0.95f);
 
     // Seen from the air, the far shapes of the tiles are all the city needs: no colliders, no near detail.
     static void AddCity(Scene scene, CityLook look)
