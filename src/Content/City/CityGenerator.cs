@@ -1,4 +1,6 @@
 using System.Collections.ObjectModel;
+using Shahar.Content.City.Layout;
+using Shahar.Content.City.Plan;
 
 namespace Shahar.Content.City;
 

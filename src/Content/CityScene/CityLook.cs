@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Shahar.Content.City;
+using Shahar.Content.City.Layout;
 using Shahar.Content.Shapes;
 using Shahar.Engine.Navigation;
 using Shahar.Engine.Rendering;

@@ -1,4 +1,4 @@
-using Shahar.Content.City;
+using Shahar.Content.City.Layout;
 using Shahar.Engine.Navigation;
 using Shahar.Engine.Scene;
 

@@ -1,5 +1,5 @@
 using System.Numerics;
-using Shahar.Content.City;
+using Shahar.Content.City.Layout;
 using Shahar.Content.Hud;
 using Shahar.Content.Player;
 using Shahar.Engine.Scene;

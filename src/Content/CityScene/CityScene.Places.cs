@@ -1,4 +1,4 @@
-using Shahar.Content.City;
+using Shahar.Content.City.Layout;
 using Shahar.Content.Hud;
 using Shahar.Content.Places;
 using Shahar.Engine.Scene;

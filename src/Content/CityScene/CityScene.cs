@@ -1,5 +1,5 @@
 using System.Numerics;
-using Shahar.Content.City;
+using Shahar.Content.City.Layout;
 using Shahar.Engine.Navigation;
 using Shahar.Engine.Physics;
 using Shahar.Engine.Rendering;

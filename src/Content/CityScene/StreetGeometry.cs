@@ -1,5 +1,5 @@
 using System.Numerics;
-using Shahar.Content.City;
+using Shahar.Content.City.Layout;
 using Shahar.Content.Shapes;
 using Shahar.Engine.Rendering;
 
@@ -44,7 +44,7 @@ static class StreetGeometry
     }
 
     /// <summary>A walkable or drivable piece at ground level: asphalt, paving of its quarter, or grass. Raised and sloping pieces are drawn by what holds them up.</summary>
-    static void Surface(TileSurfaces tiles, CityLayout layout, NavPolygon polygon, int index)
+    static void Surface(TileSurfaces tiles, CityLayout layout, SurfacePiece polygon, int index)
     {
         foreach (var v in polygon.Vertices)
         {

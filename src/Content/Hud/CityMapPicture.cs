@@ -1,6 +1,6 @@
 using System.Numerics;
 using System.Runtime.CompilerServices;
-using Shahar.Content.City;
+using Shahar.Content.City.Layout;
 using Shahar.Engine.Rendering;
 
 namespace Shahar.Content.Hud;

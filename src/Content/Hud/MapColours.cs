@@ -1,4 +1,4 @@
-using Shahar.Content.City;
+using Shahar.Content.City.Layout;
 using Shahar.Engine.Rendering;
 
 namespace Shahar.Content.Hud;

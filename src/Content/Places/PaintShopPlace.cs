@@ -1,5 +1,6 @@
 using System.Numerics;
-using Shahar.Content.City;
+using Shahar.Content.City.Layout;
+using Shahar.Content.City.Plan;
 using Shahar.Engine.Physics;
 using Shahar.Engine.Rendering;
 using Shahar.Engine.Scene;

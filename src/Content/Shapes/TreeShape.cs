@@ -1,5 +1,6 @@
 using System.Numerics;
 using Shahar.Content.City;
+using Shahar.Content.City.Layout;
 using Shahar.Engine.Rendering;
 
 namespace Shahar.Content.Shapes;

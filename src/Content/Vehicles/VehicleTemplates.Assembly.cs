@@ -1,5 +1,5 @@
 using System.Numerics;
-using Shahar.Content.City;
+using Shahar.Content.City.Plan;
 using Shahar.Content.Effects;
 using Shahar.Content.Sounds;
 using Shahar.Engine.Audio;

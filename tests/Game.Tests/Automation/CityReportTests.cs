@@ -1,7 +1,7 @@
 using System.Numerics;
 using System.Text.Json.Nodes;
 using Shahar.Content;
-using Shahar.Content.City;
+using Shahar.Content.City.Layout;
 using Shahar.Desktop.Automation;
 using Shahar.Engine.Rendering;
 

@@ -1,5 +1,6 @@
 using System.Text.Json;
 using Shahar.Content.City;
+using Shahar.Content.City.Layout;
 using Shahar.Content.Hud;
 using Shahar.Desktop.Automation;
 using Shahar.Engine.Scene;

@@ -1,5 +1,5 @@
 using System.Numerics;
-using Shahar.Content.City;
+using Shahar.Content.City.Layout;
 
 namespace Shahar.Game.Tests.City;
 
@@ -7,8 +7,8 @@ public class CityNavigationTests(DefaultCity city) : IClassFixture<DefaultCity>
 {
     readonly CityLayout layout = city.Layout;
 
-    static bool Walkable(NavPolygon p) => p.IsWalkable;
-    static bool Drivable(NavPolygon p) => p.IsDrivable;
+    static bool Walkable(SurfacePiece p) => p.IsWalkable;
+    static bool Drivable(SurfacePiece p) => p.IsDrivable;
 
     [Fact]
     public void Every_footpath_polygon_is_reachable_on_foot_from_the_player_start_without_stepping_on_a_road()

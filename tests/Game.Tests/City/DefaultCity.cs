@@ -1,4 +1,5 @@
 using Shahar.Content.City;
+using Shahar.Content.City.Layout;
 
 namespace Shahar.Game.Tests.City;
 
@@ -9,13 +10,13 @@ public sealed class DefaultCity
     {
         Layout = CityGenerator.Generate();
         Graph = new NavGraph(Layout.NavPolygons);
-        Surfaces = new PlanIndex<NavPolygon>(Layout.NavPolygons, p => p.Bounds);
+        Surfaces = new PlanIndex<SurfacePiece>(Layout.NavPolygons, p => p.Bounds);
     }
 
     public CityLayout Layout { get; }
     public NavGraph Graph { get; }
-    public PlanIndex<NavPolygon> Surfaces { get; }
+    public PlanIndex<SurfacePiece> Surfaces { get; }
 
-    public bool OnSurface(System.Numerics.Vector3 point, Func<NavPolygon, bool> filter) =>
+    public bool OnSurface(System.Numerics.Vector3 point, Func<SurfacePiece, bool> filter) =>
         Surfaces.Near(PlanRect.Around(point.X, point.Z, 0.1f, 0.1f)).Any(p => filter(p) && p.Contains(point.X, point.Z));
 }

@@ -1,5 +1,5 @@
 using System.Numerics;
-using Shahar.Content.City;
+using Shahar.Content.City.Layout;
 
 namespace Shahar.Game.Tests.City;
 
@@ -12,7 +12,7 @@ public sealed class NavGraph
     const float MinOverlap = 0.05f;
     readonly List<int>[] neighbours;
 
-    public NavGraph(IReadOnlyList<NavPolygon> polygons)
+    public NavGraph(IReadOnlyList<SurfacePiece> polygons)
     {
         Polygons = polygons;
         neighbours = new List<int>[polygons.Count];
@@ -49,12 +49,12 @@ public sealed class NavGraph
         }
     }
 
-    public IReadOnlyList<NavPolygon> Polygons { get; }
+    public IReadOnlyList<SurfacePiece> Polygons { get; }
 
     public IReadOnlyList<int> Neighbours(int polygon) => neighbours[polygon];
 
     /// <summary>Every polygon reachable from the start by stepping only onto polygons the filter lets through.</summary>
-    public HashSet<int> Reach(int start, Func<NavPolygon, bool> through)
+    public HashSet<int> Reach(int start, Func<SurfacePiece, bool> through)
     {
         var seen = new HashSet<int> { start };
         var queue = new Queue<int>([start]);
@@ -69,7 +69,7 @@ public sealed class NavGraph
     }
 
     /// <summary>The first polygon that holds the point on the plan and passes the filter, -1 for none.</summary>
-    public int At(Vector3 point, Func<NavPolygon, bool> filter)
+    public int At(Vector3 point, Func<SurfacePiece, bool> filter)
     {
         for (int i = 0; i < Polygons.Count; i++)
         {

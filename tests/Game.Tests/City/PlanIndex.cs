@@ -1,4 +1,4 @@
-using Shahar.Content.City;
+using Shahar.Content.City.Layout;
 
 namespace Shahar.Game.Tests.City;
 

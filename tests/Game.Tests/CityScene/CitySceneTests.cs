@@ -1,6 +1,7 @@
 using System.Numerics;
 using Shahar.Content;
 using Shahar.Content.City;
+using Shahar.Content.City.Layout;
 using Shahar.Content.CityScene;
 using Shahar.Engine.Navigation;
 using Shahar.Engine.Physics;

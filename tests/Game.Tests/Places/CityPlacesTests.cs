@@ -1,6 +1,6 @@
 using System.Numerics;
 using Shahar.Content;
-using Shahar.Content.City;
+using Shahar.Content.City.Layout;
 using Shahar.Content.Places;
 using Shahar.Engine.Hud;
 using Shahar.Engine.Physics;

@@ -1,6 +1,6 @@
 using System.Numerics;
 using Shahar.Content;
-using Shahar.Content.City;
+using Shahar.Content.City.Layout;
 using Shahar.Content.CityScene;
 using Shahar.Desktop.Controls;
 using Shahar.Engine.Input;

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Shahar.Content.City;
+using Shahar.Content.City.Layout;
 using Shahar.Content.Hud;
 using Shahar.Content.Player;
 using Shahar.Desktop.Controls;

@@ -1,4 +1,0 @@
-namespace Shahar.Content.City;
-
-/// <summary>A named quarter and the ground it covers.</summary>
-public sealed record District(DistrictKind Kind, string Name, PlanRect Area);

@@ -1,4 +1,0 @@
-namespace Shahar.Content.City;
-
-/// <summary>The gun shop: its building and the zone before its door that opens the shop.</summary>
-public sealed record GunShop(int Building, Box Entrance);

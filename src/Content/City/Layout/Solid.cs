@@ -1,0 +1,4 @@
+namespace Shahar.Content.City.Layout;
+
+/// <summary>A static collider as a box.</summary>
+public sealed record Solid(SolidKind Kind, Box Box);

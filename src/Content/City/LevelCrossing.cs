@@ -1,6 +1,0 @@
-using System.Numerics;
-
-namespace Shahar.Content.City;
-
-/// <summary>Where a road crosses the railway on the level.</summary>
-public sealed record LevelCrossing(Vector3 Position, int Road, PlanRect Area);

@@ -1,4 +1,0 @@
-namespace Shahar.Content.City;
-
-/// <summary>The walled old city: narrow lanes (roads of kind <see cref="RoadKind.OldCityLane"/>) behind one gateway.</summary>
-public sealed record OldCity(PlanRect Area, PlanRect Inside, GatewayArch Gateway, IReadOnlyList<int> Lanes);

@@ -1,6 +1,0 @@
-using System.Numerics;
-
-namespace Shahar.Content.City;
-
-/// <summary>The park: lawns and large trees round a fountain.</summary>
-public sealed record Park(PlanRect Area, Vector3 Fountain, PlanRect FountainPool);

@@ -1,4 +1,0 @@
-namespace Shahar.Content.City;
-
-/// <summary>The police station: its building inside a walled compound with a yard before it.</summary>
-public sealed record PoliceStation(int Building, PlanRect Compound, PlanRect Yard);

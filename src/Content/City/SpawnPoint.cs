@@ -1,6 +1,0 @@
-using System.Numerics;
-
-namespace Shahar.Content.City;
-
-/// <summary>A place to spawn something, facing <see cref="Yaw"/> (degrees, as a <see cref="Footprint"/>).</summary>
-public sealed record SpawnPoint(SpawnKind Kind, Vector3 Position, float Yaw);
