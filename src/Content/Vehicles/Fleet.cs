@@ -5,7 +5,7 @@ namespace Shahar.Content.Vehicles;
 /// <summary>The handling of every kind of vehicle in the city, with the flat-out speed and the stop each is held to.</summary>
 /// <remarks>
 /// The figures are as measured on each kind's own body, with a little room: the band's top is just past the tuning's
-/// top speed, its bottom a few km/h under where the kind settles; the stop allows about a seventh more than it takes.
+/// top speed, its bottom a few km/h under where the kind settles; the stop allows 5 to 8 % more than it takes.
 /// </remarks>
 public static class Fleet
 {
@@ -24,7 +24,7 @@ public static class Fleet
             DragArea = 0.65f,
         },
         FlatOutKmh = (125f, 131f),
-        StopsFrom50Within = 14.5f,
+        StopsFrom50Within = 13.5f,
     };
 
     /// <summary>The everyday family car: front-wheel drive, 0–100 km/h in about 9 s, 140 km/h flat out.</summary>
@@ -33,7 +33,7 @@ public static class Fleet
         Kind = VehicleKind.Sedan,
         Tuning = CarTuning.Default,
         FlatOutKmh = (135f, 141f),
-        StopsFrom50Within = 14.5f,
+        StopsFrom50Within = 13.5f,
     };
 
     /// <summary>A tall, heavy car with all-wheel drive: strong but softer in corners.</summary>
@@ -56,7 +56,7 @@ public static class Fleet
             MaxSteerAngle = 33f,
         },
         FlatOutKmh = (130f, 136f),
-        StopsFrom50Within = 15.5f,
+        StopsFrom50Within = 14.5f,
     };
 
     /// <summary>An open off-road car: rugged and soft, slow at the top.</summary>
@@ -79,7 +79,7 @@ public static class Fleet
             DragArea = 1.0f,
         },
         FlatOutKmh = (111f, 116f),
-        StopsFrom50Within = 16f,
+        StopsFrom50Within = 15f,
     };
 
     /// <summary>A boxy delivery van: heavy at the back, modest engine.</summary>
@@ -102,7 +102,7 @@ public static class Fleet
             MaxSteerAngle = 33f,
         },
         FlatOutKmh = (115f, 121f),
-        StopsFrom50Within = 14.5f,
+        StopsFrom50Within = 13.5f,
     };
 
     /// <summary>A city bus: very heavy, slow to pick up speed, wide turns.</summary>
@@ -138,7 +138,7 @@ public static class Fleet
             Downforce = 0f,
         },
         FlatOutKmh = (76f, 81f),
-        StopsFrom50Within = 16.5f,
+        StopsFrom50Within = 15.5f,
     };
 
     /// <summary>A powerful, grippy luxury car with rear-wheel drive.</summary>
@@ -164,7 +164,7 @@ public static class Fleet
             Downforce = 1.5f,
         },
         FlatOutKmh = (145f, 151f),
-        StopsFrom50Within = 13f,
+        StopsFrom50Within = 12f,
     };
 
     /// <summary>A three-wheeled auto-rickshaw: light, slow, nimble; its two front wheels sit close together.</summary>
@@ -198,7 +198,7 @@ public static class Fleet
             Downforce = 0f,
         },
         FlatOutKmh = (52f, 56f),
-        StopsFrom50Within = 15.5f,
+        StopsFrom50Within = 14.5f,
     };
 
     /// <summary>The police sedan: more power and firmer suspension, to catch anything in town.</summary>
@@ -217,7 +217,7 @@ public static class Fleet
             BrakeDeceleration = 9.5f,
         },
         FlatOutKmh = (145f, 151f),
-        StopsFrom50Within = 13.5f,
+        StopsFrom50Within = 12.5f,
     };
 
     /// <summary>Every kind, in the order of <see cref="VehicleKind"/>.</summary>
