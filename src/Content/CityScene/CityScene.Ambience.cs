@@ -1,5 +1,6 @@
 using System.Numerics;
 using Shahar.Content.City.Layout;
+using Shahar.Content.Effects;
 using Shahar.Engine.Rendering;
 using Shahar.Engine.Scene;
 using Shahar.Game.World;

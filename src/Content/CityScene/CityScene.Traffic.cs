@@ -3,7 +3,6 @@ using Shahar.Content.City.Layout;
 using Shahar.Content.Vehicles;
 using Shahar.Engine.Navigation;
 using Shahar.Engine.Scene;
-using Shahar.Engine.Vehicles;
 using Shahar.Game.Npc;
 
 namespace Shahar.Content.CityScene;

@@ -1,5 +1,5 @@
+using Shahar.Content.Vehicles;
 using Shahar.Engine.Audio;
-using Shahar.Engine.Vehicles;
 
 namespace Shahar.Content.Sounds;
 

@@ -51,9 +51,9 @@ public sealed record VehicleDesign
     /// <summary>The tightest circle the traffic driver turns on, metres.</summary>
     public float TurningRadius { get; init; } = 5.5f;
 
-    /// <summary>The handling preset of the kind.</summary>
-    public CarTuning Tuning => CarTuning.For(Kind);
+    /// <summary>The kind's tuning, from the fleet.</summary>
+    public CarTuning Tuning => Fleet.Of(Kind).Tuning;
 
-    /// <summary>The wheels' radius, from the handling preset.</summary>
+    /// <summary>The wheels' radius, from the tuning.</summary>
     public float WheelRadius => Tuning.WheelRadius;
 }

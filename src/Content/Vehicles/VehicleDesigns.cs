@@ -1,5 +1,3 @@
-using Shahar.Engine.Vehicles;
-
 namespace Shahar.Content.Vehicles;
 
 /// <summary>The city's kinds of vehicle, measured as they are on Indian streets.</summary>

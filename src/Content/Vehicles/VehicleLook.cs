@@ -1,5 +1,4 @@
 using Shahar.Engine.Rendering;
-using Shahar.Engine.Vehicles;
 
 namespace Shahar.Content.Vehicles;
 

@@ -4,7 +4,6 @@ using Shahar.Engine.Audio;
 using Shahar.Engine.Physics;
 using Shahar.Engine.Rendering;
 using Shahar.Engine.Scene;
-using Shahar.Engine.Vehicles;
 using Shahar.Game.Cameras;
 using Shahar.Game.Core;
 using Shahar.Game.Vehicles;

@@ -1,6 +1,5 @@
 using Shahar.Content.Sounds;
 using Shahar.Engine.Scene;
-using Shahar.Engine.Vehicles;
 
 namespace Shahar.Content.Vehicles;
 

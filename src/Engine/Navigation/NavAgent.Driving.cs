@@ -6,7 +6,7 @@ public sealed partial class NavAgent
 {
     const float BendLength = 12f;
 
-    /// <summary>Half the length of the longest vehicle on the roads, a bus.</summary>
+    /// <summary>Half the length of the longest vehicle on the roads.</summary>
     const float LongestHalfLength = 6f;
 
     Vector3 Drive(NavMesh navMesh, Vector3 position, float dt)

@@ -23,7 +23,7 @@ public partial class CarPhysicsController : Behaviour
     /// pushed it out; sweeping stops it at the face. Slower cars skip it: it triples the cost of a car's step.</remarks>
     public const float SweepAboveSpeed = 14f;
 
-    CarTuning tuning = CarTuning.Sedan;
+    CarTuning tuning = CarTuning.Default;
     [NotCopied] RigidBody? body;
     [NotCopied] WheelSet? wheelSet;
     [NotCopied] Action<bool>? antiRoll;

@@ -1,9 +1,12 @@
 namespace Shahar.Engine.Vehicles;
 
-/// <summary>How a car handles: mass, engine, gears, grip, steering, suspension, brakes and air; presets per kind.</summary>
-/// <remarks>Make a variant with <c>with</c>: <c>CarTuning.Sedan with { Mass = 1500f }</c>.</remarks>
-public sealed partial record CarTuning
+/// <summary>How a car handles: mass, engine, gears, grip, steering, suspension, brakes and air.</summary>
+/// <remarks>Make a variant with <c>with</c>: <c>CarTuning.Default with { Mass = 1500f }</c>.</remarks>
+public sealed record CarTuning
 {
+    /// <summary>A middle-of-the-road car: front-wheel drive, 0–100 km/h in about 9 s, 140 km/h flat out.</summary>
+    public static CarTuning Default { get; } = new();
+
     /// <summary>The car's mass, kilograms.</summary>
     public float Mass { get; init; } = 1300f;
 

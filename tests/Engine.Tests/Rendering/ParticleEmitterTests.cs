@@ -184,17 +184,29 @@ public sealed class ParticleEmitterTests : IDisposable
     }
 
     [Fact]
-    public void Rain_falls_around_the_main_camera_and_stops_when_its_object_is_switched_off()
+    public void An_emitter_that_follows_the_main_camera_sends_out_around_it_and_stops_when_its_object_is_switched_off()
     {
         var camera = world.Create("Main Camera");
         camera.Tag = Camera.MainCameraTag;
         camera.AddComponent<Camera>();
         camera.Transform.Position = new Vector3(500f, 2f, 300f);
         var rain = world.Create("Rain");
-        RainEffect.Configure(rain.AddComponent<ParticleEmitter>());
+        var e = rain.AddComponent<ParticleEmitter>();
+        e.FollowsMainCamera = true;
+        e.Shape = EmitterShape.Box;
+        e.ShapeSize = new Vector3(36f, 2f, 36f);
+        e.ShapeOffset = new Vector3(0f, 16f, 0f);
+        e.Direction = new Vector3(0.12f, -1f, 0.06f);
+        e.StartSpeed = new ValueRange(15f, 18f);
+        e.StartLifetime = new ValueRange(1.1f, 1.5f);
+        e.Gravity = 0f;
+        e.Space = ParticleSpace.World;
+        e.EmissionRate = 3000f;
+        e.MaxParticles = 6000;
+        e.Looping = true;
+        e.PlayOnStart = true;
 
         world.StepSeconds(1f);
-        var e = rain.GetComponent<ParticleEmitter>()!;
         Assert.True(e.ParticleCount > 100);
         foreach (var p in e.Particles)
         {

@@ -5,14 +5,11 @@ namespace Shahar.Engine.Tests.Vehicles;
 
 public class CarDrivingTests
 {
-    [Theory]
-    [InlineData(VehicleKind.Sedan, 7f, 11f)]
-    [InlineData(VehicleKind.Hatchback, 7f, 12f)]
-    [InlineData(VehicleKind.Luxury, 4f, 8f)]
-    public void A_car_reaches_100_kmh_briskly_and_tops_out_at_its_top_speed(VehicleKind kind, float fastest, float slowest)
+    [Fact]
+    public void A_car_reaches_100_kmh_briskly_and_tops_out_at_its_top_speed()
     {
         using var track = new TestTrack(building: false);
-        var tuning = CarTuning.For(kind);
+        var tuning = CarTuning.Default;
         var car = track.Car(tuning);
         track.Seconds(0.5f);
 
@@ -21,7 +18,7 @@ public class CarDrivingTests
             car.Move(0f, 1f, 1f, 0f);
             return car.SpeedKmh < 100f;
         }, 20f);
-        Assert.InRange(toHundred, fastest, slowest);
+        Assert.InRange(toHundred, 7f, 11f);
         Assert.True(car.Gear >= 2, $"still in gear {car.Gear} at 100 km/h");
 
         track.StepsWhile(() =>
@@ -30,29 +27,28 @@ public class CarDrivingTests
             return true;
         }, 25f);
         Assert.InRange(car.SpeedKmh, tuning.TopSpeedKmh - 8f, tuning.TopSpeedKmh + 1f);
-        Assert.InRange(car.SpeedKmh, 120f, 151f);
         Assert.InRange(car.EngineRevs, 0.05f, 1f);
         Assert.InRange(MathF.Abs(car.Transform.Position.X), 0f, 0.5f);
         Assert.InRange(MathF.Abs(TestTrack.Heading(car)), 0f, 0.5f);
     }
 
     [Fact]
-    public void A_bus_picks_up_speed_far_slower_than_a_sedan()
+    public void A_heavy_car_picks_up_speed_far_slower_than_a_light_one()
     {
         using var track = new TestTrack(building: false);
-        var bus = track.Car(CarTuning.Bus, new Vector3(-20f, 0f, 0f), name: "bus");
-        var sedan = track.Car(CarTuning.Sedan, new Vector3(20f, 0f, 0f), name: "sedan");
+        var heavy = track.Car(CarTuning.Default with { Mass = 4000f }, new Vector3(-20f, 0f, 0f), name: "heavy");
+        var light = track.Car(CarTuning.Default, new Vector3(20f, 0f, 0f), name: "light");
         track.Seconds(0.5f);
 
         track.StepsWhile(() =>
         {
-            bus.Move(0f, 1f, 1f, 0f);
-            sedan.Move(0f, 1f, 1f, 0f);
+            heavy.Move(0f, 1f, 1f, 0f);
+            light.Move(0f, 1f, 1f, 0f);
             return true;
         }, 8f);
 
-        Assert.InRange(sedan.SpeedKmh, 85f, 105f);
-        Assert.InRange(bus.SpeedKmh, 20f, 55f);
+        Assert.InRange(light.SpeedKmh, 85f, 105f);
+        Assert.InRange(heavy.SpeedKmh, 20f, 55f);
     }
 
     [Theory]
@@ -174,23 +170,13 @@ public class CarDrivingTests
         Assert.InRange(MathF.Abs(car.Transform.Position.X), 0f, 0.1f);
     }
 
-    [Theory]
-    [InlineData(VehicleKind.Hatchback)]
-    [InlineData(VehicleKind.Sedan)]
-    [InlineData(VehicleKind.Suv)]
-    [InlineData(VehicleKind.Jeep)]
-    [InlineData(VehicleKind.Van)]
-    [InlineData(VehicleKind.Bus)]
-    [InlineData(VehicleKind.Luxury)]
-    [InlineData(VehicleKind.AutoRickshaw)]
-    [InlineData(VehicleKind.PoliceCar)]
-    public void A_full_lock_turn_at_town_speed_keeps_every_kind_upright_on_its_wheels(VehicleKind kind)
+    [Fact]
+    public void A_full_lock_turn_at_town_speed_keeps_the_car_upright_on_its_wheels()
     {
         using var track = new TestTrack(building: false);
-        var tuning = CarTuning.For(kind);
-        var car = track.Car(tuning);
+        var car = track.Car();
         track.Seconds(0.5f);
-        float speed = MathF.Min(60f, tuning.TopSpeedKmh - 5f);
+        const float speed = 60f;
         track.Accelerate(car, speed, 40f);
 
         float worstTilt = 0f;
@@ -285,14 +271,13 @@ public class CarDrivingTests
 
     /// <summary>Keyboard steering: a flick of the handbrake at full lock, then the keys let go and the throttle held.</summary>
     [Theory]
-    [InlineData(VehicleKind.Sedan)]
-    [InlineData(VehicleKind.Luxury)]
-    [InlineData(VehicleKind.Van)]
-    [InlineData(VehicleKind.Suv)]
-    public void After_a_handbrake_flick_a_car_comes_out_of_the_slide_by_itself_under_throttle(VehicleKind kind)
+    [InlineData(Drivetrain.FrontWheels, 1300f)]
+    [InlineData(Drivetrain.RearWheels, 1700f)]
+    [InlineData(Drivetrain.AllWheels, 1900f)]
+    public void After_a_handbrake_flick_a_car_comes_out_of_the_slide_by_itself_under_throttle(Drivetrain drivetrain, float mass)
     {
         using var track = new TestTrack(building: false);
-        var car = track.Car(CarTuning.For(kind));
+        var car = track.Car(CarTuning.Default with { Drivetrain = drivetrain, Mass = mass });
         track.Seconds(0.5f);
         track.Accelerate(car, 60f);
         float start = TestTrack.Heading(car);

@@ -48,7 +48,7 @@ public sealed class TestTrack : IDisposable
     /// <summary>A car outside any scene: a box body with a controller and four wheels, front pair first.</summary>
     public static SceneObject CarTemplate(CarTuning? tuning = null, string name = "car")
     {
-        tuning ??= CarTuning.Sedan;
+        tuning ??= CarTuning.Default;
         var root = new SceneObject(name);
         // The hubs hang at about the wheel radius when the car rests on its springs.
         float mount = tuning.WheelRadius + tuning.SuspensionDistance * 0.6f;

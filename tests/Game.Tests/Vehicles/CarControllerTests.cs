@@ -27,7 +27,7 @@ public class CarControllerTests : GameTest
             var root = Create("car");
             root.Transform.Position = new Vector3(0, 0.05f, 0);
             root.Transform.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, heading * MathF.PI / 180f);
-            var tuning = CarTuning.Sedan;
+            var tuning = CarTuning.Default;
             float mount = tuning.WheelRadius + tuning.SuspensionDistance * 0.6f;
             var box = root.AddComponent<BoxCollider>();
             box.Size = new Vector3(1.8f, 1.1f, 4.3f);

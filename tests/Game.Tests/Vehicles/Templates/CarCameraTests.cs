@@ -3,7 +3,6 @@ using Shahar.Content.Vehicles;
 using Shahar.Engine.Physics;
 using Shahar.Engine.Rendering;
 using Shahar.Engine.Scene;
-using Shahar.Engine.Vehicles;
 using Shahar.Game.Cameras;
 using Shahar.Game.Core;
 

@@ -2,7 +2,6 @@ using System.Numerics;
 using Shahar.Content.Vehicles;
 using Shahar.Engine.Physics;
 using Shahar.Engine.Scene;
-using Shahar.Engine.Vehicles;
 
 namespace Shahar.Game.Tests.Vehicles.Templates;
 

@@ -1,6 +1,6 @@
 using Shahar.Content.Sounds;
+using Shahar.Content.Vehicles;
 using Shahar.Engine.Audio;
-using Shahar.Engine.Vehicles;
 
 namespace Shahar.Game.Tests.Vehicles.Templates;
 

@@ -1,4 +1,4 @@
-namespace Shahar.Engine.Vehicles;
+namespace Shahar.Content.Vehicles;
 
 /// <summary>The kinds of car the city has, each with its own handling.</summary>
 public enum VehicleKind

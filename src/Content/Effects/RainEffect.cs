@@ -1,6 +1,7 @@
 using System.Numerics;
+using Shahar.Engine.Rendering;
 
-namespace Shahar.Engine.Rendering;
+namespace Shahar.Content.Effects;
 
 /// <summary>Rain as particles: streaks falling through a box that goes with the main camera, so it rains wherever one looks.</summary>
 public static class RainEffect
