@@ -27,8 +27,7 @@ public static class SettingsFile
                 Save(path, DesktopOptions.Defaults);
                 return DesktopOptions.Defaults;
             }
-            if (new FileInfo(path).Length > LongestFile) throw new FormatException($"longer than {LongestFile} bytes");
-            return Parse(File.ReadAllText(path));
+            return Parse(JsonObjectFile.ReadText(path, LongestFile));
         }
         catch (FormatException e)
         {
@@ -68,43 +67,29 @@ public static class SettingsFile
     }
 
     /// <summary>Reads the file's text; settings it leaves out keep their defaults; throws <see cref="FormatException"/> saying what is wrong.</summary>
-    public static DesktopOptions Parse(string json)
+    public static DesktopOptions Parse(string json) => JsonObjectFile.Parse(json, root =>
     {
-        JsonDocument document;
-        try
+        var o = DesktopOptions.Defaults;
+        foreach (var p in root.EnumerateObject())
         {
-            document = JsonDocument.Parse(json, new JsonDocumentOptions { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true });
-        }
-        catch (JsonException e)
-        {
-            throw new FormatException($"not valid JSON ({e.Message})");
-        }
-        using (document)
-        {
-            var root = document.RootElement;
-            if (root.ValueKind != JsonValueKind.Object) throw new FormatException("the file must hold one JSON object");
-            var o = DesktopOptions.Defaults;
-            foreach (var p in root.EnumerateObject())
+            o = p.Name switch
             {
-                o = p.Name switch
+                "version" => CheckVersion(p, o),
+                "masterVolume" => o with { MasterVolume = Number(p, 0f, 1f) },
+                "effectsVolume" => o with { EffectsVolume = Number(p, 0f, 1f) },
+                "fullscreen" => o with { Fullscreen = Flag(p) },
+                "windowWidth" => o with { WindowWidth = Whole(p, 320, 7680) },
+                "windowHeight" => o with { WindowHeight = Whole(p, 180, 4320) },
+                "mouseSensitivity" => o with
                 {
-                    "version" => CheckVersion(p, o),
-                    "masterVolume" => o with { MasterVolume = Number(p, 0f, 1f) },
-                    "effectsVolume" => o with { EffectsVolume = Number(p, 0f, 1f) },
-                    "fullscreen" => o with { Fullscreen = Flag(p) },
-                    "windowWidth" => o with { WindowWidth = Whole(p, 320, 7680) },
-                    "windowHeight" => o with { WindowHeight = Whole(p, 180, 4320) },
-                    "mouseSensitivity" => o with
-                    {
-                        MouseSensitivity = Number(p, DesktopSettings.LeastMouseSensitivity, DesktopSettings.MostMouseSensitivity),
-                    },
-                    "invertMouseY" => o with { InvertMouseY = Flag(p) },
-                    _ => throw new FormatException($"unknown setting \"{p.Name}\""),
-                };
-            }
-            return o;
+                    MouseSensitivity = Number(p, DesktopSettings.LeastMouseSensitivity, DesktopSettings.MostMouseSensitivity),
+                },
+                "invertMouseY" => o with { InvertMouseY = Flag(p) },
+                _ => throw new FormatException($"unknown setting \"{p.Name}\""),
+            };
         }
-    }
+        return o;
+    });
 
     static DesktopOptions CheckVersion(JsonProperty p, DesktopOptions o)
     {
