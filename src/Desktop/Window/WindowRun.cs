@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Shahar.Content;
 using Shahar.Desktop.Audio;
+using Shahar.Engine.Scene;
 using Shahar.Host;
 using Shahar.Host.Controls;
 using Shahar.Host.Settings;
@@ -15,9 +16,6 @@ public static class WindowRun
 
     /// <summary>Height of the window when it opens.</summary>
     public const int Height = 720;
-
-    // A long stall (a dragged window, a debugger) must not turn into one giant step of game time.
-    const float LongestFrame = 0.1f;
 
     /// <summary>Opens the window, runs the session until it ends or the window is closed, and answers the exit code.</summary>
     public static int Run(ProgramOptions options, TextWriter output)
@@ -36,7 +34,9 @@ public static class WindowRun
         while (!session.Finished && !window.CloseRequested)
         {
             long now = Stopwatch.GetTimestamp();
-            float elapsed = Math.Min((float)Stopwatch.GetElapsedTime(previous, now).TotalSeconds, LongestFrame);
+            // A long stall (a dragged window, a debugger) must not turn into one giant step of game time; the
+            // controls and the settings take the same capped time as the engine's catch-up.
+            float elapsed = Math.Min((float)Stopwatch.GetElapsedTime(previous, now).TotalSeconds, Clock.MaxCatchUp);
             previous = now;
             session.BeginFrame();
             // A script owns the input, so that a scripted run replays exactly as it does headless.
