@@ -1,5 +1,6 @@
 using Shahar.Content;
-using Shahar.Desktop.Automation;
+using Shahar.Desktop.Window;
+using Shahar.Host;
 
 ProgramOptions options;
 try

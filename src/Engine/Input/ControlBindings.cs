@@ -65,8 +65,7 @@ public sealed record ControlBindings
                 AtomicFile.WriteAllBytes(path, Encoding.UTF8.GetBytes(defaults.ToJson()));
                 return defaults;
             }
-            if (new FileInfo(path).Length > LongestFile) throw new FormatException($"longer than {LongestFile} bytes");
-            return Parse(File.ReadAllText(path), defaults);
+            return Parse(JsonObjectFile.ReadText(path, LongestFile), defaults);
         }
         catch (Exception e) when (e is FormatException or IOException or UnauthorizedAccessException)
         {
@@ -76,37 +75,23 @@ public sealed record ControlBindings
     }
 
     /// <summary>Reads the file's text over the defaults; throws <see cref="FormatException"/> saying what is wrong.</summary>
-    public static ControlBindings Parse(string json, ControlBindings defaults)
+    public static ControlBindings Parse(string json, ControlBindings defaults) => JsonObjectFile.Parse(json, root =>
     {
-        JsonDocument document;
-        try
+        var result = defaults;
+        foreach (var property in root.EnumerateObject())
         {
-            document = JsonDocument.Parse(json, new JsonDocumentOptions { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true });
-        }
-        catch (JsonException e)
-        {
-            throw new FormatException($"not valid JSON ({e.Message})");
-        }
-        using (document)
-        {
-            var root = document.RootElement;
-            if (root.ValueKind != JsonValueKind.Object) throw new FormatException("the file must hold one JSON object");
-            var result = defaults;
-            foreach (var property in root.EnumerateObject())
+            result = property.Name switch
             {
-                result = property.Name switch
-                {
-                    "version" => CheckVersion(property.Value, result),
-                    "controls" => result with { Controls = ReadControls(property.Value, result.Controls) },
-                    "move" => ReadMove(property.Value, result),
-                    "mouseLook" => result with { MouseLook = ReadSpeed(property) },
-                    "stickLook" => result with { StickLook = ReadSpeed(property) },
-                    _ => throw new FormatException($"unknown setting \"{property.Name}\""),
-                };
-            }
-            return result;
+                "version" => CheckVersion(property.Value, result),
+                "controls" => result with { Controls = ReadControls(property.Value, result.Controls) },
+                "move" => ReadMove(property.Value, result),
+                "mouseLook" => result with { MouseLook = ReadSpeed(property) },
+                "stickLook" => result with { StickLook = ReadSpeed(property) },
+                _ => throw new FormatException($"unknown setting \"{property.Name}\""),
+            };
         }
-    }
+        return result;
+    });
 
     /// <summary>The bindings as the file writes them.</summary>
     public string ToJson()

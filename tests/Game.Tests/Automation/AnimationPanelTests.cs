@@ -1,6 +1,6 @@
 using Shahar.Content;
-using Shahar.Desktop.Automation;
 using Shahar.Game.Player;
+using Shahar.Host;
 
 namespace Shahar.Game.Tests.Automation;
 

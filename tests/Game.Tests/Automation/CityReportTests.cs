@@ -2,8 +2,10 @@ using System.Numerics;
 using System.Text.Json.Nodes;
 using Shahar.Content;
 using Shahar.Content.City.Layout;
-using Shahar.Desktop.Automation;
 using Shahar.Engine.Rendering;
+using Shahar.Host;
+using Shahar.Host.Report;
+using Shahar.Host.Scripting;
 
 namespace Shahar.Game.Tests.Automation;
 

@@ -1,8 +1,9 @@
 using System.Text.Json.Nodes;
 using Shahar.Content;
-using Shahar.Desktop.Automation;
 using Shahar.Engine.Platform;
 using Shahar.Game.Core;
+using Shahar.Host;
+using Shahar.Host.Report;
 
 namespace Shahar.Game.Tests.Automation;
 

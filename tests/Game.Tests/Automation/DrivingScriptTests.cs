@@ -1,7 +1,6 @@
 using System.Numerics;
 using System.Text.Json;
 using Shahar.Content.Hud;
-using Shahar.Desktop.Automation;
 using Shahar.Engine.Hud;
 using Shahar.Engine.Physics;
 using Shahar.Engine.Scene;
@@ -9,6 +8,7 @@ using Shahar.Game.Core;
 using Shahar.Game.Npc;
 using Shahar.Game.Player;
 using Shahar.Game.Vehicles;
+using Shahar.Host;
 
 namespace Shahar.Game.Tests.Automation;
 

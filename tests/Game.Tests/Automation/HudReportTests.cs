@@ -2,12 +2,12 @@ using System.Text.Json;
 using Shahar.Content.City;
 using Shahar.Content.City.Layout;
 using Shahar.Content.Hud;
-using Shahar.Desktop.Automation;
 using Shahar.Engine.Scene;
 using Shahar.Game.Cameras;
 using Shahar.Game.Core;
 using Shahar.Game.Ui;
 using Shahar.Game.Weapons;
+using Shahar.Host;
 
 namespace Shahar.Game.Tests.Automation;
 

@@ -1,7 +1,8 @@
 using System.Text.Json;
 using Shahar.Content.Menu;
-using Shahar.Desktop.Automation;
 using Shahar.Engine.Scene;
+using Shahar.Host;
+using Shahar.Host.Scripting;
 
 namespace Shahar.Game.Tests.Automation;
 

@@ -1,4 +1,4 @@
-using Shahar.Desktop.Automation;
+using Shahar.Host;
 
 namespace Shahar.Game.Tests.Automation;
 

@@ -1,4 +1,5 @@
-using Shahar.Desktop.Automation;
+using Shahar.Host;
+using Shahar.Host.Scripting;
 
 namespace Shahar.Game.Tests.Automation;
 

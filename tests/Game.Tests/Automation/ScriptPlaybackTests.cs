@@ -1,10 +1,10 @@
 using System.Numerics;
 using System.Text.Json;
-using Shahar.Desktop.Automation;
 using Shahar.Engine.Input;
 using Shahar.Engine.Physics;
 using Shahar.Engine.Scene;
 using Shahar.Game.Core;
+using Shahar.Host;
 
 namespace Shahar.Game.Tests.Automation;
 

@@ -1,6 +1,6 @@
 using System.Numerics;
-using Shahar.Desktop.Settings;
 using Shahar.Game.Ui;
+using Shahar.Host.Settings;
 
 namespace Shahar.Game.Tests.Automation;
 

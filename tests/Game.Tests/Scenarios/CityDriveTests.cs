@@ -2,7 +2,6 @@ using System.Numerics;
 using Shahar.Content;
 using Shahar.Content.City.Layout;
 using Shahar.Content.CityScene;
-using Shahar.Desktop.Controls;
 using Shahar.Engine.Input;
 using Shahar.Engine.Navigation;
 using Shahar.Engine.Physics;
@@ -11,6 +10,7 @@ using Shahar.Engine.Vehicles;
 using Shahar.Game.Core;
 using Shahar.Game.Player;
 using Shahar.Game.Vehicles;
+using Shahar.Host.Controls;
 
 namespace Shahar.Game.Tests.Scenarios;
 

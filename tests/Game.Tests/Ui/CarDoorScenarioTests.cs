@@ -3,7 +3,6 @@ using Shahar.Content.City;
 using Shahar.Content.City.Layout;
 using Shahar.Content.Hud;
 using Shahar.Content.Player;
-using Shahar.Desktop.Controls;
 using Shahar.Engine.Audio;
 using Shahar.Engine.Input;
 using Shahar.Engine.Navigation;
@@ -14,6 +13,7 @@ using Shahar.Game.Cameras;
 using Shahar.Game.Core;
 using Shahar.Game.Player;
 using Shahar.Game.Vehicles;
+using Shahar.Host.Controls;
 
 namespace Shahar.Game.Tests.Ui;
 

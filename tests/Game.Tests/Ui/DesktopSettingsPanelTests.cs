@@ -1,6 +1,6 @@
-using Shahar.Desktop.Controls;
 using Shahar.Engine.Hud;
 using Shahar.Game.Ui;
+using Shahar.Host.Controls;
 
 namespace Shahar.Game.Tests.Ui;
 

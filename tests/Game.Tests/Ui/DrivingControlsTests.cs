@@ -2,12 +2,12 @@ using System.Numerics;
 using Shahar.Content.City;
 using Shahar.Content.City.Layout;
 using Shahar.Content.Hud;
-using Shahar.Desktop.Controls;
 using Shahar.Engine.Input;
 using Shahar.Game.Cameras;
 using Shahar.Game.Core;
 using Shahar.Game.Player;
 using Shahar.Game.Vehicles;
+using Shahar.Host.Controls;
 
 namespace Shahar.Game.Tests.Ui;
 

@@ -1,0 +1,153 @@
+using System.Diagnostics;
+using Shahar.Engine.Hud;
+using Shahar.Engine.Platform;
+using Shahar.Engine.Rendering;
+using Shahar.Engine.Scene;
+using Shahar.Game.Core;
+using Shahar.Host.Controls;
+using Shahar.Host.Report;
+using Shahar.Host.Scripting;
+
+namespace Shahar.Host;
+
+/// <summary>
+/// One run of the game as the program drives it: the engine, the script, the frame times and the reports.
+/// Both loops use it in the same order each frame: <see cref="BeginFrame"/>, <see cref="RunFrame"/>, then
+/// drawing (with a window), then <see cref="EndFrame"/>.
+/// </summary>
+public sealed class GameSession
+{
+    /// <summary>Frames a headless run steps when neither --frames nor a script says how many.</summary>
+    public const int DefaultHeadlessFrames = 600;
+
+    readonly Action<Runtime, int> registerScenes;
+    readonly TextWriter output;
+    // A script's keys play through the default bindings, as a player's would, so a replay does not depend on
+    // the controls file of the machine it runs on.
+    readonly HardwareControls scriptControls = new(DefaultControls.Bindings);
+    long frameStart;
+
+    /// <summary>A session for the options; reads the script now, so a bad one stops the program before any frame.</summary>
+    public GameSession(ProgramOptions options, Action<Runtime, int> registerScenes, TextWriter output, bool hasWindow)
+    {
+        Options = options;
+        this.registerScenes = registerScenes;
+        this.output = output;
+        Script = options.ScriptPath is null ? null : Script.Load(options.ScriptPath);
+        FrameLimit = options.Frames ?? Script?.Length ?? (options.Headless ? DefaultHeadlessFrames : null);
+        FrameTime = options.FrameTime ?? ProgramOptions.DefaultFrameTime;
+        FrameTimes = new FrameTimes(FrameLimit ?? 0);
+        // Before the window opens: smoothing can only be chosen then.
+        if (options.Quality is { } level) QualitySettings.SetLevel(level);
+        // A counted or scripted run in a window is a benchmark and a replay: it draws as fast as it can.
+        if (hasWindow && options.FixedFrameTime) QualitySettings.TargetFrameRate = 0;
+        Runtime = new Runtime();
+        Context = new ScriptContext(Runtime, output, hasWindow);
+    }
+
+    /// <summary>The options of the run.</summary>
+    public ProgramOptions Options { get; }
+
+    /// <summary>The engine.</summary>
+    public Runtime Runtime { get; }
+
+    /// <summary>The script being played, or null.</summary>
+    public Script? Script { get; }
+
+    /// <summary>What the script's commands act on, and what they failed to do.</summary>
+    public ScriptContext Context { get; }
+
+    /// <summary>How many frames the run has, or null to run until the window closes.</summary>
+    public int? FrameLimit { get; }
+
+    /// <summary>The fixed frame time in seconds.</summary>
+    public float FrameTime { get; }
+
+    /// <summary>The measured wall time of each frame.</summary>
+    public FrameTimes FrameTimes { get; }
+
+    /// <summary>Frames run so far; also the script frame of the next one.</summary>
+    public int FramesRun { get; private set; }
+
+    /// <summary>True once the frame limit is reached.</summary>
+    public bool Finished => FramesRun >= FrameLimit || Application.QuitRequested;
+
+    /// <summary>Errors caught by the frame loop plus failed script commands.</summary>
+    public int ErrorCount => Runtime.Errors.Count + Context.Errors.Count;
+
+    /// <summary>0 for a clean run, 1 when there were errors.</summary>
+    public int ExitCode => ErrorCount > 0 ? 1 : 0;
+
+    /// <summary>The screenshot to take when drawing this frame: the script's, or --screenshot on the last frame.</summary>
+    public string? ScreenshotForThisFrame =>
+        Context.PendingScreenshot ?? (FramesRun == FrameLimit ? Options.ScreenshotPath : null);
+
+    /// <summary>Seeds the game, registers the scenes and builds the first one.</summary>
+    public void Start()
+    {
+        GameRandom.Seed(Options.Seed);
+        Application.ResetQuit();
+        if (Options.Keyboard) GameManager.MobilePlatfrom = false;
+        registerScenes(Runtime, Options.Seed);
+        if (Options.AnimationPanel) Runtime.SceneLoaded += _ => AnimationPanel.AddTo(Runtime.Scene);
+        if (!Runtime.HasScene(Options.StartScene)) throw new UsageException($"There is no scene {Options.StartScene}.");
+        Runtime.LoadNow(Options.StartScene);
+    }
+
+    /// <summary>Starts the frame's clock and applies the script's lines for it.</summary>
+    public void BeginFrame()
+    {
+        frameStart = Stopwatch.GetTimestamp();
+        if (Script is null) return;
+        Context.Frame = FramesRun;
+        Script.Apply(FramesRun, Context);
+        Context.Held.Apply(Runtime.Input);
+        scriptControls.Apply(Runtime.Input, Runtime.Hud, FrameTime);
+    }
+
+    /// <summary>Runs the frame's game logic.</summary>
+    public void RunFrame(float seconds)
+    {
+        Runtime.Frame(seconds);
+        Context.ApplyHeldCamera();
+        FramesRun++;
+    }
+
+    /// <summary>Stops the frame's clock and writes the reports asked for on it.</summary>
+    public void EndFrame()
+    {
+        FrameTimes.Add(Stopwatch.GetElapsedTime(frameStart).TotalMilliseconds);
+        var reports = Context.PendingReports;
+        for (int i = 0; i < reports.Count; i++) WriteReport(reports[i]);
+        Context.ClearRequests();
+    }
+
+    /// <summary>Writes the report now.</summary>
+    public void WriteReport(string path) => RunReport.Write(this, path);
+
+    /// <summary>Ends the run: writes --report, prints the timing figures, and answers the exit code.</summary>
+    public int Finish()
+    {
+        if (Options.ReportPath is not null) WriteReport(Options.ReportPath);
+        PrintTiming();
+        Runtime.Shutdown();
+        return ExitCode;
+    }
+
+    void PrintTiming()
+    {
+        var (median, p95, max) = FrameTimes.Summary();
+        double seconds = FrameTimes.TotalMs / 1000;
+        string rate = seconds > 0 ? $"{FrameTimes.Count / seconds:F1}" : "-";
+        output.WriteLine($"frames {FramesRun}, scene {Runtime.Scene.BuildIndex}, seed {Options.Seed}, {rate} frames per second");
+        output.WriteLine($"frame ms: median {median:F3}, p95 {p95:F3}, max {max:F3}");
+        output.WriteLine($"scene build ms: {Runtime.LastSceneBuildMs:F1}");
+        if (ErrorCount > 0) output.WriteLine($"errors: {ErrorCount} (first: {FirstError()})");
+    }
+
+    string FirstError()
+    {
+        var e = Runtime.Errors.Count > 0 ? Runtime.Errors[0] : Context.Errors[0];
+        return $"frame {e.Frame}, {e.Behaviour}.{e.Step} on \"{e.ObjectName}\": {e.Message}";
+    }
+}

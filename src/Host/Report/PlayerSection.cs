@@ -1,0 +1,35 @@
+using System.Text.Json;
+using Shahar.Engine.Scene;
+using Shahar.Game.Core;
+using Shahar.Game.Player;
+
+namespace Shahar.Host.Report;
+
+/// <summary>Report field <c>player</c>: position (null without a main player), health, in a vehicle, swimming, died.</summary>
+public sealed class PlayerSection : IReportSection
+{
+    /// <inheritdoc />
+    public void Write(Utf8JsonWriter json, GameSession session)
+    {
+        json.WriteStartObject("player");
+        var player = GameManager.MainPlayer;
+        if (Component.Alive(player))
+        {
+            var p = player!.Transform.Position;
+            json.WriteStartArray("position");
+            json.WriteNumberValue(p.X);
+            json.WriteNumberValue(p.Y);
+            json.WriteNumberValue(p.Z);
+            json.WriteEndArray();
+        }
+        else
+        {
+            json.WriteNull("position");
+        }
+        json.WriteNumber("health", GameManager.MainPlayerHealth);
+        json.WriteBoolean("inVehicle", PlayerController.PlayerInACar);
+        json.WriteBoolean("swimming", PlayerController.PlayerIsSwimming);
+        json.WriteBoolean("died", GameManager.mainPlayerDied);
+        json.WriteEndObject();
+    }
+}

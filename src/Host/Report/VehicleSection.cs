@@ -1,0 +1,37 @@
+using System.Text.Json;
+using Shahar.Engine.Physics;
+using Shahar.Game.Core;
+using Shahar.Game.Player;
+using Shahar.Game.Vehicles;
+
+namespace Shahar.Host.Report;
+
+/// <summary>
+/// Report field <c>vehicle</c> {name, tag, speed (km/h), health}: the vehicle the player drives (tagged "PlayerCar");
+/// null on foot. Speed and health are null on a vehicle without a rigid body or a health.
+/// </summary>
+public sealed class VehicleSection : IReportSection
+{
+    const float KilometresPerHourPerMetrePerSecond = 3.6f;
+
+    /// <inheritdoc />
+    public void Write(Utf8JsonWriter json, GameSession session)
+    {
+        var car = PlayerController.PlayerInACar ? session.Runtime.Scene.FindWithTag(TagName.PLAYERCAR) : null;
+        if (car is null)
+        {
+            json.WriteNull("vehicle");
+            return;
+        }
+        json.WriteStartObject("vehicle");
+        json.WriteString("name", car.Name);
+        json.WriteString("tag", car.Tag);
+        if (car.GetComponent<RigidBody>() is { } body)
+            json.WriteNumber("speed", MathF.Round(body.Velocity.Length() * KilometresPerHourPerMetrePerSecond, 1));
+        else
+            json.WriteNull("speed");
+        if (car.GetComponent<CarHealth>() is { } health) json.WriteNumber("health", health.carCurrentHelth);
+        else json.WriteNull("health");
+        json.WriteEndObject();
+    }
+}

@@ -1,0 +1,60 @@
+using System.Numerics;
+using Shahar.Engine.Scene;
+
+namespace Shahar.Host.Scripting;
+
+/// <summary><c>goto TAG [DIST]</c>: puts the main player DIST metres (default 3) from the nearest active object with the tag, facing it.</summary>
+public sealed class GotoCommand(string tag, float distance) : IScriptCommand
+{
+    /// <summary>The distance when none is written.</summary>
+    public const float DefaultDistance = 3f;
+
+    readonly List<SceneObject> found = [];
+
+    /// <summary>Reads the command's arguments.</summary>
+    public static IScriptCommand Read(ScriptArguments args)
+    {
+        args.Expect(1, 2, "a tag and an optional distance in metres");
+        float distance = args.Count == 2 ? args.Number(1, "DIST", 0f) : DefaultDistance;
+        return new GotoCommand(args.Word(0), distance);
+    }
+
+    /// <inheritdoc />
+    public void Apply(ScriptContext context)
+    {
+        if (PlayerPlacement.Player(context) is not { } player) return;
+        Vector3 from = player.Transform.Position;
+        var target = Nearest(context.Runtime.Scene, player, from);
+        if (target is null)
+        {
+            context.Fail($"no active object is tagged '{tag}'");
+            return;
+        }
+        Vector3 at = target.Transform.Position;
+        // Approach along the level line from where the player stands; straight above or below, come from the south.
+        Vector3 away = new(from.X - at.X, 0f, from.Z - at.Z);
+        away = away.LengthSquared() > 1e-8f ? Vector3.Normalize(away) : -Vector3.UnitZ;
+        Vector3 position = at + away * distance;
+        var facing = Transform.LookRotation(-away, Vector3.UnitY);
+        PlayerPlacement.Place(player, position, facing);
+    }
+
+    SceneObject? Nearest(Shahar.Engine.Scene.Scene scene, SceneObject player, Vector3 from)
+    {
+        scene.FindAllWithTag(tag, found);
+        SceneObject? best = null;
+        float bestDistance = float.MaxValue;
+        foreach (var candidate in found)
+        {
+            if (candidate.Transform.IsChildOf(player.Transform)) continue;
+            float d = Vector3.DistanceSquared(candidate.Transform.Position, from);
+            if (d < bestDistance)
+            {
+                bestDistance = d;
+                best = candidate;
+            }
+        }
+        found.Clear();
+        return best;
+    }
+}

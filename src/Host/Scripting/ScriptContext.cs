@@ -1,0 +1,81 @@
+using System.Numerics;
+using Shahar.Engine.Rendering;
+using Shahar.Engine.Scene;
+
+namespace Shahar.Host.Scripting;
+
+/// <summary>What script commands act on: the engine, the script's held input, and the requests for after the frame.</summary>
+public sealed class ScriptContext(Runtime runtime, TextWriter output, bool hasWindow)
+{
+    readonly List<string> reports = [];
+    readonly List<FrameError> errors = [];
+
+    /// <summary>The engine the script drives.</summary>
+    public Runtime Runtime => runtime;
+
+    /// <summary>True when frames are drawn in a window (screenshots are possible).</summary>
+    public bool HasWindow => hasWindow;
+
+    /// <summary>The frame about to run, counted from 0 as scripts count.</summary>
+    public int Frame { get; internal set; }
+
+    /// <summary>The line being applied, or null between lines.</summary>
+    public ScriptLine? Line { get; internal set; }
+
+    /// <summary>The keys and buttons the script holds.</summary>
+    public ScriptInput Held { get; } = new();
+
+    /// <summary>Reports asked for on this frame, written once it has run.</summary>
+    public IReadOnlyList<string> PendingReports => reports;
+
+    /// <summary>A screenshot asked for on this frame, taken when it is drawn; null when none.</summary>
+    public string? PendingScreenshot { get; private set; }
+
+    /// <summary>Commands that could not do what they say (they appear in the report's errors).</summary>
+    public IReadOnlyList<FrameError> Errors => errors;
+
+    /// <summary>Where the camera command holds the main camera, or null when it does not.</summary>
+    public (Vector3 Position, Quaternion Rotation)? HeldCamera { get; private set; }
+
+    /// <summary>Holds the main camera at a pose from now until the run ends.</summary>
+    public void HoldCamera(Vector3 position, Quaternion rotation) => HeldCamera = (position, rotation);
+
+    /// <summary>Puts the main camera at the held pose; the game's own camera code has had its turn by then.</summary>
+    public void ApplyHeldCamera()
+    {
+        if (HeldCamera is not { } pose) return;
+        if (Camera.Main is { } camera)
+        {
+            camera.Transform.SetPositionAndRotation(pose.Position, pose.Rotation);
+            return;
+        }
+        Fail("there is no main camera to hold");
+        HeldCamera = null;
+    }
+
+    /// <summary>Asks for a report once the frame has run.</summary>
+    public void RequestReport(string path) => reports.Add(path);
+
+    /// <summary>Asks for a screenshot of the frame.</summary>
+    public void RequestScreenshot(string path) => PendingScreenshot = path;
+
+    /// <summary>Prints a line about the run, with the frame and the script line.</summary>
+    public void Note(string text) => output.WriteLine($"frame {Frame}{LineLabel()}: {text}");
+
+    /// <summary>Records that a command could not do what it says; the run goes on and ends with exit code 1.</summary>
+    public void Fail(string message)
+    {
+        // Engine errors count frames begun, so the frame about to run is Frame + 1 there.
+        errors.Add(new FrameError(Frame + 1, "script", "", Line is null ? "" : $"line {Line.Number} {Line.Name}", message));
+        Note(message);
+    }
+
+    /// <summary>Forgets the requests once they have been served.</summary>
+    public void ClearRequests()
+    {
+        reports.Clear();
+        PendingScreenshot = null;
+    }
+
+    string LineLabel() => Line is null ? "" : $", line {Line.Number}";
+}

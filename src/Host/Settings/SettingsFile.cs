@@ -1,0 +1,134 @@
+using System.Text.Json;
+using Shahar.Engine.Platform;
+using Shahar.Game.Ui;
+
+namespace Shahar.Host.Settings;
+
+/// <summary>
+/// The desktop options as a small JSON file in the data folder: written with the defaults when missing; a file
+/// that cannot be read is told about, kept beside as "settings.json.bad", and replaced by the defaults.
+/// </summary>
+public static class SettingsFile
+{
+    /// <summary>The file's name in the data folder.</summary>
+    public const string FileName = "settings.json";
+
+    const int FormatVersion = 1;
+    const int LongestFile = 16 * 1024;
+
+    /// <summary>The options in a file; the defaults, with the problem told, when there is none or it cannot be read.</summary>
+    public static DesktopOptions Load(string path, out string? problem)
+    {
+        problem = null;
+        try
+        {
+            if (!File.Exists(path))
+            {
+                Save(path, DesktopOptions.Defaults);
+                return DesktopOptions.Defaults;
+            }
+            return Parse(JsonObjectFile.ReadText(path, LongestFile));
+        }
+        catch (FormatException e)
+        {
+            problem = $"{path}: {e.Message}; it is kept as {Path.GetFileName(path)}.bad and the default settings are used";
+            TryReplace(path);
+            return DesktopOptions.Defaults;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            problem = $"{path}: {e.Message}; the default settings are used";
+            return DesktopOptions.Defaults;
+        }
+    }
+
+    /// <summary>Writes the options, all or nothing.</summary>
+    public static void Save(string path, DesktopOptions options) => AtomicFile.WriteAllBytes(path, ToJson(options));
+
+    /// <summary>The file as UTF-8 JSON.</summary>
+    public static byte[] ToJson(DesktopOptions o)
+    {
+        using var buffer = new MemoryStream();
+        using (var w = new Utf8JsonWriter(buffer, new JsonWriterOptions { Indented = true }))
+        {
+            w.WriteStartObject();
+            w.WriteNumber("version", FormatVersion);
+            w.WriteNumber("masterVolume", o.MasterVolume);
+            w.WriteNumber("effectsVolume", o.EffectsVolume);
+            w.WriteBoolean("fullscreen", o.Fullscreen);
+            w.WriteNumber("windowWidth", o.WindowWidth);
+            w.WriteNumber("windowHeight", o.WindowHeight);
+            w.WriteNumber("mouseSensitivity", o.MouseSensitivity);
+            w.WriteBoolean("invertMouseY", o.InvertMouseY);
+            w.WriteEndObject();
+        }
+        buffer.WriteByte((byte)'\n');
+        return buffer.ToArray();
+    }
+
+    /// <summary>Reads the file's text; settings it leaves out keep their defaults; throws <see cref="FormatException"/> saying what is wrong.</summary>
+    public static DesktopOptions Parse(string json) => JsonObjectFile.Parse(json, root =>
+    {
+        var o = DesktopOptions.Defaults;
+        foreach (var p in root.EnumerateObject())
+        {
+            o = p.Name switch
+            {
+                "version" => CheckVersion(p, o),
+                "masterVolume" => o with { MasterVolume = Number(p, 0f, 1f) },
+                "effectsVolume" => o with { EffectsVolume = Number(p, 0f, 1f) },
+                "fullscreen" => o with { Fullscreen = Flag(p) },
+                "windowWidth" => o with { WindowWidth = Whole(p, 320, 7680) },
+                "windowHeight" => o with { WindowHeight = Whole(p, 180, 4320) },
+                "mouseSensitivity" => o with
+                {
+                    MouseSensitivity = Number(p, DesktopSettings.LeastMouseSensitivity, DesktopSettings.MostMouseSensitivity),
+                },
+                "invertMouseY" => o with { InvertMouseY = Flag(p) },
+                _ => throw new FormatException($"unknown setting \"{p.Name}\""),
+            };
+        }
+        return o;
+    });
+
+    static DesktopOptions CheckVersion(JsonProperty p, DesktopOptions o)
+    {
+        if (p.Value.ValueKind != JsonValueKind.Number || !p.Value.TryGetInt32(out int v) || v != FormatVersion)
+            throw new FormatException($"version {p.Value.GetRawText()} is not {FormatVersion}");
+        return o;
+    }
+
+    static float Number(JsonProperty p, float min, float max)
+    {
+        if (p.Value.ValueKind != JsonValueKind.Number || !p.Value.TryGetSingle(out float v) || !float.IsFinite(v) || v < min || v > max)
+            throw new FormatException($"\"{p.Name}\" must be a number from {min} to {max}");
+        return v;
+    }
+
+    static int Whole(JsonProperty p, int min, int max)
+    {
+        if (p.Value.ValueKind != JsonValueKind.Number || !p.Value.TryGetInt32(out int v) || v < min || v > max)
+            throw new FormatException($"\"{p.Name}\" must be a whole number from {min} to {max}");
+        return v;
+    }
+
+    static bool Flag(JsonProperty p) => p.Value.ValueKind switch
+    {
+        JsonValueKind.True => true,
+        JsonValueKind.False => false,
+        _ => throw new FormatException($"\"{p.Name}\" must be true or false"),
+    };
+
+    // The unreadable file is kept for the player to look at, and a good one takes its place.
+    static void TryReplace(string path)
+    {
+        try
+        {
+            File.Move(path, path + ".bad", overwrite: true);
+            Save(path, DesktopOptions.Defaults);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+        }
+    }
+}
