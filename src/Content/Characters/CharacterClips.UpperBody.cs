@@ -1,5 +1,6 @@
 using System.Numerics;
 using Shahar.Engine.Animation;
+using Shahar.Game.Player;
 using static Shahar.Content.Characters.HumanoidBones;
 
 namespace Shahar.Content.Characters;
@@ -7,14 +8,15 @@ namespace Shahar.Content.Characters;
 public static partial class CharacterClips
 {
     /// <summary>The operation the reload clip calls as it starts.</summary>
-    public const string ReloadStart = "reloadingStart";
+    public const string ReloadStart = nameof(AnimationUpdate.reloadingStart);
 
     /// <summary>The operation the reload clip calls as the new magazine goes in.</summary>
-    public const string ReloadRefill = "GunReloadingAnim";
+    public const string ReloadRefill = nameof(AnimationUpdate.GunReloadingAnim);
 
     /// <summary>The operation the reload clip calls as it ends.</summary>
-    public const string ReloadEnd = "reloadingEnd";
+    public const string ReloadEnd = nameof(AnimationUpdate.reloadingEnd);
 
+    // NOTE: the punches name operations of the melee fight, which does not exist yet.
     /// <summary>The operation a punch calls as the fist lands.</summary>
     public const string PunchHitOn = "PunchAttackEnable";
 

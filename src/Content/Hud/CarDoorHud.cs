@@ -24,8 +24,8 @@ public static class CarDoorHud
     /// <summary>Builds both buttons hidden (tags "GetInACarUI" and "GetOutACarUI"); their clicks ask the manager to get in or out.</summary>
     public static CarDoorHudParts Build(SceneObject canvas, GameManager manager)
     {
-        var getIn = DoorButton(canvas, "Get In Button", "GET IN", "door-in", TagName.GETINACARUI, GetInBinding);
-        var getOut = DoorButton(canvas, "Get Out Button", "GET OUT", "door-out", TagName.GETOUTACARUI, GetOutBinding);
+        var getIn = DoorButton(canvas, "Get In Button", "GET IN", IconName.DoorIn, TagName.GETINACARUI, GetInBinding);
+        var getOut = DoorButton(canvas, "Get Out Button", "GET OUT", IconName.DoorOut, TagName.GETOUTACARUI, GetOutBinding);
         getIn.Click += manager.GetIn;
         getOut.Click += manager.GetOut;
         return new CarDoorHudParts(getIn, getOut);

@@ -33,20 +33,20 @@ public static class DrivingHud
         var controls = HudKit.Filled(canvas, "Driving Controls");
         controls.Tag = TagName.CARCONTROLLERUI;
         float m = HudStyle.Margin;
-        var left = HoldButton(controls, "Steer Left", "arrow-left", new Vector2(0f, 1f), new Vector2(m + 8f, -m), new Vector2(SteerSize, SteerSize),
+        var left = HoldButton(controls, "Steer Left", IconName.ArrowLeft, new Vector2(0f, 1f), new Vector2(m + 8f, -m), new Vector2(SteerSize, SteerSize),
             SteerLeftBinding, VehicleSimpleInput.MoveLeft, VehicleSimpleInput.hMovingStop);
-        var right = HoldButton(controls, "Steer Right", "arrow-right", new Vector2(0f, 1f), new Vector2(m + 24f + SteerSize, -m),
+        var right = HoldButton(controls, "Steer Right", IconName.ArrowRight, new Vector2(0f, 1f), new Vector2(m + 24f + SteerSize, -m),
             new Vector2(SteerSize, SteerSize), SteerRightBinding, VehicleSimpleInput.MoveRight, VehicleSimpleInput.hMovingStop);
-        var forward = HoldButton(controls, "Accelerate", "pedal", Vector2.One, new Vector2(-m, -m), new Vector2(116f, 176f), AccelerateBinding,
+        var forward = HoldButton(controls, "Accelerate", IconName.Pedal, Vector2.One, new Vector2(-m, -m), new Vector2(116f, 176f), AccelerateBinding,
             VehicleSimpleInput.MoveForward, VehicleSimpleInput.VMovingStop);
-        var backward = HoldButton(controls, "Brake", "brake", Vector2.One, new Vector2(-m - 132f, -m), new Vector2(116f, 132f), BrakeBinding,
+        var backward = HoldButton(controls, "Brake", IconName.Brake, Vector2.One, new Vector2(-m - 132f, -m), new Vector2(116f, 132f), BrakeBinding,
             VehicleSimpleInput.MoveBackward, VehicleSimpleInput.VMovingStop);
         Caption(forward, "GAS");
         Caption(backward, "BRAKE");
 
         var badge = HudKit.Placed(canvas, "Vehicle Badge", new Vector2(0.5f, 0f), new Vector2(0f, 18f), new Vector2(210f, 56f));
         HudKit.Panel(badge, HudStyle.Panel, radius: 28f);
-        HudKit.Icon(badge, "Car", "car", HudStyle.Icon, new Vector2(0f, 0.5f), new Vector2(12f, 0f), new Vector2(48f, 48f));
+        HudKit.Icon(badge, "Car", IconName.Car, HudStyle.Icon, new Vector2(0f, 0.5f), new Vector2(12f, 0f), new Vector2(48f, 48f));
         var label = HudKit.Label(badge, "Label", "DRIVING", 20f, TextAlignment.MiddleCenter, bold: true);
         label.RectTransform.SizeDelta = new Vector2(-60f, 0f);
         label.RectTransform.AnchoredPosition = new Vector2(26f, 0f);

@@ -34,7 +34,7 @@ public static class MapHud
 
         var minimapCamera = AddMinimapCamera(scene);
         var (minimap, mapButton) = AddMinimap(mapArea.SceneObject, minimapCamera.GetComponent<Camera>()!, layout);
-        AddBlip(minimap, shop.Transform, "shop", HudKit.Accent, 30f);
+        AddBlip(minimap, shop.Transform, IconName.Shop, HudKit.Accent, 30f);
 
         var start = layout.Site(SiteNames.PlayerStart).Position;
         var bigCamera = AddBigMapCamera(scene, layout.Bounds, start, lookPanel);
@@ -102,7 +102,7 @@ public static class MapHud
         HudKit.Panel(plate, HudStyle.Panel, radius: 15f, shadow: false);
         var caption = HudKit.Label(plate, "Name", "", 17f, TextAlignment.MiddleCenter, bold: true);
         plate.AddComponent<DistrictCaption>().Show(caption, layout);
-        var button = HudKit.RoundButton(area, "Map Button", "map", Vector2.Zero, new Vector2(-76f, 0f), 64f, "map");
+        var button = HudKit.RoundButton(area, "Map Button", IconName.Map, Vector2.Zero, new Vector2(-76f, 0f), 64f, "map");
         return (map, button);
     }
 
@@ -141,12 +141,12 @@ public static class MapHud
         view.pictureMin = city.Min;
         view.pictureMax = city.Max;
         AddQuarterNames(map, places, layout);
-        AddBlip(map, shop.Transform, "shop", HudKit.Accent, 38f);
-        AddBlip(map, Place(places, "Police Station", layout.Site(SiteNames.PoliceStation).Position).Transform, "badge",
+        AddBlip(map, shop.Transform, IconName.Shop, HudKit.Accent, 38f);
+        AddBlip(map, Place(places, "Police Station", layout.Site(SiteNames.PoliceStation).Position).Transform, IconName.Badge,
             new Colour(0.2f, 0.35f, 0.8f), 34f);
-        AddBlip(map, Place(places, "Railway Station", layout.Site(SiteNames.RailwayStation).Position).Transform, "train",
+        AddBlip(map, Place(places, "Railway Station", layout.Site(SiteNames.RailwayStation).Position).Transform, IconName.Train,
             new Colour(0.35f, 0.32f, 0.3f), 34f);
-        var you = AddBlip(map, location.Transform, "player", new Colour(0.95f, 0.25f, 0.2f), 40f);
+        var you = AddBlip(map, location.Transform, IconName.Player, new Colour(0.95f, 0.25f, 0.2f), 40f);
         you.SceneObject.Name = "You Marker";
         var close = AddMapFrame(root);
         root.SetActive(false);
@@ -176,9 +176,9 @@ public static class MapHud
     {
         var bar = HudKit.Placed(root, "Map Title", new Vector2(0.5f, 0f), new Vector2(0f, 18f), new Vector2(360f, 56f));
         HudKit.Panel(bar, HudKit.MenuPanel, radius: 28f);
-        HudKit.Icon(bar, "Icon", "map", HudKit.Accent, new Vector2(0f, 0.5f), new Vector2(14f, 0f), new Vector2(44f, 44f));
+        HudKit.Icon(bar, "Icon", IconName.Map, HudKit.Accent, new Vector2(0f, 0.5f), new Vector2(14f, 0f), new Vector2(44f, 44f));
         HudKit.Label(bar, "Title", "CITY MAP", 24f, TextAlignment.MiddleCenter, bold: true);
-        var close = HudKit.RoundButton(root, "Close Map", "close", new Vector2(1f, 0f), new Vector2(-HudStyle.Margin, 18f), 60f, "map");
+        var close = HudKit.RoundButton(root, "Close Map", IconName.Close, new Vector2(1f, 0f), new Vector2(-HudStyle.Margin, 18f), 60f, "map");
         close.SceneObject.GetComponent<Image>()!.Colour = HudKit.MenuPanel;
 
         var legend = HudKit.Placed(root, "Legend", new Vector2(0f, 1f), new Vector2(HudStyle.Margin, -HudStyle.Margin), new Vector2(250f, 196f));

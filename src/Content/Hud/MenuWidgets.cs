@@ -22,7 +22,7 @@ public static class MenuWidgets
         HudKit.Panel(panel, HudKit.DialogPanel, radius: 26f);
         HudKit.PlacedLabel(panel, "Title", title, 32f, TextAlignment.MiddleLeft, Vector2.Zero, new Vector2(32f, 20f), new Vector2(400f, 44f),
             bold: true).Colour = HudKit.Accent;
-        close = HudKit.RoundButton(panel, "Close", "close", new Vector2(1f, 0f), new Vector2(-18f, 18f), 52f);
+        close = HudKit.RoundButton(panel, "Close", IconName.Close, new Vector2(1f, 0f), new Vector2(-18f, 18f), 52f);
         return (layer, panel);
     }
 
@@ -83,7 +83,7 @@ public static class MenuWidgets
         var caption = HudKit.Label(box, "Caption", "", 20f, TextAlignment.MiddleLeft);
         caption.RectTransform.SizeDelta = new Vector2(-60f, 0f);
         caption.RectTransform.AnchoredPosition = new Vector2(-16f, 0f);
-        HudKit.Icon(box, "Open", "chevron-down", HudStyle.Icon, new Vector2(1f, 0.5f), new Vector2(-8f, 0f), new Vector2(34f, 34f));
+        HudKit.Icon(box, "Open", IconName.ChevronDown, HudStyle.Icon, new Vector2(1f, 0.5f), new Vector2(-8f, 0f), new Vector2(34f, 34f));
         var dropdown = box.AddComponent<Dropdown>();
         dropdown.Options = [.. options];
         dropdown.Caption = caption;
@@ -103,7 +103,7 @@ public static class MenuWidgets
         var knob = HudKit.Placed(pill, "On", new Vector2(1f, 0.5f), new Vector2(-3f, 0f), new Vector2(28f, 28f)).AddComponent<Image>();
         knob.Shape = ImageShape.Circle;
         knob.Colour = HudKit.Accent;
-        knob.Sprite = "check";
+        knob.Sprite = IconName.Check;
         knob.SpriteColour = Colour.White;
         knob.RaycastTarget = false;
         var toggle = pill.AddComponent<Toggle>();

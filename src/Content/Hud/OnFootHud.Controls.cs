@@ -28,8 +28,8 @@ public static partial class OnFootHud
         ring.RaycastTarget = false;
         (string Icon, Vector2 At)[] marks =
         [
-            ("arrow-left", new Vector2(0f, 0.5f)), ("arrow-right", new Vector2(1f, 0.5f)),
-            ("arrow-up", new Vector2(0.5f, 0f)), ("arrow-down", new Vector2(0.5f, 1f)),
+            (IconName.ArrowLeft, new Vector2(0f, 0.5f)), (IconName.ArrowRight, new Vector2(1f, 0.5f)),
+            (IconName.ArrowUp, new Vector2(0.5f, 0f)), (IconName.ArrowDown, new Vector2(0.5f, 1f)),
         ];
         foreach (var (icon, at) in marks)
         {
@@ -63,7 +63,7 @@ public static partial class OnFootHud
         rect.Place(new Vector2(1f, 1f), Vector2.Zero, new Vector2(HudStyle.ButtonSize, HudStyle.ButtonSize));
         rect.ControlBinding = JumpBinding;
         var image = Round(jump, HudStyle.Panel, shadow: true);
-        image.Sprite = "jump";
+        image.Sprite = IconName.Jump;
         image.SpriteColour = HudStyle.Icon;
         return jump;
     }

@@ -33,7 +33,7 @@ public static class PauseMenu
         var buttons = new Button[6];
         (string Label, string Icon)[] entries =
         [
-            ("Resume", "play"), ("Settings", "gear"), ("Controls", "keyboard"), ("Restart", "reload"), ("Main menu", "home"), ("Quit", "power"),
+            ("Resume", IconName.Play), ("Settings", IconName.Gear), ("Controls", IconName.Keyboard), ("Restart", IconName.Reload), ("Main menu", IconName.Home), ("Quit", IconName.Power),
         ];
         for (int i = 0; i < entries.Length; i++)
         {
@@ -58,7 +58,7 @@ public static class PauseMenu
         buttons[4].Click += pause.MainMenu;
         buttons[5].Click += pause.Quit;
 
-        var pauseButton = HudKit.RoundButton(mapArea.SceneObject, "Pause Button", "pause", Vector2.Zero, new Vector2(-76f, 76f), 64f);
+        var pauseButton = HudKit.RoundButton(mapArea.SceneObject, "Pause Button", IconName.Pause, Vector2.Zero, new Vector2(-76f, 76f), 64f);
         pauseButton.Click += pause.Pause;
         pause.pauseMenu = canvas;
         pause.hud = hudCanvas;

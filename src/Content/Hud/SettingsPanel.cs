@@ -53,7 +53,7 @@ public static class SettingsPanel
         HudKit.PlacedLabel(panel, "Note", "Game settings last until you quit; desktop settings are saved.", 16f, TextAlignment.MiddleLeft,
             new Vector2(0f, 1f), new Vector2(left, -30f), new Vector2(560f, 30f)).Colour = HudStyle.Hint.WithAlpha(0.7f);
         var controls = HudKit.TextButton(panel, "Controls", "Controls", Vector2.One, new Vector2(-32f, -22f), new Vector2(200f, 52f),
-            new Colour(1f, 1f, 1f, 0.12f), icon: "keyboard", fontSize: 21f);
+            new Colour(1f, 1f, 1f, 0.12f), icon: IconName.Keyboard, fontSize: 21f);
 
         var changeGraphics = layer.AddComponent<ChangeGraphics>();
         presets[0].Click += changeGraphics.SetLow;

@@ -12,8 +12,8 @@ public static class ShopHud
     /// <summary>Gun name, icon, name on the card and price, in the shop's order.</summary>
     public static readonly IReadOnlyList<(string Gun, string Icon, string Title, int Price)> Stock =
     [
-        (GunName.M4A16, "gun-m4", "M4A1", 55000), (GunName.AUG, "gun-aug", "AUG", 65000),
-        (GunName.M6, "gun-m6", "M6", 75000), (GunName.SNIPER, "gun-sniper", "SNIPER", 100000),
+        (GunName.M4A16, IconName.GunM4, "M4A1", 55000), (GunName.AUG, IconName.GunAug, "AUG", 65000),
+        (GunName.M6, IconName.GunM6, "M6", 75000), (GunName.SNIPER, IconName.GunSniper, "SNIPER", 100000),
     ];
 
     const float CardWidth = 186f;

@@ -33,7 +33,7 @@ public static class StatusHud
 
         var health = HudKit.Placed(root, "Health", Vector2.Zero, new Vector2(0f, 62f), new Vector2(160f, 46f));
         HudKit.Panel(health, HudStyle.Panel, radius: 23f);
-        HudKit.Icon(health, "Heart", "heart", new Colour(1f, 0.32f, 0.3f), new Vector2(0f, 0.5f), new Vector2(10f, 0f), new Vector2(34f, 34f));
+        HudKit.Icon(health, "Heart", IconName.Heart, new Colour(1f, 0.32f, 0.3f), new Vector2(0f, 0.5f), new Vector2(10f, 0f), new Vector2(34f, 34f));
         var healthText = HudKit.Label(health, "Health Text", "100", 26f, TextAlignment.MiddleLeft, bold: true);
         healthText.RectTransform.SizeDelta = new Vector2(-56f, 0f);
         healthText.RectTransform.AnchoredPosition = new Vector2(28f, 0f);
@@ -43,9 +43,9 @@ public static class StatusHud
         for (int i = 0; i < StarCount; i++)
         {
             // A faint star marks each place; the crime level switches the gold one above it on and off.
-            var place = HudKit.Icon(row, $"Star Place {i + 1}", "star", HudStyle.Hint.WithAlpha(0.22f), Vector2.Zero,
+            var place = HudKit.Icon(row, $"Star Place {i + 1}", IconName.Star, HudStyle.Hint.WithAlpha(0.22f), Vector2.Zero,
                 new Vector2(i * StarSize, 0f), new Vector2(StarSize, StarSize));
-            var lit = HudKit.Icon(place.SceneObject, $"Star {i + 1}", "star", StarColour, new Vector2(0.5f, 0.5f), Vector2.Zero,
+            var lit = HudKit.Icon(place.SceneObject, $"Star {i + 1}", IconName.Star, StarColour, new Vector2(0.5f, 0.5f), Vector2.Zero,
                 new Vector2(StarSize, StarSize));
             stars[i] = lit.SceneObject;
             stars[i].SetActive(false);

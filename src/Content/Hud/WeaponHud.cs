@@ -25,7 +25,7 @@ public static class WeaponHud
     /// <summary>Icon, name on the HUD, in the gun panel's order: bare hands, then the guns.</summary>
     public static readonly IReadOnlyList<(string Icon, string Name)> Guns =
     [
-        ("punch", "FISTS"), ("gun-ak", "AK-47"), ("gun-m4", "M4A1"), ("gun-aug", "AUG"), ("gun-m6", "M6"), ("gun-sniper", "SNIPER"),
+        (IconName.Punch, "FISTS"), (IconName.GunAk, "AK-47"), (IconName.GunM4, "M4A1"), (IconName.GunAug, "AUG"), (IconName.GunM6, "M6"), (IconName.GunSniper, "SNIPER"),
     ];
 
     /// <summary>Builds the group: the buttons in the thumb area, the panel at the top, the overlays on the look panel.</summary>
@@ -33,13 +33,13 @@ public static class WeaponHud
     {
         var area = actions.SceneObject;
         var (info, images, loaded, spare) = AddGunInfo(area);
-        var fire = HoldButton(area, "Fire Button", TagName.FIREBUTTONUI, "fire", new Vector2(-150f, -56f), FireSize, HudKit.Accent.WithAlpha(0.5f));
-        var punch = HoldButton(area, "Punch Button", TagName.PUNCHUIBUTTON, "punch", new Vector2(-150f, -56f), FireSize, HudStyle.Panel);
-        var reload = HudKit.RoundButton(area, "Reload Button", "reload", Vector2.One, new Vector2(-16f, -150f), SmallButton, "reload",
+        var fire = HoldButton(area, "Fire Button", TagName.FIREBUTTONUI, IconName.Fire, new Vector2(-150f, -56f), FireSize, HudKit.Accent.WithAlpha(0.5f));
+        var punch = HoldButton(area, "Punch Button", TagName.PUNCHUIBUTTON, IconName.Punch, new Vector2(-150f, -56f), FireSize, HudStyle.Panel);
+        var reload = HudKit.RoundButton(area, "Reload Button", IconName.Reload, Vector2.One, new Vector2(-16f, -150f), SmallButton, "reload",
             TagName.GUNRELOADINGBUTTON);
-        var scope = HudKit.RoundButton(area, "Scope Button", "scope", Vector2.One, new Vector2(-304f, -16f), SmallButton, "scope",
+        var scope = HudKit.RoundButton(area, "Scope Button", IconName.Scope, Vector2.One, new Vector2(-304f, -16f), SmallButton, "scope",
             TagName.SCOPEBUTTONUI);
-        var bomb = HudKit.RoundButton(area, "Bomb Set Button", "bomb", Vector2.One, new Vector2(-16f, -250f), 96f, tag: TagName.BOMBSETBUTTON);
+        var bomb = HudKit.RoundButton(area, "Bomb Set Button", IconName.Bomb, Vector2.One, new Vector2(-16f, -250f), 96f, tag: TagName.BOMBSETBUTTON);
         bomb.SceneObject.GetComponent<Image>()!.Colour = new Colour(0.85f, 0.2f, 0.12f, 0.75f);
         var (panel, back, next, entries, lockText) = AddGunPanel(canvas);
         var cross = AddCrosshair(lookPanel);
@@ -88,8 +88,8 @@ public static class WeaponHud
     {
         var panel = HudKit.Placed(canvas, "Gun Panel", new Vector2(0.5f, 0f), new Vector2(0f, 18f), new Vector2(330f, 88f), TagName.GUNPANALUI);
         HudKit.Panel(panel, HudStyle.Panel, radius: 44f);
-        var back = HudKit.RoundButton(panel, "Gun Back", "chevron-left", new Vector2(0f, 0.5f), new Vector2(10f, 0f), 64f, "gunBack");
-        var next = HudKit.RoundButton(panel, "Gun Next", "chevron-right", new Vector2(1f, 0.5f), new Vector2(-10f, 0f), 64f, "gunNext");
+        var back = HudKit.RoundButton(panel, "Gun Back", IconName.ChevronLeft, new Vector2(0f, 0.5f), new Vector2(10f, 0f), 64f, "gunBack");
+        var next = HudKit.RoundButton(panel, "Gun Next", IconName.ChevronRight, new Vector2(1f, 0.5f), new Vector2(-10f, 0f), 64f, "gunNext");
         var slot = HudKit.Placed(panel, "Slot", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(180f, 80f));
         var entries = new SceneObject[Guns.Count];
         for (int i = 0; i < Guns.Count; i++)

@@ -33,11 +33,11 @@ public sealed partial class MenuScene
 
         float top = 330f;
         var play = HudKit.TextButton(root, "Play", "Play", Vector2.Zero, new Vector2(84f, top), new Vector2(330f, 76f),
-            HudKit.Accent.WithAlpha(0.95f), "play", 30f);
+            HudKit.Accent.WithAlpha(0.95f), IconName.Play, 30f);
         var setting = HudKit.TextButton(root, "Settings", "Settings", Vector2.Zero, new Vector2(84f, top + 92f), new Vector2(330f, 64f),
-            HudKit.MenuPanel, "gear");
+            HudKit.MenuPanel, IconName.Gear);
         var exit = HudKit.TextButton(root, "Exit", "Exit", Vector2.Zero, new Vector2(84f, top + 172f), new Vector2(330f, 64f),
-            HudKit.MenuPanel, "power");
+            HudKit.MenuPanel, IconName.Power);
         play.Click += events.PLAY;
         setting.Click += events.SETTING;
         setting.Click += settingsToggle.showhidepanel;
@@ -75,7 +75,7 @@ public sealed partial class MenuScene
     static void AddTitle(SceneObject root)
     {
         var title = HudKit.Placed(root, "Title Art", Vector2.Zero, new Vector2(70f, 56f), new Vector2(560f, 250f));
-        HudKit.Icon(title, "Skyline", "skyline", HudKit.Accent.WithAlpha(0.9f), Vector2.Zero, new Vector2(0f, 0f), new Vector2(360f, 150f));
+        HudKit.Icon(title, "Skyline", IconName.Skyline, HudKit.Accent.WithAlpha(0.9f), Vector2.Zero, new Vector2(0f, 0f), new Vector2(360f, 150f));
         var name = HudKit.PlacedLabel(title, "Name", Title, 112f, TextAlignment.MiddleLeft, Vector2.Zero, new Vector2(12f, 96f),
             new Vector2(560f, 120f), bold: true);
         name.Colour = Colour.White;

@@ -1,45 +1,47 @@
 using System.Numerics;
 using Raylib_cs;
+using Shahar.Content.Hud;
 
 namespace Shahar.Desktop.Hud;
 
 public static partial class HudIcons
 {
-    static bool DrawPlace(string name)
+    static void AddPlaces(Dictionary<string, (Action Paint, float Aspect)> all)
     {
-        switch (name)
+        all.Add(IconName.Shop, (() =>
         {
-            case "shop":
-                Box(0.22f, 0.36f, 0.56f, 0.48f, 0.07f);
-                Arc(0.5f, 0.36f, 0.15f, 0.07f, 180f, 360f);
-                break;
-            case "badge":
-                Polygon((0.5f, 0.12f), (0.8f, 0.24f), (0.76f, 0.56f), (0.5f, 0.88f), (0.24f, 0.56f), (0.2f, 0.24f));
-                break;
-            case "train":
-                Frame(0.26f, 0.14f, 0.48f, 0.58f, 0.07f);
-                Box(0.34f, 0.24f, 0.32f, 0.18f, 0.04f);
-                Dot(0.37f, 0.58f, 0.05f);
-                Dot(0.63f, 0.58f, 0.05f);
-                Line(0.06f, (0.34f, 0.76f), (0.22f, 0.9f));
-                Line(0.06f, (0.66f, 0.76f), (0.78f, 0.9f));
-                break;
-            case "player":
-                Polygon((0.5f, 0.12f), (0.8f, 0.84f), (0.5f, 0.66f));
-                Polygon((0.5f, 0.12f), (0.5f, 0.66f), (0.2f, 0.84f));
-                break;
-            case "pedal":
-                Frame(0.3f, 0.1f, 0.4f, 0.8f, 0.06f);
-                for (int i = 0; i < 4; i++) Line(0.05f, (0.4f, 0.28f + i * 0.15f), (0.6f, 0.28f + i * 0.15f));
-                break;
-            case "brake":
-                Frame(0.2f, 0.26f, 0.6f, 0.48f, 0.06f);
-                for (int i = 0; i < 3; i++) Line(0.05f, (0.32f, 0.38f + i * 0.12f), (0.68f, 0.38f + i * 0.12f));
-                break;
-            case "skyline": Skyline(); break;
-            default: return false;
-        }
-        return true;
+            Box(0.22f, 0.36f, 0.56f, 0.48f, 0.07f);
+            Arc(0.5f, 0.36f, 0.15f, 0.07f, 180f, 360f);
+        }, 1f));
+        all.Add(IconName.Badge, (() =>
+        {
+            Polygon((0.5f, 0.12f), (0.8f, 0.24f), (0.76f, 0.56f), (0.5f, 0.88f), (0.24f, 0.56f), (0.2f, 0.24f));
+        }, 1f));
+        all.Add(IconName.Train, (() =>
+        {
+            Frame(0.26f, 0.14f, 0.48f, 0.58f, 0.07f);
+            Box(0.34f, 0.24f, 0.32f, 0.18f, 0.04f);
+            Dot(0.37f, 0.58f, 0.05f);
+            Dot(0.63f, 0.58f, 0.05f);
+            Line(0.06f, (0.34f, 0.76f), (0.22f, 0.9f));
+            Line(0.06f, (0.66f, 0.76f), (0.78f, 0.9f));
+        }, 1f));
+        all.Add(IconName.Player, (() =>
+        {
+            Polygon((0.5f, 0.12f), (0.8f, 0.84f), (0.5f, 0.66f));
+            Polygon((0.5f, 0.12f), (0.5f, 0.66f), (0.2f, 0.84f));
+        }, 1f));
+        all.Add(IconName.Pedal, (() =>
+        {
+            Frame(0.3f, 0.1f, 0.4f, 0.8f, 0.06f);
+            for (int i = 0; i < 4; i++) Line(0.05f, (0.4f, 0.28f + i * 0.15f), (0.6f, 0.28f + i * 0.15f));
+        }, 1f));
+        all.Add(IconName.Brake, (() =>
+        {
+            Frame(0.2f, 0.26f, 0.6f, 0.48f, 0.06f);
+            for (int i = 0; i < 3; i++) Line(0.05f, (0.32f, 0.38f + i * 0.12f), (0.68f, 0.38f + i * 0.12f));
+        }, 1f));
+        all.Add(IconName.Skyline, (Skyline, 2.4f));
     }
 
     // The city against the sky: houses and water tanks either side of a domed monument with four minarets.

@@ -1,136 +1,167 @@
 using System.Numerics;
 using Raylib_cs;
+using Shahar.Content.Hud;
 
 namespace Shahar.Desktop.Hud;
 
 /// <summary>
-/// The HUD's white icons, drawn from shapes so they stay sharp at any size. An image names one in its sprite:
-/// arrow-up, arrow-down, arrow-left, arrow-right, chevron-left, chevron-right, chevron-down, jump, fire, crosshair,
-/// punch, reload, scope, car, door-in, door-out, map, phone, pause, star, heart, close, check, gear, bomb; the guns
-/// gun-ak, gun-m4, gun-aug, gun-m6 and gun-sniper, twice as wide as high; the places shop, badge, train and player;
-/// the menus' play, home, power and keyboard, the pedals pedal and brake, and the title's skyline (wide too).
+/// The HUD's white icons, drawn from shapes so they stay sharp at any size. An image names one of <see cref="IconName"/>
+/// in its sprite.
 /// </summary>
 public static partial class HudIcons
 {
     // A unit square centred in the box; icons are drawn in its 0..1 coordinates.
     static Vector2 origin;
     static float size;
-    // Wide icons (the guns, the skyline) are drawn in a unit square stretched sideways by this much.
+    // Wide icons are drawn in a unit square stretched sideways by this much.
     static float aspect = 1f;
     static Color colour;
     static readonly Vector2[] fan = new Vector2[16];
 
+    // Wide icons (the guns, the skyline) say how much wider than high they are.
+    static readonly Dictionary<string, (Action Paint, float Aspect)> icons = Icons();
+
+    /// <summary>True when there is an icon of that name; it draws nothing, so it needs no window.</summary>
+    public static bool CanPaint(string name) => icons.ContainsKey(name);
+
     /// <summary>Draws the named icon in a box; false when there is no icon of that name.</summary>
     public static bool Draw(string name, Rectangle box, Color tint)
     {
-        aspect = AspectOf(name);
+        if (!icons.TryGetValue(name, out var icon)) return false;
+        aspect = icon.Aspect;
         size = MathF.Min(box.Width / aspect, box.Height);
         origin = new Vector2(box.X + (box.Width - size * aspect) / 2, box.Y + (box.Height - size) / 2);
         colour = tint;
-        float w = 0.09f;
-        switch (name)
-        {
-            case "arrow-up": Arrow(0f); break;
-            case "arrow-right": Arrow(90f); break;
-            case "arrow-down": Arrow(180f); break;
-            case "arrow-left": Arrow(270f); break;
-            case "chevron-left": Polyline(w, (0.62f, 0.22f), (0.36f, 0.5f), (0.62f, 0.78f)); break;
-            case "chevron-right": Polyline(w, (0.38f, 0.22f), (0.64f, 0.5f), (0.38f, 0.78f)); break;
-            case "jump":
-                Polyline(w, (0.25f, 0.5f), (0.5f, 0.25f), (0.75f, 0.5f));
-                Polyline(w, (0.25f, 0.75f), (0.5f, 0.5f), (0.75f, 0.75f));
-                break;
-            case "fire":
-                Ring(0.5f, 0.5f, 0.3f, 0.06f);
-                Line(w * 0.7f, (0.5f, 0.08f), (0.5f, 0.3f));
-                Line(w * 0.7f, (0.5f, 0.7f), (0.5f, 0.92f));
-                Line(w * 0.7f, (0.08f, 0.5f), (0.3f, 0.5f));
-                Line(w * 0.7f, (0.7f, 0.5f), (0.92f, 0.5f));
-                Dot(0.5f, 0.5f, 0.07f);
-                break;
-            case "crosshair":
-                Line(0.06f, (0.5f, 0.15f), (0.5f, 0.38f));
-                Line(0.06f, (0.5f, 0.62f), (0.5f, 0.85f));
-                Line(0.06f, (0.15f, 0.5f), (0.38f, 0.5f));
-                Line(0.06f, (0.62f, 0.5f), (0.85f, 0.5f));
-                Dot(0.5f, 0.5f, 0.04f);
-                break;
-            case "punch":
-                Box(0.26f, 0.42f, 0.5f, 0.38f, 0.12f);
-                for (int i = 0; i < 4; i++) Box(0.26f + i * 0.125f, 0.28f, 0.115f, 0.22f, 0.05f);
-                Box(0.16f, 0.5f, 0.16f, 0.2f, 0.07f);
-                break;
-            case "reload":
-                Arc(0.5f, 0.5f, 0.3f, 0.08f, -60f, 240f);
-                var tip = At(0.5f + 0.3f * MathF.Cos(-60f * MathF.PI / 180f), 0.5f + 0.3f * MathF.Sin(-60f * MathF.PI / 180f));
-                Triangle(tip + new Vector2(-0.14f, -0.1f) * size, tip + new Vector2(0.16f, -0.06f) * size, tip + new Vector2(0.02f, 0.18f) * size);
-                break;
-            case "scope":
-                Ring(0.5f, 0.5f, 0.34f, 0.06f);
-                Line(0.05f, (0.5f, 0.1f), (0.5f, 0.9f));
-                Line(0.05f, (0.1f, 0.5f), (0.9f, 0.5f));
-                Ring(0.5f, 0.5f, 0.1f, 0.04f);
-                break;
-            case "car":
-                Box(0.1f, 0.45f, 0.8f, 0.24f, 0.08f);
-                Polygon((0.22f, 0.47f), (0.34f, 0.27f), (0.66f, 0.27f), (0.78f, 0.47f));
-                Dot(0.3f, 0.72f, 0.1f);
-                Dot(0.7f, 0.72f, 0.1f);
-                break;
-            case "door-in":
-            case "door-out":
-                Frame(0.18f, 0.12f, 0.42f, 0.76f, 0.06f);
-                Dot(0.5f, 0.52f, 0.035f);
-                if (name == "door-out") Arrow(90f, 0.66f, 0.5f, 0.5f);
-                else Arrow(270f, 0.8f, 0.5f, 0.5f);
-                break;
-            case "map":
-                Triangle(At(0.27f, 0.5f), At(0.5f, 0.9f), At(0.73f, 0.5f));
-                Ring(0.5f, 0.4f, 0.18f, 0.16f);
-                break;
-            case "phone":
-                Frame(0.3f, 0.1f, 0.4f, 0.8f, 0.06f);
-                Line(0.04f, (0.44f, 0.19f), (0.56f, 0.19f));
-                Dot(0.5f, 0.8f, 0.04f);
-                break;
-            case "pause":
-                Box(0.28f, 0.22f, 0.14f, 0.56f, 0.05f);
-                Box(0.58f, 0.22f, 0.14f, 0.56f, 0.05f);
-                break;
-            case "star": Star(0.5f, 0.53f, 0.44f, 0.18f); break;
-            case "heart":
-                Dot(0.34f, 0.4f, 0.18f);
-                Dot(0.66f, 0.4f, 0.18f);
-                Triangle(At(0.17f, 0.46f), At(0.5f, 0.86f), At(0.83f, 0.46f));
-                break;
-            case "close":
-                Line(w, (0.25f, 0.25f), (0.75f, 0.75f));
-                Line(w, (0.75f, 0.25f), (0.25f, 0.75f));
-                break;
-            case "check": Polyline(w, (0.22f, 0.52f), (0.42f, 0.72f), (0.78f, 0.3f)); break;
-            case "gear":
-                for (int i = 0; i < 8; i++)
-                {
-                    var a = i * 45f;
-                    var c = At(0.5f, 0.5f);
-                    // Each tooth turns about the centre and reaches from the ring out to the rim.
-                    Raylib.DrawRectanglePro(new Rectangle(c.X, c.Y, 0.16f * size, 0.16f * size), new Vector2(0.08f * size, 0.44f * size), a, colour);
-                }
-                Ring(0.5f, 0.5f, 0.24f, 0.18f);
-                break;
-            case "bomb":
-                Dot(0.45f, 0.58f, 0.3f);
-                Line(0.06f, (0.62f, 0.32f), (0.76f, 0.18f));
-                Star(0.8f, 0.14f, 0.1f, 0.04f);
-                break;
-            case "chevron-down": Polyline(w, (0.24f, 0.38f), (0.5f, 0.64f), (0.76f, 0.38f)); break;
-            default: return DrawGun(name) || DrawPlace(name) || DrawMenu(name);
-        }
+        icon.Paint();
         return true;
     }
 
-    static float AspectOf(string name) =>
-        name.StartsWith("gun-", StringComparison.Ordinal) ? 2f : name == "skyline" ? 2.4f : 1f;
+    static Dictionary<string, (Action Paint, float Aspect)> Icons()
+    {
+        var all = new Dictionary<string, (Action Paint, float Aspect)>(StringComparer.Ordinal);
+        AddControls(all);
+        AddGuns(all);
+        AddPlaces(all);
+        AddMenus(all);
+        return all;
+    }
+
+    static void AddControls(Dictionary<string, (Action Paint, float Aspect)> all)
+    {
+        // The width of the plain strokes.
+        const float Stroke = 0.09f;
+        all.Add(IconName.ArrowUp, (() => Arrow(0f), 1f));
+        all.Add(IconName.ArrowRight, (() => Arrow(90f), 1f));
+        all.Add(IconName.ArrowDown, (() => Arrow(180f), 1f));
+        all.Add(IconName.ArrowLeft, (() => Arrow(270f), 1f));
+        all.Add(IconName.ChevronLeft, (() => Polyline(Stroke, (0.62f, 0.22f), (0.36f, 0.5f), (0.62f, 0.78f)), 1f));
+        all.Add(IconName.ChevronRight, (() => Polyline(Stroke, (0.38f, 0.22f), (0.64f, 0.5f), (0.38f, 0.78f)), 1f));
+        all.Add(IconName.ChevronDown, (() => Polyline(Stroke, (0.24f, 0.38f), (0.5f, 0.64f), (0.76f, 0.38f)), 1f));
+        all.Add(IconName.Jump, (() =>
+        {
+            Polyline(Stroke, (0.25f, 0.5f), (0.5f, 0.25f), (0.75f, 0.5f));
+            Polyline(Stroke, (0.25f, 0.75f), (0.5f, 0.5f), (0.75f, 0.75f));
+        }, 1f));
+        all.Add(IconName.Fire, (() =>
+        {
+            Ring(0.5f, 0.5f, 0.3f, 0.06f);
+            Line(Stroke * 0.7f, (0.5f, 0.08f), (0.5f, 0.3f));
+            Line(Stroke * 0.7f, (0.5f, 0.7f), (0.5f, 0.92f));
+            Line(Stroke * 0.7f, (0.08f, 0.5f), (0.3f, 0.5f));
+            Line(Stroke * 0.7f, (0.7f, 0.5f), (0.92f, 0.5f));
+            Dot(0.5f, 0.5f, 0.07f);
+        }, 1f));
+        all.Add(IconName.Crosshair, (() =>
+        {
+            Line(0.06f, (0.5f, 0.15f), (0.5f, 0.38f));
+            Line(0.06f, (0.5f, 0.62f), (0.5f, 0.85f));
+            Line(0.06f, (0.15f, 0.5f), (0.38f, 0.5f));
+            Line(0.06f, (0.62f, 0.5f), (0.85f, 0.5f));
+            Dot(0.5f, 0.5f, 0.04f);
+        }, 1f));
+        all.Add(IconName.Punch, (() =>
+        {
+            Box(0.26f, 0.42f, 0.5f, 0.38f, 0.12f);
+            for (int i = 0; i < 4; i++) Box(0.26f + i * 0.125f, 0.28f, 0.115f, 0.22f, 0.05f);
+            Box(0.16f, 0.5f, 0.16f, 0.2f, 0.07f);
+        }, 1f));
+        all.Add(IconName.Reload, (() =>
+        {
+            Arc(0.5f, 0.5f, 0.3f, 0.08f, -60f, 240f);
+            var tip = At(0.5f + 0.3f * MathF.Cos(-60f * MathF.PI / 180f), 0.5f + 0.3f * MathF.Sin(-60f * MathF.PI / 180f));
+            Triangle(tip + new Vector2(-0.14f, -0.1f) * size, tip + new Vector2(0.16f, -0.06f) * size, tip + new Vector2(0.02f, 0.18f) * size);
+        }, 1f));
+        all.Add(IconName.Scope, (() =>
+        {
+            Ring(0.5f, 0.5f, 0.34f, 0.06f);
+            Line(0.05f, (0.5f, 0.1f), (0.5f, 0.9f));
+            Line(0.05f, (0.1f, 0.5f), (0.9f, 0.5f));
+            Ring(0.5f, 0.5f, 0.1f, 0.04f);
+        }, 1f));
+        all.Add(IconName.Car, (() =>
+        {
+            Box(0.1f, 0.45f, 0.8f, 0.24f, 0.08f);
+            Polygon((0.22f, 0.47f), (0.34f, 0.27f), (0.66f, 0.27f), (0.78f, 0.47f));
+            Dot(0.3f, 0.72f, 0.1f);
+            Dot(0.7f, 0.72f, 0.1f);
+        }, 1f));
+        all.Add(IconName.DoorIn, (() => Door(false), 1f));
+        all.Add(IconName.DoorOut, (() => Door(true), 1f));
+        all.Add(IconName.Map, (() =>
+        {
+            Triangle(At(0.27f, 0.5f), At(0.5f, 0.9f), At(0.73f, 0.5f));
+            Ring(0.5f, 0.4f, 0.18f, 0.16f);
+        }, 1f));
+        all.Add(IconName.Phone, (() =>
+        {
+            Frame(0.3f, 0.1f, 0.4f, 0.8f, 0.06f);
+            Line(0.04f, (0.44f, 0.19f), (0.56f, 0.19f));
+            Dot(0.5f, 0.8f, 0.04f);
+        }, 1f));
+        all.Add(IconName.Pause, (() =>
+        {
+            Box(0.28f, 0.22f, 0.14f, 0.56f, 0.05f);
+            Box(0.58f, 0.22f, 0.14f, 0.56f, 0.05f);
+        }, 1f));
+        all.Add(IconName.Star, (() => Star(0.5f, 0.53f, 0.44f, 0.18f), 1f));
+        all.Add(IconName.Heart, (() =>
+        {
+            Dot(0.34f, 0.4f, 0.18f);
+            Dot(0.66f, 0.4f, 0.18f);
+            Triangle(At(0.17f, 0.46f), At(0.5f, 0.86f), At(0.83f, 0.46f));
+        }, 1f));
+        all.Add(IconName.Close, (() =>
+        {
+            Line(Stroke, (0.25f, 0.25f), (0.75f, 0.75f));
+            Line(Stroke, (0.75f, 0.25f), (0.25f, 0.75f));
+        }, 1f));
+        all.Add(IconName.Check, (() => Polyline(Stroke, (0.22f, 0.52f), (0.42f, 0.72f), (0.78f, 0.3f)), 1f));
+        all.Add(IconName.Gear, (() =>
+        {
+            for (int i = 0; i < 8; i++)
+            {
+                var a = i * 45f;
+                var c = At(0.5f, 0.5f);
+                // Each tooth turns about the centre and reaches from the ring out to the rim.
+                Raylib.DrawRectanglePro(new Rectangle(c.X, c.Y, 0.16f * size, 0.16f * size), new Vector2(0.08f * size, 0.44f * size), a, colour);
+            }
+            Ring(0.5f, 0.5f, 0.24f, 0.18f);
+        }, 1f));
+        all.Add(IconName.Bomb, (() =>
+        {
+            Dot(0.45f, 0.58f, 0.3f);
+            Line(0.06f, (0.62f, 0.32f), (0.76f, 0.18f));
+            Star(0.8f, 0.14f, 0.1f, 0.04f);
+        }, 1f));
+    }
+
+    static void Door(bool outward)
+    {
+        Frame(0.18f, 0.12f, 0.42f, 0.76f, 0.06f);
+        Dot(0.5f, 0.52f, 0.035f);
+        if (outward) Arrow(90f, 0.66f, 0.5f, 0.5f);
+        else Arrow(270f, 0.8f, 0.5f, 0.5f);
+    }
 
     static Vector2 At(float x, float y) => origin + new Vector2(x * aspect, y) * size;
 

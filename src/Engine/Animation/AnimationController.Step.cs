@@ -95,8 +95,10 @@ public sealed partial class AnimationController
 
     void Fire(string operation)
     {
+        bool answered = false;
         foreach (var c in SceneObject.Components)
-            if (c is Behaviour b && !b.IsDestroyed) b.Call(operation);
+            if (c is Behaviour b && !b.IsDestroyed) answered |= b.TryCall(operation);
+        if (!answered) Runtime.CurrentScene.ReportUnknownCall(this, operation, "no behaviour of the object has an operation");
     }
 
     void ApplyPose()

@@ -89,7 +89,7 @@ public abstract class Behaviour : Component
         var make = Operations.Of(GetType()).Routine(operationName);
         if (make is null)
         {
-            Log.Debug($"{GetType().Name} has no routine named {operationName}");
+            Runtime.CurrentScene.ReportUnknownCall(this, operationName, "no routine");
             return null;
         }
         return Runtime.CurrentScene.Routines.Start(this, make(this), operationName);
@@ -111,9 +111,13 @@ public abstract class Behaviour : Component
         foreach (var r in Routines) r.Stop();
     }
 
-    /// <summary>Calls a named operation of this behaviour once, after a delay in seconds.</summary>
-    public void CallLater(string operationName, float seconds) =>
-        Runtime.CurrentScene.DelayedCalls.Add(this, operationName, seconds);
+    /// <summary>Calls a named operation of this behaviour once, after a delay in seconds; a name it does not have is an error of the run.</summary>
+    public void CallLater(string operationName, float seconds)
+    {
+        var op = Operations.Of(GetType()).Action(operationName);
+        if (op is null) Runtime.CurrentScene.ReportUnknownCall(this, operationName, "no operation");
+        else Runtime.CurrentScene.DelayedCalls.Add(this, operationName, op, seconds);
+    }
 
     /// <summary>Cancels every pending delayed call of this behaviour, or only those of one operation.</summary>
     public void CancelCallLater(string? operationName = null) =>
@@ -123,8 +127,16 @@ public abstract class Behaviour : Component
     public bool IsCallPending(string? operationName = null) =>
         Runtime.CurrentScene.DelayedCalls.IsPending(this, operationName);
 
-    /// <summary>Calls a named operation of this behaviour now (the target of buttons and animation events).</summary>
+    /// <summary>Calls a named operation of this behaviour now; a name it does not have is an error of the run.</summary>
     public bool Call(string operationName)
+    {
+        if (TryCall(operationName)) return true;
+        Runtime.CurrentScene.ReportUnknownCall(this, operationName, "no operation");
+        return false;
+    }
+
+    /// <summary>Calls a named operation if this behaviour has it; false, and nothing reported, when it does not.</summary>
+    internal bool TryCall(string operationName)
     {
         var op = Operations.Of(GetType()).Action(operationName);
         if (op is null) return false;

@@ -3,7 +3,7 @@ namespace Shahar.Engine.Scene;
 /// <summary>Named operations waiting to be called once after a delay.</summary>
 internal sealed class DelayedCalls
 {
-    readonly record struct Pending(Behaviour Target, string Operation, double DueAt);
+    readonly record struct Pending(Behaviour Target, string Operation, Action<Behaviour> Call, double DueAt);
 
     readonly List<Pending> pending = [];
     readonly List<Pending> due = [];
@@ -13,8 +13,8 @@ internal sealed class DelayedCalls
 
     public int Count => pending.Count;
 
-    public void Add(Behaviour target, string operation, float seconds) =>
-        pending.Add(new Pending(target, operation, clock.Time + Math.Max(0f, seconds)));
+    public void Add(Behaviour target, string operation, Action<Behaviour> call, float seconds) =>
+        pending.Add(new Pending(target, operation, call, clock.Time + Math.Max(0f, seconds)));
 
     public void Cancel(Behaviour target, string? operation) =>
         pending.RemoveAll(p => p.Target == target && (operation is null || p.Operation == operation));
@@ -45,7 +45,7 @@ internal sealed class DelayedCalls
         }
         pending.RemoveRange(write, pending.Count - write);
         foreach (var p in due)
-            if (!p.Target.IsDestroyed) p.Target.Call(p.Operation);
+            if (!p.Target.IsDestroyed) Runtime.CurrentScene.Guard(p.Target, p.Operation, p.Call);
     }
 
     public void Clear() => pending.Clear();

@@ -54,7 +54,7 @@ public sealed class Runtime
     /// <summary>What there is to draw: live renderers, cameras, lights and the scene's sky and fog.</summary>
     public Rendering.RenderWorld Rendering { get; } = new();
 
-    /// <summary>Exceptions caught in steps since the start (the frame went on each time).</summary>
+    /// <summary>Exceptions caught in steps, and calls by name that nothing answered, since the start (the frame went on each time).</summary>
     public IReadOnlyList<FrameError> Errors => errors;
 
     /// <summary>Milliseconds the last scene build took.</summary>
@@ -145,7 +145,7 @@ public sealed class Runtime
         Audio.Clear();
     }
 
-    internal static void Report(Behaviour b, string step, Exception e)
+    internal static void Report(Component b, string step, Exception e)
     {
         if (e is TargetInvocationException { InnerException: { } inner }) e = inner;
         var rt = Current;

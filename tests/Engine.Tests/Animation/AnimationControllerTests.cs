@@ -114,4 +114,21 @@ public class AnimationControllerTests
         Assert.Equal("Move", controller.CurrentState());
         Assert.Empty(world.Runtime.Errors);
     }
+
+    [Fact]
+    public void An_event_that_no_behaviour_of_its_object_answers_is_one_error()
+    {
+        using var world = new TestWorld();
+        var (controller, _, _) = Character(world);
+        // The gun answers its own event; an unrelated behaviour beside it does not make that an error.
+        controller.SceneObject.AddComponent<Tests.Scene.Recorder>();
+        var definition = new AnimatorDefinition();
+        definition.Layer(new AnimationLayer("body")).Add(new AnimationState("Wave", Clip("wave", 0.5f, true, Bent,
+            new AnimationEvent(0.1f, "reloadingEnd"), new AnimationEvent(0.2f, "Waved"))));
+        controller.Definition = definition;
+        world.StepSeconds(2f);
+
+        var error = Assert.Single(world.Runtime.Errors);
+        Assert.Equal(("AnimationController", "player", "Waved"), (error.Behaviour, error.ObjectName, error.Step));
+    }
 }

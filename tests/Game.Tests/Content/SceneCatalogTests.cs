@@ -13,17 +13,33 @@ public sealed class SceneCatalogTests : GameTest
 {
     public SceneCatalogTests() => SceneCatalog.Register(Runtime, seed: 1);
 
-    [Theory]
-    [InlineData(TagName.PLAYER)]
-    [InlineData(TagName.BLOODEFFECTUI)]
-    [InlineData(TagName.MAINCAMERA)]
-    [InlineData(TagName.CMCAMERA)]
-    [InlineData(TagName.PASSENGERSDROPPATH)]
-    public void The_city_has_every_tag_the_game_looks_up(string tag)
+    // Entries of the tag table that are no tag: the languages, and the name of the bosses' death trigger.
+    static readonly string[] NotTags = [TagName.HINDI, TagName.ENGLISH, TagName.MARATHI, TagName.NPCDIED];
+
+    // Tags nothing in the city bears today, each for its reason; a tag that gets placed must leave this list.
+    static readonly string[] NotPlaced =
+    [
+        // Not built yet: the pedestrians and their running path, the police on foot, the missions, the rickshaw job.
+        TagName.NPC, TagName.RANDOMRUNPATH, TagName.NPCPOLICE, TagName.L3BOSS, TagName.L3PILET, TagName.RANDOML1PATH,
+        TagName.LEVELMANAGER, TagName.PASSENGERS,
+        // No behaviour looks these up.
+        TagName.CARFREELOOK, TagName.SOLDIERNPC, TagName.DONDIED,
+        // Borne only by the vehicle the player drives, retagged so when he gets in (the drive scenarios check it).
+        TagName.PLAYERCAR,
+    ];
+
+    [Fact]
+    public void The_city_places_every_tag_of_the_table_and_none_said_to_be_missing()
     {
         Runtime.LoadNow(SceneCatalog.City);
+        // The traffic, whose cars bear the sensors, leaves its generators in the first frames.
+        Step(2);
 
-        Assert.NotEmpty(Scene.AllWithTag(tag));
+        var tags = typeof(TagName).GetFields().Select(f => (string)f.GetRawConstantValue()!).Except(NotTags).ToList();
+        var missing = tags.Except(NotPlaced).Where(t => Scene.AllWithTag(t).Count == 0).ToList();
+        var placedAfterAll = NotPlaced.Where(t => Scene.AllWithTag(t).Count > 0).ToList();
+        Assert.Empty(missing);
+        Assert.Empty(placedAfterAll);
     }
 
     [Theory]
