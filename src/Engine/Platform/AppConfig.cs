@@ -9,6 +9,7 @@ namespace Shahar.Engine.Platform;
 public static class AppConfig
 {
     const string FileName = "config.json";
+    const int LongestFile = 64 * 1024;
 
     /// <summary>The setting for a key, or the fallback.</summary>
     public static string Get(string key, string fallback)
@@ -16,14 +17,14 @@ public static class AppConfig
         try
         {
             string path = Path.Combine(AppFolders.PersistentData, FileName);
-            if (!File.Exists(path)) return fallback;
-            using var document = JsonDocument.Parse(File.ReadAllBytes(path));
+            using var document = JsonDocument.Parse(SafeFile.ReadAllBytes(path, LongestFile));
             return document.RootElement.ValueKind == JsonValueKind.Object &&
                    document.RootElement.TryGetProperty(key, out var value) && value.ValueKind == JsonValueKind.String
                 ? value.GetString()!
                 : fallback;
         }
-        catch (Exception e) when (e is IOException or JsonException or UnauthorizedAccessException)
+        // Text that is not UTF-8, or a lone surrogate escape, fails only when the string is taken.
+        catch (Exception e) when (e is IOException or JsonException or UnauthorizedAccessException or InvalidOperationException)
         {
             return fallback;
         }

@@ -6,6 +6,7 @@ namespace Shahar.Engine.Platform;
 public static class StoredSettings
 {
     const string FileName = "settings-store.json";
+    const int LongestFile = 64 * 1024;
     static Dictionary<string, int>? values;
     static string? loadedFrom;
 
@@ -49,13 +50,32 @@ public static class StoredSettings
     {
         try
         {
-            if (!File.Exists(path)) return new(StringComparer.Ordinal);
-            var read = JsonSerializer.Deserialize<Dictionary<string, int>>(File.ReadAllBytes(path));
+            var read = JsonSerializer.Deserialize<Dictionary<string, int>>(SafeFile.ReadAllBytes(path, LongestFile));
             return read is null ? new(StringComparer.Ordinal) : new(read, StringComparer.Ordinal);
         }
-        catch (Exception e) when (e is IOException or JsonException or UnauthorizedAccessException or NotSupportedException)
+        catch (FileNotFoundException)
         {
             return new(StringComparer.Ordinal);
+        }
+        catch (Exception e) when (e is IOException or JsonException or UnauthorizedAccessException or NotSupportedException
+                                      or InvalidOperationException)
+        {
+            KeepAside(path, e);
+            return new(StringComparer.Ordinal);
+        }
+    }
+
+    // The next save would replace a file this build cannot read; it is kept for the player first.
+    static void KeepAside(string path, Exception problem)
+    {
+        try
+        {
+            SafeFile.KeepAside(path);
+            Scene.Log.Debug($"stored settings unreadable ({problem.Message}); kept as {FileName}.bad");
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Scene.Log.Debug($"stored settings unreadable ({problem.Message}) and not kept aside: {e.Message}");
         }
     }
 

@@ -50,6 +50,10 @@ public class GameManager : Behaviour
         policeCarmaxGenerateTime = 30f;
     }
 
+    /// <summary>Adds an amount to the money; the sum stops at the integer limits instead of wrapping round.</summary>
+    public static void AddMoney(int amount) =>
+        PlayerMoney = (int)Math.Clamp((long)PlayerMoney + amount, int.MinValue, int.MaxValue);
+
     /// <summary>Saves the five saved fields as they are now.</summary>
     public static void SaveProgress() =>
         SaveSystem.SaveData(FirstTimePlay, currentLevel, PlayerMoney, UnlockGun, LockGun);

@@ -54,7 +54,7 @@ public class CarHealth : Behaviour
         CarSwitch.SetActive(fireEffect, false);
         carDied = true;
         audioSource?.PlayOneShot(CarBlastAudio);
-        GameManager.PlayerMoney += WreckReward;
+        GameManager.AddMoney(WreckReward);
         GameManager.SaveProgress();
         Destroy(SceneObject, WreckRemovalSeconds);
         CarSwitch.SwitchOff<NavAgent>(SceneObject);

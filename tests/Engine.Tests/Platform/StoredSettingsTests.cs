@@ -26,10 +26,32 @@ public sealed class StoredSettingsTests : IDisposable
         Assert.Contains("\"red\":2", File.ReadAllText(Directory.GetFiles(folder).Single()));
     }
 
-    [Fact]
-    public void A_broken_settings_file_reads_as_empty()
+    [Theory]
+    [InlineData("not JSON")]
+    [InlineData("bad UTF-8 in a key")]
+    [InlineData("a link to a device")]
+    public void A_file_that_cannot_be_read_reads_as_empty_and_is_kept_beside_before_the_next_save(string what)
     {
-        File.WriteAllText(Path.Combine(folder, "settings-store.json"), "{not json");
-        Assert.Equal(1, StoredSettings.GetInt("red", 1));
+        string path = Path.Combine(folder, "settings-store.json");
+        switch (what)
+        {
+            case "not JSON":
+                File.WriteAllText(path, "{not json");
+                break;
+            case "bad UTF-8 in a key":
+                File.WriteAllBytes(path, [.. "{\""u8, 0xC3, 0x28, .. "\":2}"u8]);
+                break;
+            case "a link to a device":
+                File.CreateSymbolicLink(path, "/dev/zero");
+                break;
+        }
+        var kept = new FileInfo(path) is { LinkTarget: { } target } ? target : File.ReadAllText(path);
+
+        Assert.Equal(1, SpecialFiles.Bounded(() => StoredSettings.GetInt("red", 1)));
+        StoredSettings.SetInt("red", 2);
+
+        var bad = new FileInfo(path + ".bad");
+        Assert.Equal(kept, bad.LinkTarget ?? File.ReadAllText(bad.FullName));
+        Assert.Contains("\"red\":2", File.ReadAllText(path));
     }
 }

@@ -1,3 +1,4 @@
+using System.Text;
 using Shahar.Game.Core;
 
 namespace Shahar.Game.Tests.Core;
@@ -20,35 +21,123 @@ public class SaveSystemTests : GameTest
         Assert.Empty(Directory.GetFiles(DataFolder, "*.tmp"));
     }
 
+    const string Good = """{"version":1,"FirstTimePlay":true,"CurrentLevel":"Level_2","playerMoney":5,"UnlockGun":["AK"],"LockGun":[]}""";
+
+    // Written as Latin-1, so that a character above 0x7F becomes a byte that is not UTF-8.
     public static TheoryData<string, string> UnreadableFiles => new()
     {
         { "empty", "" },
         { "garbage", "\u0001\u0002 not a save" },
-        { "truncated", """{"version":1,"FirstTimePlay":true,"CurrentLevel":"Level_2","playerMoney":10""" },
+        { "truncated", Good[..60] },
         { "another shape", """["Level_2", 5]""" },
-        { "another version", """{"version":9,"FirstTimePlay":true,"CurrentLevel":"Level_2","playerMoney":5,"UnlockGun":[],"LockGun":[]}""" },
-        { "money as text", """{"version":1,"FirstTimePlay":true,"CurrentLevel":"Level_2","playerMoney":"5","UnlockGun":[],"LockGun":[]}""" },
-        { "money too big", """{"version":1,"FirstTimePlay":true,"CurrentLevel":"Level_2","playerMoney":9999999999,"UnlockGun":[],"LockGun":[]}""" },
-        { "flag as number", """{"version":1,"FirstTimePlay":1,"CurrentLevel":"Level_2","playerMoney":5,"UnlockGun":[],"LockGun":[]}""" },
-        { "missing list", """{"version":1,"FirstTimePlay":true,"CurrentLevel":"Level_2","playerMoney":5,"UnlockGun":[]}""" },
-        { "null in a list", """{"version":1,"FirstTimePlay":true,"CurrentLevel":"Level_2","playerMoney":5,"UnlockGun":[null],"LockGun":[]}""" },
-        { "unknown gun", """{"version":1,"FirstTimePlay":true,"CurrentLevel":"Level_2","playerMoney":5,"UnlockGun":["ak"],"LockGun":[]}""" },
+        { "an older version", Good.Replace("\"version\":1", "\"version\":0") },
+        { "money as text", Good.Replace(":5,", ":\"5\",") },
+        { "money too big", Good.Replace(":5,", ":9999999999,") },
+        { "flag as number", Good.Replace("true", "1") },
+        { "missing list", Good.Replace(",\"LockGun\":[]", "") },
+        { "null in a list", Good.Replace("[\"AK\"]", "[null]") },
+        { "unknown gun", Good.Replace("\"AK\"", "\"ak\"") },
+        { "a gun twice in a list", Good.Replace("[\"AK\"]", "[\"AK\",\"AK\"]") },
+        { "not a level name", Good.Replace("Level_2", "Level_9") },
+        { "junk after the object", Good + " {}" },
+        { "a field twice", Good.Replace("\"playerMoney\":5,", "\"playerMoney\":5,\"playerMoney\":6,") },
+        { "an unknown field, its name on two lines", Good.Replace("}", ",\"che\\nat\":1}") },
+        { "bad UTF-8 in a text", Good.Replace("Level_2", "Level_\u00ff") },
+        { "bad UTF-8 in a name", Good.Replace("LockGun", "Lock\u00c3Gun") },
+        { "a lone surrogate escape", Good.Replace("Level_2", "\\ud800") },
+        { "too long", Good.Replace("{", "{" + new string(' ', SaveFileFormat.MaxBytes)) },
     };
 
     [Theory]
     [MemberData(nameof(UnreadableFiles))]
-    public void An_unreadable_file_keeps_the_previous_record_and_is_not_rewritten(string why, string content)
+    public void An_unreadable_file_keeps_the_previous_record_is_told_once_and_is_kept_beside_before_the_next_save(
+        string why, string content)
     {
         SaveSystem.SaveData(true, "Level_4", 77, ["AK"], ["M6"]);
         SaveSystem.LoadData();
         var previous = SaveSystem.playerData;
-        File.WriteAllText(SaveFile, content);
+        byte[] unreadable = Encoding.Latin1.GetBytes(content);
+        File.WriteAllBytes(SaveFile, unreadable);
+        var told = CaptureErrors();
+
+        SaveSystem.LoadData();
+        Assert.True(ReferenceEquals(previous, SaveSystem.playerData), why);
+        Assert.Equal(unreadable, File.ReadAllBytes(SaveFile));
+
+        SaveSystem.SaveData(false, "Level_5", 90, ["AK"], []);
+        SaveSystem.LoadData();
+        Assert.Equal(unreadable, File.ReadAllBytes(SaveFile + ".bad"));
+        Assert.Equal(("Level_5", 90), (SaveSystem.playerData!.CurrentLevel_, SaveSystem.playerData.playerMoney_));
+        Assert.Single(Lines(told));
+        Assert.Contains("Data.dat.bad", told.ToString());
+    }
+
+    [Fact]
+    public void A_file_of_a_newer_version_is_neither_read_nor_saved_over_and_that_is_told_once()
+    {
+        string newer = Good.Replace("\"version\":1", "\"version\":2").Replace("}", ",\"cars\":[\"Bus\"]}");
+        File.WriteAllText(SaveFile, newer);
+        var told = CaptureErrors();
+
+        SaveSystem.LoadData();
+        SaveSystem.SaveData(false, "Level_5", 90, ["AK"], []);
+        SaveSystem.SaveData(false, "Level_5", 91, ["AK"], []);
+
+        Assert.Null(SaveSystem.playerData);
+        Assert.Equal(newer, File.ReadAllText(SaveFile));
+        Assert.Equal(["Data.dat"], Directory.GetFiles(DataFolder).Select(Path.GetFileName));
+        Assert.Contains("newer version", Assert.Single(Lines(told)));
+    }
+
+    [Fact]
+    public async Task A_save_linked_to_a_device_is_not_read_and_the_link_is_kept_beside_before_the_next_save()
+    {
+        File.CreateSymbolicLink(SaveFile, "/dev/zero");
+        CaptureErrors();
+
+        var load = Task.Run(SaveSystem.LoadData);
+        Assert.Same(load, await Task.WhenAny(load, Task.Delay(TimeSpan.FromSeconds(30))));
+        SaveSystem.SaveData(true, "Level_1", 10000, ["AK"], []);
+
+        Assert.Equal("/dev/zero", new FileInfo(SaveFile + ".bad").LinkTarget);
+        Assert.Null(new FileInfo(SaveFile).LinkTarget);
+        SaveSystem.LoadData();
+        Assert.Equal(10000, SaveSystem.playerData!.playerMoney_);
+    }
+
+    [Fact]
+    public void A_gun_in_both_lists_is_owned_and_a_negative_sum_of_money_reads_as_none()
+    {
+        File.WriteAllText(SaveFile, Good.Replace(":5,", ":-20,").Replace("\"LockGun\":[]", "\"LockGun\":[\"AK\"]")
+            .Replace("Level_2", "None"));
 
         SaveSystem.LoadData();
 
-        Assert.True(ReferenceEquals(previous, SaveSystem.playerData), why);
-        Assert.Equal(content, File.ReadAllText(SaveFile));
+        var data = SaveSystem.playerData!;
+        Assert.Equal(("None", 0), (data.CurrentLevel_, data.playerMoney_));
+        Assert.Equal(["AK"], data.UnlockGun_);
+        Assert.Equal(["AK"], data.LockGun_);
     }
+
+    // The error stream for the rest of the test; tests of this assembly run one at a time.
+    StringWriter CaptureErrors()
+    {
+        var writer = new StringWriter();
+        var before = Console.Error;
+        Console.SetError(writer);
+        restoreErrors = () => Console.SetError(before);
+        return writer;
+    }
+
+    Action? restoreErrors;
+
+    public override void Dispose()
+    {
+        restoreErrors?.Invoke();
+        base.Dispose();
+    }
+
+    static string[] Lines(StringWriter writer) => writer.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries);
 
     [Fact]
     public void A_missing_file_leaves_the_record_empty()

@@ -69,6 +69,19 @@ public class CarHealthTests : VehicleFixture
         Assert.True(CarObject.IsDestroyed);
     }
 
+    [Fact]
+    public void A_reward_near_the_integer_limit_stops_at_the_limit_and_is_saved_so()
+    {
+        Build();
+        GameManager.PlayerMoney = int.MaxValue - 100;
+        health.carCurrentHelth = 4;
+
+        health.carDestroy();
+
+        Assert.Equal(int.MaxValue, GameManager.PlayerMoney);
+        Assert.Equal(int.MaxValue, SavedMoney());
+    }
+
     static int SavedMoney()
     {
         SaveSystem.LoadData();
