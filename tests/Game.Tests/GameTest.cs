@@ -1,5 +1,6 @@
 using Shahar.Engine.Platform;
 using Shahar.Engine.Scene;
+using Shahar.Engine;
 using Shahar.Game.Core;
 
 namespace Shahar.Game.Tests;

@@ -4,6 +4,7 @@ using Shahar.Engine.Navigation;
 using Shahar.Engine.Physics;
 using Shahar.Engine.Rendering;
 using Shahar.Engine.Scene;
+using Shahar.Engine;
 using Shahar.Game.Player;
 
 namespace Shahar.Content.CityScene;

@@ -4,6 +4,7 @@ using Shahar.Engine.Hud;
 using Shahar.Engine.Platform;
 using Shahar.Engine.Rendering;
 using Shahar.Engine.Scene;
+using Shahar.Engine;
 using Shahar.Game.Core;
 
 namespace Shahar.Desktop.Automation;

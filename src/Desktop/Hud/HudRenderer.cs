@@ -4,8 +4,8 @@ using Raylib_cs;
 using Shahar.Desktop.Rendering;
 using Shahar.Engine.Hud;
 using Shahar.Engine.Rendering;
-using Shahar.Engine.Scene;
 using Image = Shahar.Engine.Hud.Image;
+using Shahar.Engine;
 
 namespace Shahar.Desktop.Hud;
 

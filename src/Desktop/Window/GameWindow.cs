@@ -3,7 +3,7 @@ using Shahar.Desktop.Hud;
 using Shahar.Desktop.Rendering;
 using Shahar.Engine.Input;
 using Shahar.Engine.Rendering;
-using Shahar.Engine.Scene;
+using Shahar.Engine;
 
 namespace Shahar.Desktop.Window;
 

@@ -1,6 +1,7 @@
 using System.Reflection;
+using Shahar.Engine.Scene;
 
-namespace Shahar.Engine.Scene;
+namespace Shahar.Engine;
 
 /// <summary>The engine: the clock, the live scene, physics, input and the frame loop.</summary>
 /// <remarks>
@@ -10,7 +11,7 @@ namespace Shahar.Engine.Scene;
 /// </remarks>
 public sealed class Runtime
 {
-    readonly Dictionary<int, Action<Scene>> builders = [];
+    readonly Dictionary<int, Action<Scene.Scene>> builders = [];
     readonly List<FrameError> errors = [];
     double physicsDebt;
     int requestedLoad = -1;
@@ -18,7 +19,7 @@ public sealed class Runtime
     /// <summary>A new engine, made the current one.</summary>
     public Runtime()
     {
-        Scene = new Scene(Clock);
+        Scene = new Scene.Scene(Clock);
         Physics = new Physics.PhysicsWorld(this);
         Current = this;
     }
@@ -26,15 +27,15 @@ public sealed class Runtime
     /// <summary>The engine the game runs in.</summary>
     public static Runtime? Current { get; private set; }
 
-    internal static Scene CurrentScene => (Current ?? throw NoRuntime()).Scene;
-    internal static Scene? CurrentSceneOrNull => Current?.Scene;
+    internal static Scene.Scene CurrentScene => (Current ?? throw NoRuntime()).Scene;
+    internal static Scene.Scene? CurrentSceneOrNull => Current?.Scene;
     internal static Clock CurrentClock => (Current ?? throw NoRuntime()).Clock;
 
     /// <summary>The engine's clock.</summary>
     public Clock Clock { get; } = new();
 
     /// <summary>The live scene.</summary>
-    public Scene Scene { get; }
+    public Scene.Scene Scene { get; }
 
     /// <summary>The physics world of the scene.</summary>
     public Physics.PhysicsWorld Physics { get; }
@@ -64,7 +65,7 @@ public sealed class Runtime
     public event Action<int>? SceneLoaded;
 
     /// <summary>Registers the builder of a build index.</summary>
-    public void RegisterScene(int buildIndex, Action<Scene> builder) => builders[buildIndex] = builder;
+    public void RegisterScene(int buildIndex, Action<Scene.Scene> builder) => builders[buildIndex] = builder;
 
     /// <summary>True when a builder is registered for the index.</summary>
     public bool HasScene(int buildIndex) => builders.ContainsKey(buildIndex);
