@@ -15,6 +15,10 @@ public sealed class Runtime
     readonly List<FrameError> errors = [];
     double physicsDebt;
     int requestedLoad = -1;
+    uint particleSeed = FirstParticleSeed;
+
+    // Every run starts its emitters' sequences from the same seed, so a replay's smoke and sparks are the same.
+    const uint FirstParticleSeed = 0x9E3779B9u;
 
     /// <summary>A new engine, made the current one.</summary>
     public Runtime()
@@ -27,6 +31,7 @@ public sealed class Runtime
     /// <summary>The engine the game runs in.</summary>
     public static Runtime? Current { get; private set; }
 
+    internal static Runtime Running => Current ?? throw NoRuntime();
     internal static Scene.Scene CurrentScene => (Current ?? throw NoRuntime()).Scene;
     internal static Scene.Scene? CurrentSceneOrNull => Current?.Scene;
     internal static Clock CurrentClock => (Current ?? throw NoRuntime()).Clock;
@@ -54,6 +59,21 @@ public sealed class Runtime
 
     /// <summary>What there is to draw: live renderers, cameras, lights and the scene's sky and fog.</summary>
     public Rendering.RenderWorld Rendering { get; } = new();
+
+    /// <summary>The ground the scene's agents walk and drive on; the scene's builder sets it, and it stays for later loads until replaced.</summary>
+    public Navigation.NavMesh? Navigation { get; set; }
+
+    /// <summary>The chosen graphics quality, vertical sync and target frame rate.</summary>
+    public Rendering.QualityState Quality { get; } = new();
+
+    /// <summary>The window's size.</summary>
+    public Rendering.ScreenState Screen { get; } = new();
+
+    /// <summary>The integers stored by key in the data folder.</summary>
+    public Platform.SettingsStore StoredSettings { get; } = new();
+
+    /// <summary>The local advertising agent.</summary>
+    public Platform.AdvertisingState Advertising { get; } = new();
 
     /// <summary>Exceptions caught in steps since the start (the frame went on each time).</summary>
     public IReadOnlyList<FrameError> Errors => errors;
@@ -144,6 +164,13 @@ public sealed class Runtime
         Scene.ClearAll();
         Physics.Clear();
         Audio.Clear();
+    }
+
+    /// <summary>The seed of the next particle emitter made in this run.</summary>
+    internal uint NextParticleSeed()
+    {
+        particleSeed = particleSeed * 1664525u + 1013904223u;
+        return particleSeed | 1u;
     }
 
     internal static void Report(Behaviour b, string step, Exception e)

@@ -1,73 +1,19 @@
-using System.Text.Json;
-
 namespace Shahar.Engine.Platform;
 
-/// <summary>Integers stored by key in the data folder; every change is saved at once, atomically.</summary>
+/// <summary>The current run's integers stored by key in the data folder; every change is saved at once, atomically.</summary>
 public static class StoredSettings
 {
-    const string FileName = "settings-store.json";
-    static Dictionary<string, int>? values;
-    static string? loadedFrom;
+    static SettingsStore Store => Runtime.Running.StoredSettings;
 
     /// <summary>The stored integer for a key, or the fallback when there is none.</summary>
-    public static int GetInt(string key, int fallback = 0) => Values.TryGetValue(key, out int v) ? v : fallback;
+    public static int GetInt(string key, int fallback = 0) => Store.GetInt(key, fallback);
 
     /// <summary>True when a value is stored for the key.</summary>
-    public static bool HasKey(string key) => Values.ContainsKey(key);
+    public static bool HasKey(string key) => Store.HasKey(key);
 
     /// <summary>Stores an integer under a key and saves.</summary>
-    public static void SetInt(string key, int value)
-    {
-        Values[key] = value;
-        Save();
-    }
+    public static void SetInt(string key, int value) => Store.SetInt(key, value);
 
     /// <summary>Removes a key and saves.</summary>
-    public static void DeleteKey(string key)
-    {
-        if (Values.Remove(key)) Save();
-    }
-
-    static string Path_ => Path.Combine(AppFolders.PersistentData, FileName);
-
-    static Dictionary<string, int> Values
-    {
-        get
-        {
-            string path = Path_;
-            // The data folder can change between tests; reread when it does.
-            if (values is null || loadedFrom != path)
-            {
-                values = Read(path);
-                loadedFrom = path;
-            }
-            return values;
-        }
-    }
-
-    static Dictionary<string, int> Read(string path)
-    {
-        try
-        {
-            if (!File.Exists(path)) return new(StringComparer.Ordinal);
-            var read = JsonSerializer.Deserialize<Dictionary<string, int>>(File.ReadAllBytes(path));
-            return read is null ? new(StringComparer.Ordinal) : new(read, StringComparer.Ordinal);
-        }
-        catch (Exception e) when (e is IOException or JsonException or UnauthorizedAccessException or NotSupportedException)
-        {
-            return new(StringComparer.Ordinal);
-        }
-    }
-
-    static void Save()
-    {
-        try
-        {
-            AtomicFile.WriteAllBytes(Path_, JsonSerializer.SerializeToUtf8Bytes(values));
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            Scene.Log.Debug($"settings not saved: {e.Message}");
-        }
-    }
+    public static void DeleteKey(string key) => Store.DeleteKey(key);
 }
