@@ -1,5 +1,5 @@
 using Shahar.Content.Menu;
-using Shahar.Engine.Scene;
+using Shahar.Engine;
 
 namespace Shahar.Content;
 

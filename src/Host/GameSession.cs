@@ -3,6 +3,7 @@ using Shahar.Engine.Hud;
 using Shahar.Engine.Platform;
 using Shahar.Engine.Rendering;
 using Shahar.Engine.Scene;
+using Shahar.Engine;
 using Shahar.Game.Core;
 using Shahar.Host.Controls;
 using Shahar.Host.Report;
@@ -37,11 +38,11 @@ public sealed class GameSession
         FrameLimit = options.Frames ?? Script?.Length ?? (options.Headless ? DefaultHeadlessFrames : null);
         FrameTime = options.FrameTime ?? ProgramOptions.DefaultFrameTime;
         FrameTimes = new FrameTimes(FrameLimit ?? 0);
-        // Before the window opens: smoothing can only be chosen then.
-        if (options.Quality is { } level) QualitySettings.SetLevel(level);
-        // A counted or scripted run in a window is a benchmark and a replay: it draws as fast as it can.
-        if (hasWindow && options.FixedFrameTime) QualitySettings.TargetFrameRate = 0;
         Runtime = new Runtime();
+        // Before the window opens: smoothing can only be chosen then.
+        if (options.Quality is { } level) Runtime.Quality.SetLevel(level);
+        // A counted or scripted run in a window is a benchmark and a replay: it draws as fast as it can.
+        if (hasWindow && options.FixedFrameTime) Runtime.Quality.TargetFrameRate = 0;
         Context = new ScriptContext(Runtime, output, hasWindow);
     }
 

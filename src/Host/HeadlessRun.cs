@@ -1,4 +1,4 @@
-using Shahar.Engine.Scene;
+using Shahar.Engine;
 
 namespace Shahar.Host;
 

@@ -1,6 +1,6 @@
 using Shahar.Content;
+using Shahar.Engine;
 using Shahar.Engine.Platform;
-using Shahar.Engine.Scene;
 using Shahar.Game.Core;
 
 namespace Shahar.Desktop.Tests;
@@ -13,8 +13,8 @@ public sealed class GameScenes : IDisposable
     public GameScenes()
     {
         Environment.SetEnvironmentVariable(AppFolders.DataDirVariable, dataFolder);
+        EngineStatics.Reset();
         GameStatics.ResetAll();
-        GameRandom.Seed(1);
         Runtime = new Runtime();
         SceneCatalog.Register(Runtime, seed: 1);
     }

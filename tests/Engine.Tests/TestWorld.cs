@@ -2,12 +2,16 @@ using Shahar.Engine.Scene;
 
 namespace Shahar.Engine.Tests;
 
-/// <summary>A fresh engine for one test, stepped at a fixed frame time.</summary>
+/// <summary>A fresh engine, with the process-wide statics as at program start, for one test, stepped at a fixed frame time.</summary>
 public sealed class TestWorld : IDisposable
 {
     public const float FrameTime = 1f / 60f;
 
-    public TestWorld() => Runtime = new Runtime();
+    public TestWorld()
+    {
+        EngineStatics.Reset();
+        Runtime = new Runtime();
+    }
 
     public Runtime Runtime { get; }
     public Shahar.Engine.Scene.Scene Scene => Runtime.Scene;

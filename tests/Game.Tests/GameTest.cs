@@ -1,5 +1,6 @@
 using Shahar.Engine.Platform;
 using Shahar.Engine.Scene;
+using Shahar.Engine;
 using Shahar.Game.Core;
 
 namespace Shahar.Game.Tests;
@@ -13,10 +14,10 @@ public abstract class GameTest : IDisposable
     {
         DataFolder = Directory.CreateTempSubdirectory("shahar-test").FullName;
         Environment.SetEnvironmentVariable(AppFolders.DataDirVariable, DataFolder);
+        // The engine's process-wide statics (the random sequence among them) as well as the game's: without them,
+        // traffic and passers-by depend on which tests ran before.
+        EngineStatics.Reset();
         GameStatics.ResetAll();
-        // The random sequence is program-start state too: without this, traffic and passers-by depend on
-        // which tests ran before.
-        GameRandom.Seed(1);
         Runtime = new Runtime();
     }
 

@@ -4,6 +4,7 @@ using Shahar.Engine.Navigation;
 using Shahar.Engine.Physics;
 using Shahar.Engine.Rendering;
 using Shahar.Engine.Scene;
+using Shahar.Engine;
 using Shahar.Game.Player;
 
 namespace Shahar.Content.CityScene;
@@ -29,7 +30,7 @@ public sealed partial class CityScene(Runtime runtime, int seed)
     {
         PrepareTraffic();
         var look = CityLook.For(seed);
-        NavMesh.Current = look.NavMesh;
+        runtime.Navigation = look.NavMesh;
         runtime.Rendering.Settings = Weather();
         var sun = AddSun(scene);
         if (KeptCity(scene, look) is null) AddCity(scene, look);

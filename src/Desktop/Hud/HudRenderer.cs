@@ -4,8 +4,8 @@ using Raylib_cs;
 using Shahar.Desktop.Rendering;
 using Shahar.Engine.Hud;
 using Shahar.Engine.Rendering;
-using Shahar.Engine.Scene;
 using Image = Shahar.Engine.Hud.Image;
+using Shahar.Engine;
 
 namespace Shahar.Desktop.Hud;
 
@@ -26,6 +26,7 @@ public sealed partial class HudRenderer : IDisposable
     readonly ConditionalWeakTable<Text, TextLayout> layouts = [];
     float canvasScale = 1f;
     RectTransform? hovered;
+    double seconds;
 
     HudRenderer(HudFonts fonts, SceneRenderer? targets)
     {
@@ -43,6 +44,7 @@ public sealed partial class HudRenderer : IDisposable
     public void Draw(Runtime runtime)
     {
         var hud = runtime.Hud;
+        seconds = runtime.Clock.UnscaledTime;
         hud.Gui.BeginPass();
         runtime.Gui();
         hud.Layout();

@@ -33,6 +33,7 @@ public sealed partial class SceneRenderer : IDisposable
     MeshRenderer[] opaque = new MeshRenderer[256];
     ShadowMap? shadows;
     int frame;
+    float shaderSeconds;
 
     /// <summary>Loads the shaders; needs an open window.</summary>
     public SceneRenderer()
@@ -57,9 +58,11 @@ public sealed partial class SceneRenderer : IDisposable
     }
 
     /// <summary>Draws every camera with a target texture into it, then the main camera (or the given one) onto the screen.</summary>
-    public void Draw(RenderWorld world, int screenWidth, int screenHeight, Camera? screenCamera = null)
+    /// <param name="seconds">The game's unscaled time, which moves the shaders' ripples, so a replay draws the same pictures.</param>
+    public void Draw(RenderWorld world, int screenWidth, int screenHeight, double seconds, Camera? screenCamera = null)
     {
         frame++;
+        shaderSeconds = (float)seconds;
         Stats.DrawCalls = 0;
         Stats.VerticesDrawn = 0;
         Stats.ShadowDrawCalls = 0;
@@ -108,7 +111,7 @@ public sealed partial class SceneRenderer : IDisposable
         SkyRenderer.Clear(look);
         float distance = MathF.Min(camera.FarClip, QualitySettings.Current.DrawDistance);
         var eye = camera.Transform.Position;
-        var light = LightOf(settings, daylight, look, eye, camera.Orthographic ? float.PositiveInfinity : distance);
+        var light = LightOf(settings, daylight, look, eye, camera.Orthographic ? float.PositiveInfinity : distance, shaderSeconds);
         BeginLighting(light, onScreen && shadows is { Ready: true } && ShadowsWanted(daylight), world.Sun, daylight);
         var frustum = camera.FrustumFor(distance);
         Rlgl.SetClipPlanes(camera.NearClip, distance);
@@ -131,7 +134,7 @@ public sealed partial class SceneRenderer : IDisposable
     }
 
     /// <summary>The light and fog of a view; an infinite fog distance means no fog (maps seen from above).</summary>
-    static ViewLight LightOf(RenderSettings settings, in Daylight daylight, in SkyLook look, Vector3 eye, float fogDistance)
+    static ViewLight LightOf(RenderSettings settings, in Daylight daylight, in SkyLook look, Vector3 eye, float fogDistance, float seconds)
     {
         // Fog closes in before the draw distance, so nothing pops out of thin air at the edge.
         var fog = new Vector2(1e8f, 2e8f);
@@ -143,7 +146,7 @@ public sealed partial class SceneRenderer : IDisposable
         var tint = DrawingSpace.Rgb(daylight.AmbientTint);
         return new ViewLight(DrawingSpace.Point(-daylight.LightDirection), DrawingSpace.Rgb(daylight.LightColour),
             DrawingSpace.Rgb(settings.AmbientSky) * tint, DrawingSpace.Rgb(settings.AmbientGround) * tint, DrawingSpace.Point(eye),
-            look.Haze, fog, DrawingSpace.Point(look.TowardsSun), look.Glow * 0.6f, look.Zenith, look.Horizon, (float)Raylib.GetTime(),
+            look.Haze, fog, DrawingSpace.Point(look.TowardsSun), look.Glow * 0.6f, look.Zenith, look.Horizon, seconds,
             look.SunsetLight);
     }
 

@@ -3,7 +3,7 @@ using Shahar.Desktop.Hud;
 using Shahar.Desktop.Rendering;
 using Shahar.Engine.Input;
 using Shahar.Engine.Rendering;
-using Shahar.Engine.Scene;
+using Shahar.Engine;
 
 namespace Shahar.Desktop.Window;
 
@@ -88,7 +88,7 @@ public sealed class GameWindow : IDisposable
         passes.Lap(DrawPass.Game);
         passes.Enabled = profiled || counter.Shown;
         Raylib.BeginDrawing();
-        renderer.Draw(runtime.Rendering, Screen.Width, Screen.Height, freeFly.Active ? freeFly.Camera : null);
+        renderer.Draw(runtime.Rendering, Screen.Width, Screen.Height, runtime.Clock.UnscaledTime, freeFly.Active ? freeFly.Camera : null);
         // The interface pass also runs the behaviours' immediate-mode step.
         hud.Draw(runtime);
         counter.Draw(renderer.Stats, passes);

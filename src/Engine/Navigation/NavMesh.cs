@@ -24,8 +24,8 @@ public sealed partial class NavMesh
         Polygons = Array.AsReadOnly(polygons);
     }
 
-    /// <summary>The mesh of the scene being played; the scene's builder sets it, agents use it.</summary>
-    public static NavMesh? Current { get; set; }
+    /// <summary>The mesh of the current run (<see cref="Runtime.Navigation"/>); agents without their own use it.</summary>
+    public static NavMesh? Current => Runtime.Current?.Navigation;
 
     /// <summary>Every polygon, by index.</summary>
     public ReadOnlyCollection<NavPolygon> Polygons { get; }

@@ -34,6 +34,9 @@ public static class Browser
         return true;
     }
 
+    /// <summary>Gives the opening back to the system's browser.</summary>
+    internal static void RestoreSystemOpener() => Opener = OpenWithSystem;
+
     static void OpenWithSystem(Uri uri)
     {
         // NOTE: the address is one argument of the opener, never a shell line.

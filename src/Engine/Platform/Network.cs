@@ -22,6 +22,9 @@ public static class Network
         }
     }
 
+    /// <summary>Gives the answer back to the real check.</summary>
+    internal static void RestoreSystemCheck() => Reachability = HasNetworkInterface;
+
     // NOTE: no request is sent: an interface that is up, other than loopback, counts as reachable.
     static bool HasNetworkInterface() =>
         System.Net.NetworkInformation.NetworkInterface.GetAllNetworkInterfaces().Any(n =>

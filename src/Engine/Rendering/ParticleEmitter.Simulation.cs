@@ -8,14 +8,15 @@ public sealed partial class ParticleEmitter
     const float DegreesToRadians = MathF.PI / 180f;
     const float StandardGravity = 9.81f;
 
-    static uint nextSeed = 0x9E3779B9u;
+    // An emitter made outside any run (a template made early) still needs a non-zero sequence.
+    const uint SeedOutsideRun = 0x2545F491u;
 
     [NotCopied] Particle[] particles = [];
     [NotCopied] int count;
     [NotCopied] bool emitting;
     [NotCopied] float cycleTime;
     [NotCopied] float owed;
-    [NotCopied] uint random = NextSeed();
+    [NotCopied] uint random = Runtime.Current?.NextParticleSeed() ?? SeedOutsideRun;
 
     /// <summary>Starts a new cycle of sending out particles; does nothing while already sending.</summary>
     public void Play()
@@ -166,11 +167,5 @@ public sealed partial class ParticleEmitter
         random ^= random >> 17;
         random ^= random << 5;
         return (random >> 8) * (1f / 16777216f);
-    }
-
-    static uint NextSeed()
-    {
-        nextSeed = nextSeed * 1664525u + 1013904223u;
-        return nextSeed | 1u;
     }
 }

@@ -1,6 +1,6 @@
 namespace Shahar.Engine.Rendering;
 
-/// <summary>The graphics quality presets 0 to 5, the chosen one, vertical sync and the target frame rate.</summary>
+/// <summary>The graphics quality presets 0 to 5, and the current run's chosen one, vertical sync and target frame rate.</summary>
 /// <remarks>
 /// Shadows and smoothing are costly on software drawing, so only the top two presets have shadows and only the
 /// top one smooths edges. The window applies a change on its next frame; smoothing only when it next opens.
@@ -21,51 +21,31 @@ public static class QualitySettings
         new("Ultra", 2048, 90f, 4, 650f, 10000),
     ];
 
+    static QualityState State => Runtime.Running.Quality;
+
     /// <summary>The index of the chosen preset.</summary>
-    public static int Level { get; private set; } = DefaultLevel;
+    public static int Level => State.Level;
 
     /// <summary>The chosen preset.</summary>
-    public static QualityLevel Current => Levels[Level];
+    public static QualityLevel Current => State.Current;
 
     /// <summary>0 for no vertical sync, 1 to wait for every screen refresh.</summary>
     public static int VSyncCount
     {
-        get;
-        set
-        {
-            field = Math.Clamp(value, 0, 4);
-            Version++;
-        }
+        get => State.VSyncCount;
+        set => State.VSyncCount = value;
     }
 
     /// <summary>Frames per second to aim for; 0 or less for no limit.</summary>
     public static int TargetFrameRate
     {
-        get;
-        set
-        {
-            if (field == value) return;
-            field = value;
-            Version++;
-        }
-    } = -1;
+        get => State.TargetFrameRate;
+        set => State.TargetFrameRate = value;
+    }
 
     /// <summary>Goes up on every change, so the window knows to apply it.</summary>
-    public static int Version { get; private set; }
+    public static int Version => State.Version;
 
     /// <summary>Chooses a preset (clamped to 0 to 5); the change applies at once.</summary>
-    public static void SetLevel(int level)
-    {
-        Level = Math.Clamp(level, 0, Levels.Count - 1);
-        Version++;
-    }
-
-    /// <summary>Back to the program-start values.</summary>
-    public static void ResetToDefaults()
-    {
-        Level = DefaultLevel;
-        VSyncCount = 0;
-        TargetFrameRate = -1;
-        Version++;
-    }
+    public static void SetLevel(int level) => State.SetLevel(level);
 }

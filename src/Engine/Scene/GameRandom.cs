@@ -4,10 +4,14 @@ namespace Shahar.Engine.Scene;
 public static class GameRandom
 {
     const int FloatSteps = 1 << 24;
-    static Random random = new(1);
+    const int StartSeed = 1;
+    static Random random = new(StartSeed);
 
     /// <summary>Restarts the sequence from a seed.</summary>
     public static void Seed(int seed) => random = new Random(seed);
+
+    /// <summary>Restarts the sequence where the program starts it.</summary>
+    internal static void Restart() => Seed(StartSeed);
 
     /// <summary>A float between two bounds, both included.</summary>
     public static float Range(float min, float max)

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Shahar.Game.Core;
 
 /// <summary>The global game state: where the player is, his progress, health, and the enter and leave requests.</summary>
@@ -9,13 +11,13 @@ public class GameManager : Behaviour
     public static SceneObject? playerCamera;
     public static SceneObject? PlayerCameraCM;
     public static bool policeCarIsGenerate;
-    public static string currentLevel = "";
+    public static string currentLevel;
     public static bool FirstTimePlay;
     public static int PlayerMoney;
-    public static List<string> UnlockGun = [];
-    public static List<string> LockGun = [];
+    public static List<string> UnlockGun;
+    public static List<string> LockGun;
     public static float PlayerSensitivity;
-    public static SceneObject[] PassengerDropPath = [];
+    public static SceneObject[] PassengerDropPath;
     public static bool GetIn_;
     public static bool GetOut_;
     public static bool MobilePlatfrom;
@@ -26,6 +28,7 @@ public class GameManager : Behaviour
 
     static GameManager() => ResetStatics();
 
+    [MemberNotNull(nameof(currentLevel), nameof(UnlockGun), nameof(LockGun), nameof(PassengerDropPath))]
     internal static void ResetStatics()
     {
         Gameplayer = null;

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Shahar.Engine.Platform;
 
 namespace Shahar.Game.Core;
@@ -9,12 +10,13 @@ public class SaveSystem : Behaviour
     public static PlayerData? playerData;
 
     /// <summary>The language chosen in the settings; not saved.</summary>
-    public static string UserLanguage = TagName.HINDI;
+    public static string UserLanguage;
 
     static string? lastTold;
 
     static SaveSystem() => ResetStatics();
 
+    [MemberNotNull(nameof(UserLanguage))]
     internal static void ResetStatics()
     {
         playerData = null;

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Shahar.Game.Weapons;
 
 /// <summary>The player's guns: which is in hand, their models and their ammunition.</summary>
@@ -5,11 +7,11 @@ public partial class GunController : Behaviour
 {
     public static Gun currentGun;
     public static int CurrentGunId;
-    public static BulletManager Akgunbullet = null!;
-    public static BulletManager M4gunbullet = null!;
-    public static BulletManager Auggunbullet = null!;
-    public static BulletManager M6gunbullet = null!;
-    public static BulletManager Sniperbullet = null!;
+    public static BulletManager Akgunbullet;
+    public static BulletManager M4gunbullet;
+    public static BulletManager Auggunbullet;
+    public static BulletManager M6gunbullet;
+    public static BulletManager Sniperbullet;
     public static bool holdingGun;
     public static bool sniperIsScoping;
     public static bool playerIsFire;
@@ -20,6 +22,7 @@ public partial class GunController : Behaviour
 
     static GunController() => ResetStatics();
 
+    [MemberNotNull(nameof(Akgunbullet), nameof(M4gunbullet), nameof(Auggunbullet), nameof(M6gunbullet), nameof(Sniperbullet))]
     internal static void ResetStatics()
     {
         currentGun = Gun.None;
@@ -31,6 +34,7 @@ public partial class GunController : Behaviour
     }
 
     /// <summary>Every gun with a full magazine and its starting reserve.</summary>
+    [MemberNotNull(nameof(Akgunbullet), nameof(M4gunbullet), nameof(Auggunbullet), nameof(M6gunbullet), nameof(Sniperbullet))]
     static void FillAmmunition()
     {
         Akgunbullet = new BulletManager(550, 30, 30);

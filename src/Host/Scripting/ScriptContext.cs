@@ -1,6 +1,7 @@
 using System.Numerics;
 using Shahar.Engine.Rendering;
 using Shahar.Engine.Scene;
+using Shahar.Engine;
 
 namespace Shahar.Host.Scripting;
 

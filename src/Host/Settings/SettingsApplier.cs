@@ -2,6 +2,7 @@ using System.Numerics;
 using Shahar.Engine.Input;
 using Shahar.Engine.Platform;
 using Shahar.Engine.Scene;
+using Shahar.Engine;
 using Shahar.Game.Ui;
 
 namespace Shahar.Host.Settings;

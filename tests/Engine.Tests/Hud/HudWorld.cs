@@ -62,9 +62,5 @@ public sealed class HudWorld : IDisposable
         World.Step();
     }
 
-    public void Dispose()
-    {
-        World.Dispose();
-        Screen.SetSize(1280, 720);
-    }
+    public void Dispose() => World.Dispose();
 }

@@ -8,13 +8,9 @@ public class NavAgentTests : IDisposable
 {
     readonly TestWorld world = new();
 
-    public NavAgentTests() => NavMesh.Current = Town.Mesh;
+    public NavAgentTests() => world.Runtime.Navigation = Town.Mesh;
 
-    public void Dispose()
-    {
-        world.Dispose();
-        NavMesh.Current = null;
-    }
+    public void Dispose() => world.Dispose();
 
     NavAgent Person(Vector3 at, string name = "person")
     {
@@ -105,7 +101,7 @@ public class NavAgentTests : IDisposable
         Assert.Equal(11f, lost.Transform.Position.Z, 1e-3f);
         Assert.True(lost.SetDestination(Town.SouthOfFirstBlock));
 
-        NavMesh.Current = null;
+        world.Runtime.Navigation = null;
         Assert.False(Person(Town.SouthOfFirstBlock).SetDestination(Town.SouthOfParkBlock));
         world.Step();
         Assert.Empty(world.Runtime.Errors);

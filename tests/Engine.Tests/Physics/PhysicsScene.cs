@@ -10,7 +10,11 @@ public sealed class PhysicsScene : IDisposable
     public const float FrameTime = 1f / 60f;
     public const float Gravity = 9.81f;
 
-    public PhysicsScene() => Runtime = new Runtime();
+    public PhysicsScene()
+    {
+        EngineStatics.Reset();
+        Runtime = new Runtime();
+    }
 
     public Runtime Runtime { get; }
     public PhysicsWorld World => Runtime.Physics;

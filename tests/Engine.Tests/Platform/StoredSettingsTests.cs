@@ -5,11 +5,17 @@ namespace Shahar.Engine.Tests.Platform;
 public sealed class StoredSettingsTests : IDisposable
 {
     readonly string folder = Directory.CreateTempSubdirectory("shahar-settings").FullName;
+    readonly TestWorld world;
 
-    public StoredSettingsTests() => Environment.SetEnvironmentVariable(AppFolders.DataDirVariable, folder);
+    public StoredSettingsTests()
+    {
+        Environment.SetEnvironmentVariable(AppFolders.DataDirVariable, folder);
+        world = new TestWorld();
+    }
 
     public void Dispose()
     {
+        world.Dispose();
         Environment.SetEnvironmentVariable(AppFolders.DataDirVariable, null);
         Directory.Delete(folder, true);
     }

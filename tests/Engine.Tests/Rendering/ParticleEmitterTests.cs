@@ -8,8 +8,6 @@ public sealed class ParticleEmitterTests : IDisposable
 {
     readonly TestWorld world = new();
 
-    public ParticleEmitterTests() => QualitySettings.ResetToDefaults();
-
     ParticleEmitter MakeEmitter(Action<ParticleEmitter> setUp)
     {
         var o = new SceneObject("Effect");
@@ -239,9 +237,33 @@ public sealed class ParticleEmitterTests : IDisposable
         Assert.Equal(0.5f, p.Colour.A, 0.02f);
     }
 
-    public void Dispose()
+    [Fact]
+    public void Each_run_sends_out_the_same_particles_and_two_emitters_of_a_run_differ()
     {
+        Vector3[] Run(TestWorld run)
+        {
+            var emitters = new ParticleEmitter[2];
+            for (int i = 0; i < emitters.Length; i++)
+            {
+                var o = run.Create("Smoke");
+                emitters[i] = o.AddComponent<ParticleEmitter>();
+                emitters[i].PlayOnStart = false;
+                emitters[i].ConeAngle = 40f;
+                emitters[i].StartSpeed = new ValueRange(1f, 4f);
+                emitters[i].Shape = EmitterShape.Sphere;
+            }
+            run.Step();
+            foreach (var e in emitters) e.Emit(8);
+            run.Step(10);
+            return [.. emitters.SelectMany(e => e.Particles.ToArray().Select(p => p.Position))];
+        }
+
+        var first = Run(world);
         world.Dispose();
-        QualitySettings.ResetToDefaults();
+        using var second = new TestWorld();
+        Assert.Equal(first, Run(second));
+        Assert.NotEqual(first[..8], first[8..]);
     }
+
+    public void Dispose() => world.Dispose();
 }

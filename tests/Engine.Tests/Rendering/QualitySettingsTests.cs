@@ -4,7 +4,7 @@ namespace Shahar.Engine.Tests.Rendering;
 
 public sealed class QualitySettingsTests : IDisposable
 {
-    public QualitySettingsTests() => QualitySettings.ResetToDefaults();
+    readonly TestWorld world = new();
 
     [Fact]
     public void Each_preset_costs_more_than_the_one_below_and_only_the_top_two_have_shadows()
@@ -48,5 +48,5 @@ public sealed class QualitySettingsTests : IDisposable
         Assert.NotEqual(version, QualitySettings.Version);
     }
 
-    public void Dispose() => QualitySettings.ResetToDefaults();
+    public void Dispose() => world.Dispose();
 }

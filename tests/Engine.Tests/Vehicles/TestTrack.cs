@@ -19,6 +19,7 @@ public sealed class TestTrack : IDisposable
 
     public TestTrack(bool building = true)
     {
+        EngineStatics.Reset();
         Runtime = new Runtime();
         Box("ground", new Vector3(0f, -0.5f, 0f), new Vector3(20000f, 1f, 20000f));
         if (building) Box("building", new Vector3(0f, 10f, BuildingAt + 10f), new Vector3(40f, 20f, 20f));

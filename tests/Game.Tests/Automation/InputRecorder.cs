@@ -1,6 +1,7 @@
 using System.Numerics;
 using Shahar.Engine.Input;
 using Shahar.Engine.Scene;
+using Shahar.Engine;
 
 namespace Shahar.Game.Tests.Automation;
 

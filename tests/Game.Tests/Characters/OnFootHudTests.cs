@@ -9,12 +9,6 @@ public class OnFootHudTests : GameTest
 {
     static readonly string[] Tags = ["PlayerControllerUI", "JumpButtonUI", "FixedTouchPanal", "BlackUI", "BloodEffect"];
 
-    public override void Dispose()
-    {
-        Screen.SetSize(1280, 720);
-        base.Dispose();
-    }
-
     [Fact]
     public void Each_tag_and_each_control_binding_is_used_once()
     {

@@ -61,7 +61,7 @@ public sealed class NPCCarControllerTests : TrafficTest
     public void The_speed_is_the_agents_share_of_its_top_speed_on_the_road()
     {
         var mesh = Road();
-        NavMesh.Current = mesh;
+        Runtime.Navigation = mesh;
         var generator = Generator(new Vector3(0, 0, 5), Track(new(0, 0, 400), new(0, 0, 460), new(0, 0, 520), new(0, 0, 580)));
         Step();
         var car = generator.car!.GetComponent<NPCCarController>()!;

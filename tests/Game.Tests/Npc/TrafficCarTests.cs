@@ -22,7 +22,7 @@ public sealed class TrafficCarTests : GameTest
         var builder = new NavMeshBuilder();
         for (int z = 0; z < 1000; z += 50)
             builder.AddPolygon([new(-4, 0, z), new(4, 0, z), new(4, 0, z + 50), new(-4, 0, z + 50)], NavArea.Road);
-        NavMesh.Current = builder.Build();
+        Runtime.Navigation = builder.Build();
         Build(scene =>
         {
             var ground = Create("Ground");

@@ -18,7 +18,7 @@ public sealed class TrafficPlacementTests : GameTest
     [Fact]
     public void Every_loop_has_generators_in_its_northbound_lane_with_the_corner_ahead_first()
     {
-        NavMesh.Current = look.NavMesh;
+        Runtime.Navigation = look.NavMesh;
         var template = new SceneObject("Car");
         Build(scene => CityBuilder.AddTrafficGenerators(scene, Layout, [template]));
         var generators = Scene.Objects.Select(o => o.GetComponent<CarGeneretor>()).OfType<CarGeneretor>().ToList();
@@ -47,7 +47,7 @@ public sealed class TrafficPlacementTests : GameTest
     [Fact]
     public void Parked_cars_stand_at_main_road_kerbs_out_of_the_traffic_one_of_them_near_the_player()
     {
-        NavMesh.Current = look.NavMesh;
+        Runtime.Navigation = look.NavMesh;
         var template = new SceneObject("Car");
         Build(scene =>
         {

@@ -12,7 +12,6 @@ public abstract class TrafficTest : GameTest
 {
     protected TrafficTest()
     {
-        NavMesh.Current = null;
         Player = Create("Player", TagName.PLAYER);
         GameManager.MainPlayer = Player;
     }

@@ -15,22 +15,14 @@ namespace Shahar.Game.Tests.Places;
 /// <summary>The places as the city builds them: the paint shop with its hoist, and the video kiosk, wired to their panels.</summary>
 public sealed class CityPlacesTests : GameTest
 {
-    readonly Action<Uri> systemOpener = Browser.Opener;
     readonly SceneObject player;
 
     public CityPlacesTests()
     {
-        AdvertisingAgent.Reset();
         SceneCatalog.Register(Runtime, seed: 1);
         Runtime.LoadNow(SceneCatalog.City);
         player = Scene.FindWithTag(TagName.PLAYER)!;
         Step(2);
-    }
-
-    public override void Dispose()
-    {
-        Browser.Opener = systemOpener;
-        base.Dispose();
     }
 
     SceneObject Panel(string name) => Scene.FindIncludingInactive(name)!;
@@ -89,7 +81,8 @@ public sealed class CityPlacesTests : GameTest
         Assert.True(Panel("Video Kiosk Panel").ActiveSelf);
         var available = Control<Text>("Video Kiosk Panel", "Video Available");
         Assert.Equal("True", available.Value);
-        AdvertisingAgent.Reset();
+        // Started again without its video unit, the agent has no video to offer.
+        AdvertisingAgent.Initialise(AdvertisingAgent.ApplicationKey!);
         Step();
         Assert.Equal("False", available.Value);
 

@@ -28,7 +28,6 @@ public class CarDoorScenarioTests : GameTest
 
     public CarDoorScenarioTests()
     {
-        NavMesh.Current = null;
         Build(scene =>
         {
             var ground = scene.CreateObject("ground");

@@ -12,13 +12,6 @@ public class MenuSettingsTests : GameTest
 {
     EventManager_ events = null!;
 
-    public override void Dispose()
-    {
-        QualitySettings.ResetToDefaults();
-        Application.ResetQuit();
-        base.Dispose();
-    }
-
     Dropdown Dropdown(params string[] options)
     {
         var d = Create("dropdown").AddComponent<Dropdown>();

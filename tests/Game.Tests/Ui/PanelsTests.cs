@@ -6,14 +6,6 @@ namespace Shahar.Game.Tests.Ui;
 
 public class PanelsTests : GameTest
 {
-    readonly Func<bool> realReachability = Network.Reachability;
-
-    public override void Dispose()
-    {
-        Network.Reachability = realReachability;
-        base.Dispose();
-    }
-
     [Theory]
     [InlineData(true, new[] { true, false, true })]
     [InlineData(false, new[] { true, false, true })]

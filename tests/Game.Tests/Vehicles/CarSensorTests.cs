@@ -13,7 +13,6 @@ public class CarSensorTests : GameTest
     [Fact]
     public void The_car_stops_for_the_player_in_front_and_sounds_the_horn_at_most_every_2_seconds()
     {
-        NavMesh.Current = null;
         SceneObject player = null!;
         NavAgent agent = null!;
         AudioSource horn = null!;

@@ -29,8 +29,6 @@ public abstract class VehicleFixture : GameTest
     protected SceneObject CarObject = null!;
     protected RigidBody Body = null!;
 
-    protected VehicleFixture() => NavMesh.Current = null;
-
     /// <summary>Ten seconds of a clip, long enough to tell a restart from a clip that plays on.</summary>
     protected static AudioClip Clip(string name) => new(name, new float[441000]);
 

@@ -73,19 +73,11 @@ public class WorldBehaviourTests : GameTest
     public void OpenLink_opens_only_web_addresses(string url, bool opened)
     {
         var seen = new List<Uri>();
-        var previous = Browser.Opener;
         Browser.Opener = seen.Add;
-        try
-        {
-            var link = Create("link").AddComponent<OpenLink>();
-            link.url = url;
-            link.openUrl();
-            Assert.Equal(opened, seen.Count == 1);
-        }
-        finally
-        {
-            Browser.Opener = previous;
-        }
+        var link = Create("link").AddComponent<OpenLink>();
+        link.url = url;
+        link.openUrl();
+        Assert.Equal(opened, seen.Count == 1);
     }
 
     [Fact]
@@ -131,7 +123,6 @@ public class WorldBehaviourTests : GameTest
     [Fact]
     public void The_ad_bridge_starts_the_local_agent_with_its_units_and_shows_video_availability()
     {
-        AdvertisingAgent.Reset();
         var ads = Create("ads").AddComponent<adNetworkAds>();
         ads.VideoAvailableText = Create("label").AddComponent<Shahar.Engine.Hud.Text>();
         Step();

@@ -174,27 +174,20 @@ public sealed class VehicleTemplatesTests : TemplateTest
         var road = new NavMeshBuilder();
         for (int z = -50; z < 1000; z += 50)
             road.AddPolygon([new(-4, 0, z), new(4, 0, z), new(4, 0, z + 50), new(-4, 0, z + 50)], NavArea.Road);
-        NavMesh.Current = road.Build();
-        try
-        {
-            var car = Spawn(VehicleTemplates.Traffic[0], Vector3.Zero);
-            Step();
-            var agent = car.GetComponent<NavAgent>()!;
-            agent.SetDestination(new Vector3(0f, 0f, 900f));
-            Step(180);
-            var wheel = car.GetComponentsInChildren<CarWeels>()[0].Transform;
-            var before = wheel.Rotation;
-            Step();
-            var turn = Quaternion.Normalize(wheel.Rotation * Quaternion.Inverse(before));
-            var axis = Vector3.Normalize(new Vector3(turn.X, turn.Y, turn.Z)) * MathF.Sign(turn.W);
-            float degrees = 2f * MathF.Acos(Math.Clamp(MathF.Abs(turn.W), 0f, 1f)) * 180f / MathF.PI;
-            Assert.True(Vector3.Dot(axis, car.Transform.Right) > 0.99f, $"the wheel turns about {axis}, the car's right is {car.Transform.Right}");
-            float rolled = agent.Velocity.Length() * FrameTime / VehicleDesigns.Hatchback.WheelRadius * 180f / MathF.PI;
-            Assert.InRange(degrees, rolled * 0.8f, rolled * 1.2f);
-        }
-        finally
-        {
-            NavMesh.Current = null;
-        }
+        Runtime.Navigation = road.Build();
+        var car = Spawn(VehicleTemplates.Traffic[0], Vector3.Zero);
+        Step();
+        var agent = car.GetComponent<NavAgent>()!;
+        agent.SetDestination(new Vector3(0f, 0f, 900f));
+        Step(180);
+        var wheel = car.GetComponentsInChildren<CarWeels>()[0].Transform;
+        var before = wheel.Rotation;
+        Step();
+        var turn = Quaternion.Normalize(wheel.Rotation * Quaternion.Inverse(before));
+        var axis = Vector3.Normalize(new Vector3(turn.X, turn.Y, turn.Z)) * MathF.Sign(turn.W);
+        float degrees = 2f * MathF.Acos(Math.Clamp(MathF.Abs(turn.W), 0f, 1f)) * 180f / MathF.PI;
+        Assert.True(Vector3.Dot(axis, car.Transform.Right) > 0.99f, $"the wheel turns about {axis}, the car's right is {car.Transform.Right}");
+        float rolled = agent.Velocity.Length() * FrameTime / VehicleDesigns.Hatchback.WheelRadius * 180f / MathF.PI;
+        Assert.InRange(degrees, rolled * 0.8f, rolled * 1.2f);
     }
 }

@@ -1,6 +1,7 @@
 using System.Reflection;
+using Shahar.Engine.Scene;
 
-namespace Shahar.Engine.Scene;
+namespace Shahar.Engine;
 
 /// <summary>The engine: the clock, the live scene, physics, input and the frame loop.</summary>
 /// <remarks>
@@ -10,15 +11,19 @@ namespace Shahar.Engine.Scene;
 /// </remarks>
 public sealed class Runtime
 {
-    readonly Dictionary<int, Action<Scene>> builders = [];
+    readonly Dictionary<int, Action<Scene.Scene>> builders = [];
     readonly List<FrameError> errors = [];
     double physicsDebt;
     int requestedLoad = -1;
+    uint particleSeed = FirstParticleSeed;
+
+    // Every run starts its emitters' sequences from the same seed, so a replay's smoke and sparks are the same.
+    const uint FirstParticleSeed = 0x9E3779B9u;
 
     /// <summary>A new engine, made the current one.</summary>
     public Runtime()
     {
-        Scene = new Scene(Clock);
+        Scene = new Scene.Scene(Clock);
         Physics = new Physics.PhysicsWorld(this);
         Current = this;
     }
@@ -26,15 +31,16 @@ public sealed class Runtime
     /// <summary>The engine the game runs in.</summary>
     public static Runtime? Current { get; private set; }
 
-    internal static Scene CurrentScene => (Current ?? throw NoRuntime()).Scene;
-    internal static Scene? CurrentSceneOrNull => Current?.Scene;
+    internal static Runtime Running => Current ?? throw NoRuntime();
+    internal static Scene.Scene CurrentScene => (Current ?? throw NoRuntime()).Scene;
+    internal static Scene.Scene? CurrentSceneOrNull => Current?.Scene;
     internal static Clock CurrentClock => (Current ?? throw NoRuntime()).Clock;
 
     /// <summary>The engine's clock.</summary>
     public Clock Clock { get; } = new();
 
     /// <summary>The live scene.</summary>
-    public Scene Scene { get; }
+    public Scene.Scene Scene { get; }
 
     /// <summary>The physics world of the scene.</summary>
     public Physics.PhysicsWorld Physics { get; }
@@ -54,6 +60,21 @@ public sealed class Runtime
     /// <summary>What there is to draw: live renderers, cameras, lights and the scene's sky and fog.</summary>
     public Rendering.RenderWorld Rendering { get; } = new();
 
+    /// <summary>The ground the scene's agents walk and drive on; the scene's builder sets it, and it stays for later loads until replaced.</summary>
+    public Navigation.NavMesh? Navigation { get; set; }
+
+    /// <summary>The chosen graphics quality, vertical sync and target frame rate.</summary>
+    public Rendering.QualityState Quality { get; } = new();
+
+    /// <summary>The window's size.</summary>
+    public Rendering.ScreenState Screen { get; } = new();
+
+    /// <summary>The integers stored by key in the data folder.</summary>
+    public Platform.SettingsStore StoredSettings { get; } = new();
+
+    /// <summary>The local advertising agent.</summary>
+    public Platform.AdvertisingState Advertising { get; } = new();
+
     /// <summary>Exceptions caught in steps, and calls by name that nothing answered, since the start (the frame went on each time).</summary>
     public IReadOnlyList<FrameError> Errors => errors;
 
@@ -64,7 +85,7 @@ public sealed class Runtime
     public event Action<int>? SceneLoaded;
 
     /// <summary>Registers the builder of a build index.</summary>
-    public void RegisterScene(int buildIndex, Action<Scene> builder) => builders[buildIndex] = builder;
+    public void RegisterScene(int buildIndex, Action<Scene.Scene> builder) => builders[buildIndex] = builder;
 
     /// <summary>True when a builder is registered for the index.</summary>
     public bool HasScene(int buildIndex) => builders.ContainsKey(buildIndex);
@@ -143,6 +164,13 @@ public sealed class Runtime
         Scene.ClearAll();
         Physics.Clear();
         Audio.Clear();
+    }
+
+    /// <summary>The seed of the next particle emitter made in this run.</summary>
+    internal uint NextParticleSeed()
+    {
+        particleSeed = particleSeed * 1664525u + 1013904223u;
+        return particleSeed | 1u;
     }
 
     internal static void Report(Component b, string step, Exception e)
