@@ -8,14 +8,14 @@ using Shahar.Game.Ui;
 
 namespace Shahar.Game.Tests.Scenarios;
 
-/// <summary>The city left in a car or in the lake and made again: the new player walks, jumps and takes a car.</summary>
-public sealed class CityReloadTests : GameTest
+/// <summary>The player in the real city: made again after a car or the lake he walks, jumps and takes a car; in the lake he swims in sight.</summary>
+public sealed class CityPlayerStateTests : GameTest
 {
     public enum Episode { InACar, Swimming }
 
     public enum Reload { Restart, MainMenuThenPlay, Death }
 
-    public CityReloadTests()
+    public CityPlayerStateTests()
     {
         SceneCatalog.Register(Runtime, seed: 1);
         Runtime.LoadNow(SceneCatalog.City);
@@ -99,6 +99,23 @@ public sealed class CityReloadTests : GameTest
         Assert.False(GameManager.mainPlayerDied);
         Assert.Equal(100, GameManager.MainPlayerHealth);
         Assert.Empty(Runtime.Errors);
+    }
+
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(-1.5f)]
+    [InlineData(-1.95f)]
+    public void In_the_lake_he_swims_with_his_head_above_the_water(float below)
+    {
+        var lake = Scene.Find(CityBuilder.SwimmingZoneName)!;
+        var box = lake.GetComponent<Shahar.Engine.Physics.BoxCollider>()!;
+        float surface = lake.Transform.Position.Y + box.Center.Y + box.Size.Y / 2f;
+        Player.Transform.Position = lake.Transform.Position with { Y = surface + below };
+        Step(120);
+
+        Assert.True(PlayerController.PlayerIsSwimming);
+        var head = Player.GetComponent<Shahar.Engine.Animation.Rig>()!.Bone(Shahar.Content.Characters.HumanoidBones.Head)!;
+        Assert.InRange(head.Position.Y - surface, 0.3f, 0.8f);
     }
 
     void GetIntoNearestCar()
