@@ -118,6 +118,36 @@ public sealed class CityPlayerStateTests : GameTest
         Assert.InRange(head.Position.Y - surface, 0.3f, 0.8f);
     }
 
+    [Fact]
+    public void The_on_foot_hud_after_a_drive_or_the_big_map_is_the_one_he_started_with()
+    {
+        Step(5);
+        var atStart = OnFootHud();
+        Assert.Contains("Punch Button shown", atStart);
+        Assert.Contains("Fire Button hidden", atStart);
+
+        GetIntoNearestCar();
+        Step(5);
+        GameManager.GetOut_ = true;
+        Step(5);
+        Assert.False(PlayerController.PlayerInACar);
+        Assert.Equal(atStart, OnFootHud());
+
+        var ui = SceneObject.FindFirst<UiManager>()!;
+        ui.bigMapManager();
+        Step(5);
+        ui.bigMapManager();
+        Step(5);
+        Assert.Equal(atStart, OnFootHud());
+    }
+
+    static string OnFootHud() => string.Join(", ",
+        new[]
+        {
+            UiManager.GunFireUI, UiManager.GunScopeUI, UiManager.GunReloadingUI, UiManager.PlayerPunchUI,
+            UiManager.PlayerControllerUI, UiManager.PlayerJumpButtonUI, UiManager.CarControllerButtonUI, UiManager.GunChangePanal,
+        }.Select(o => $"{o!.Name} {(o.ActiveSelf ? "shown" : "hidden")}"));
+
     void GetIntoNearestCar()
     {
         var car = NearestCar();
