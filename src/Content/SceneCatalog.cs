@@ -1,5 +1,6 @@
 using Shahar.Content.Menu;
 using Shahar.Engine;
+using Shahar.Game.Core;
 
 namespace Shahar.Content;
 
@@ -13,15 +14,21 @@ public static class SceneCatalog
     public const int City = 1;
 
     /// <summary>Registers the builder of each scene; the city's look is made once per seed and reused by every load.</summary>
+    /// <remarks>Every new scene starts with the old scene's flags cleared (on foot, dry, free to move).</remarks>
     public static void Register(Runtime runtime, int seed)
     {
         var city = new CityScene.CityScene(runtime, seed);
         var menu = new MenuScene(seed);
         runtime.RegisterScene(Menu, scene =>
         {
+            SceneFlags.Reset();
             CityScene.CityScene.ReleaseKeptCity(scene);
             menu.Build(scene);
         });
-        runtime.RegisterScene(City, city.Build);
+        runtime.RegisterScene(City, scene =>
+        {
+            SceneFlags.Reset();
+            city.Build(scene);
+        });
     }
 }

@@ -5,6 +5,7 @@ using Shahar.Content.Player;
 using Shahar.Engine.Scene;
 using Shahar.Game.Cameras;
 using Shahar.Game.Core;
+using Shahar.Game.Player;
 
 namespace Shahar.Content.CityScene;
 
@@ -15,9 +16,14 @@ public sealed partial class CityScene
     {
         var start = layout.Site(SiteNames.PlayerStart);
         var hud = OnFootHud.Build(scene);
-        PlayerKit.Build(scene, start.Position, YawRotation(start.Yaw), hud);
+        var player = PlayerKit.Build(scene, start.Position, YawRotation(start.Yaw), hud);
         var manager = scene.CreateObject("GameManager").AddComponent<GameManager>();
-        InterfaceHud.Build(hud, layout, hud.LookPanel.GetComponent<FixedTouchController>(), manager);
+        var weapons = InterfaceHud.Build(hud, layout, hud.LookPanel.GetComponent<FixedTouchController>(), manager).Weapons;
+        var guns = player.GetComponent<PlayerController>()!.gunController!;
+        guns.FireButton = weapons.FireButton;
+        guns.PunchButton = weapons.PunchButton;
+        guns.ScopButtonUI = weapons.ScopeButton.SceneObject;
+        guns.GunReloadingButtonUI = weapons.ReloadButton.SceneObject;
         AddDropPath(scene, layout);
         // Its own root: the save system keeps its object across loads and must not take the manager with it.
         scene.CreateObject("SaveSystem").AddComponent<SaveSystem>();

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Shahar.Content.City.Layout;
+using Shahar.Content.Characters;
 using Shahar.Engine.Navigation;
 using Shahar.Engine.Physics;
 using Shahar.Engine.Rendering;
@@ -121,6 +122,9 @@ public sealed partial class CityScene(Runtime runtime, int seed)
         }
     }
 
+    /// <summary>How far below the surface a swimmer's feet float: his back a little above it, his head well clear.</summary>
+    const float SwimmerDepth = Humanoid.SwimDepth - 0.25f;
+
     /// <summary>The deep water of the lake, as trigger boxes for the swimming behaviour.</summary>
     static void AddSwimmingZones(Scene scene, Lake lake)
     {
@@ -131,7 +135,7 @@ public sealed partial class CityScene(Runtime runtime, int seed)
             var zone = o.AddComponent<BoxCollider>();
             zone.IsTrigger = true;
             zone.Size = volume.Size;
-            o.AddComponent<SwimmingManager>();
+            o.AddComponent<SwimmingManager>().swimDepth = SwimmerDepth;
         }
     }
 

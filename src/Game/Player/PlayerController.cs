@@ -6,6 +6,9 @@ namespace Shahar.Game.Player;
 /// <summary>Moves the player on foot relative to the camera: walking, running, jumping, falling, and footstep sounds.</summary>
 public class PlayerController : Behaviour
 {
+    /// <summary>The frame time the jump force was tuned at: the hop lifts by this much of it at any frame rate.</summary>
+    const float JumpFrame = 1f / 60f;
+
     public static CharacterMover? charactercontroller;
     public static float PlayercurrentSpeed;
     public static bool scriptIsEnable;
@@ -117,14 +120,16 @@ public class PlayerController : Behaviour
         var direction = v * forward + h * right;
         direction = direction.Length() <= 0.00001f ? Vector3.Zero : Vector3.Normalize(direction);
 
+        float dt = Time.DeltaTime;
         bool grounded = charactercontroller?.IsGrounded ?? false;
-        float y = 0f;
+        // The hop is one frame's lift; scaled by the frame time it would be twice as high at half the frame rate.
+        float rise = 0f;
         if (p_Jump && grounded)
         {
-            y = jumpForce;
+            rise = jumpForce * JumpFrame;
             animationUpdate?.jump();
         }
-        if (!grounded && !PlayerIsSwimming) y -= gravity;
+        if (!grounded && !PlayerIsSwimming) rise -= gravity * dt;
 
         if (direction.LengthSquared() >= 1e-10f)
         {
@@ -135,9 +140,8 @@ public class PlayerController : Behaviour
         float targetSpeed = MathF.Sqrt(h * h + v * v) * MovingSpeed;
         PlayercurrentSpeed = SmoothDamp(PlayercurrentSpeed, targetSpeed, ref speedSmoothVelocity, speedSmoothTime, Time.DeltaTime);
 
-        float dt = Time.DeltaTime;
         charactercontroller?.Move(direction * (PlayercurrentSpeed * dt));
-        charactercontroller?.Move(new Vector3(0f, y * dt, 0f));
+        charactercontroller?.Move(new Vector3(0f, rise, 0f));
         movementManager();
     }
 
@@ -154,25 +158,25 @@ public class PlayerController : Behaviour
 
         if (PlayerIsSwimming)
         {
-            if (speed >= 2f)
-                Step(SwimmingSound, 0.2f, ref currenAudioSwimmingTimer, maxAudioSwimmingTime);
-            if (speed <= 0.5f) audioSource.Stop();
+            if (SoundBand.Swim.Holds(speed))
+                Step(SwimmingSound, SoundBand.Swim, ref currenAudioSwimmingTimer, maxAudioSwimmingTime);
+            if (speed <= SoundBand.SwimStill) audioSource.Stop();
             return;
         }
         if (MovingSpeed == walkSpeed)
         {
-            if (speed is >= 2f and <= 4.5f) Step(footSound, 0.3f, ref currenAudioWalkAndRunTimer, maxAudioWalkTime);
+            if (SoundBand.Walk.Holds(speed)) Step(footSound, SoundBand.Walk, ref currenAudioWalkAndRunTimer, maxAudioWalkTime);
         }
         else if (MovingSpeed == runSpeed)
         {
-            if (speed is >= 5f and <= 10f) Step(footSound, 0.3f, ref currenAudioWalkAndRunTimer, maxAudioRunTime);
+            if (SoundBand.Run.Holds(speed)) Step(footSound, SoundBand.Run, ref currenAudioWalkAndRunTimer, maxAudioRunTime);
         }
     }
 
-    void Step(AudioClip? clip, float quietest, ref float timer, float interval)
+    void Step(AudioClip? clip, SoundBand band, ref float timer, float interval)
     {
         audioSource!.Clip = clip;
-        audioSource.Volume = GameRandom.Range(quietest, 1f);
+        audioSource.Volume = GameRandom.Range(band.Quietest, 1f);
         timer += Time.DeltaTime;
         if (timer < interval) return;
         timer = 0f;

@@ -12,6 +12,7 @@ public class PlayerHealth : Behaviour
     PlayerController? playerController;
     SceneObject? BlackScreen;
     bool temp;
+    bool dying;
 
     protected override void OnStart()
     {
@@ -28,9 +29,17 @@ public class PlayerHealth : Behaviour
         StartRoutine(nameof(PlayerDied));
     }
 
+    // Deactivating the player ends his routines; a sequence cut short starts again when he is back, or the
+    // died flag would hold for good and no reload would come.
+    protected override void OnEnable()
+    {
+        if (dying) StartRoutine(nameof(PlayerDied));
+    }
+
     public IEnumerator PlayerDied()
     {
         temp = true;
+        dying = true;
         if (playerController is not null) playerController.Enabled = false;
         animator?.SetTrigger("Playerdead");
         yield return Wait.Seconds(3f);
@@ -48,6 +57,7 @@ public class PlayerHealth : Behaviour
         GameManager.SaveProgress();
         if (playerController is not null) playerController.Enabled = true;
 
+        dying = false;
         Scenes.Load(CityScene);
     }
 }

@@ -32,6 +32,10 @@ public abstract class CarEntry : Behaviour
     protected bool PlayerWithinReach() =>
         Alive(player) && Vector3.Distance(Transform.Position, player!.Transform.Position) <= maxDistance;
 
+    /// <summary>A get-in request from a player on foot and alive: a dying player must stay where his death sequence runs.</summary>
+    protected static bool EntryRequested() =>
+        GameManager.GetIn_ && !PlayerController.PlayerInACar && !GameManager.mainPlayerDied;
+
     protected void StandStill()
     {
         if (rb is not null) rb.Velocity = Vector3.Zero;

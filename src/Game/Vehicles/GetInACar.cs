@@ -20,7 +20,7 @@ public class GetInACar : CarEntry
         FindPlayer();
         if (PlayerWithinReach())
         {
-            if (GameManager.GetIn_ && !PlayerController.PlayerInACar) Enter();
+            if (EntryRequested()) Enter();
             EngineSound();
         }
         StandStill();

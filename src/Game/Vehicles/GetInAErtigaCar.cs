@@ -21,7 +21,7 @@ public class GetInAErtigaCar : Behaviour
 
     protected override void OnFrame()
     {
-        if (!GameManager.GetIn_ || !Alive(player) ||
+        if (!GameManager.GetIn_ || GameManager.mainPlayerDied || !Alive(player) ||
             Vector3.Distance(Transform.Position, player!.Transform.Position) > maxDistance) return;
         CarSwitch.SetActive(carGetInButton, true);
         CarSwitch.SetView(LookAt, PlayerCameraCM, player, driving: true);

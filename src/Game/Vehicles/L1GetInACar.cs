@@ -11,7 +11,7 @@ public class L1GetInACar : CarEntry
     }
 
     bool CanEnter() =>
-        PlayerWithinReach() && GameManager.GetIn_ && !PlayerController.PlayerInACar &&
+        PlayerWithinReach() && EntryRequested() &&
         (GameManager.currentLevel != LevelManager.Level1 || LevelManager.L1DonKill);
 
     void Enter()

@@ -59,6 +59,7 @@ public partial class GunController : Behaviour
     {
         resetGun();
         FillAmmunition();
+        HideButtons();
     }
 
     /// <summary>Hides every gun model; the gun in hand does not change.</summary>

@@ -14,21 +14,11 @@ public class DayCycleControlleer : Behaviour
     protected override void OnFrame()
     {
         timeofday += Time.DeltaTime * orbitspeed;
-        if (timeofday > 24f)
-        {
-            timeofday = 0f;
-            UpdateTime();
-        }
-        if (timeofday > 6f)
-        {
-            SetSky(DaySky);
-            UpdateTime();
-        }
-        if (timeofday > 22f)
-        {
-            SetSky(NightSky);
-            UpdateTime();
-        }
+        if (timeofday > 24f) timeofday = 0f;
+        if (timeofday > 6f) SetSky(DaySky);
+        if (timeofday > 22f) SetSky(NightSky);
+        // Every hour, the small ones too: a sun held at midnight until six would leap to sunrise in one frame.
+        UpdateTime();
     }
 
     /// <summary>Sets the sun's rotation from the hour: -90 degrees at midnight, 90 at noon.</summary>

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Shahar.Engine.Audio;
 using Shahar.Game.Core;
 using Shahar.Game.Player;
 
@@ -42,6 +43,64 @@ public class PlayerControllerTests : PlayerFixture
 
         Step(60);
         Assert.True(PlayerObject.Transform.Position.Y > 0.5f || !Mover.IsGrounded, "held on the ground, it jumps again");
+    }
+
+    [Theory]
+    [InlineData(30)]
+    [InlineData(60)]
+    [InlineData(144)]
+    public void The_hop_is_as_high_at_any_frame_rate(int framesPerSecond)
+    {
+        BuildPlayer();
+        Controller.jumpForce = 50f;
+        Settle();
+        float ground = PlayerObject.Transform.Position.Y;
+
+        float highest = ground;
+        for (int i = 0; i < framesPerSecond; i++)
+        {
+            JumpButton.Pressed = i == 0;
+            Runtime.Frame(1f / framesPerSecond);
+            highest = MathF.Max(highest, PlayerObject.Transform.Position.Y);
+        }
+
+        Assert.Equal(50f / 60f, highest - ground, 2);
+        Assert.True(Mover.IsGrounded, "he lands again within a second");
+    }
+
+    [Theory]
+    [InlineData(false, false, 1.5f, false)]
+    [InlineData(false, false, 4.7f, false)]
+    [InlineData(false, false, 7f, true)]
+    [InlineData(false, false, 11f, false)]
+    [InlineData(false, true, 3f, true)]
+    [InlineData(false, true, 4.7f, false)]
+    [InlineData(false, true, 7f, false)]
+    [InlineData(true, false, 1f, false)]
+    [InlineData(true, false, 3f, true)]
+    [InlineData(true, false, 9f, true)]
+    public void Footsteps_and_strokes_sound_only_in_their_speed_band(bool swimming, bool walking, float speed, bool sounds)
+    {
+        BuildPlayer();
+        var step = new AudioClip("step", new float[44100 * 10]);
+        var stroke = new AudioClip("stroke", new float[44100 * 10]);
+        Controller.footSound = step;
+        Controller.SwimmingSound = stroke;
+        Controller.maxAudioRunTime = Controller.maxAudioWalkTime = Controller.maxAudioSwimmingTime = 0.2f;
+        // Walking pace only counts while the run speed is the walk speed: after the first step he always runs.
+        Controller.runSpeed = 12f;
+        if (walking) Controller.walkSpeed = Controller.runSpeed;
+        PlayerObject.AddComponent<AudioSource>();
+        Settle();
+        PlayerController.PlayerIsSwimming = swimming;
+
+        Joystick.ExternalInput = new Vector2(0, speed / Controller.runSpeed);
+        Step(40);
+
+        var voice = PlayerObject.GetComponent<AudioSource>()!;
+        Assert.Equal(speed, Controller.currentMagnitudeSpeed, 1);
+        Assert.Equal(sounds, voice.IsPlaying);
+        if (sounds) Assert.Same(swimming ? stroke : step, voice.Clip);
     }
 
     [Fact]

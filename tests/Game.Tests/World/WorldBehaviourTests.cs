@@ -145,7 +145,7 @@ public class WorldBehaviourTests : GameTest
     }
 
     [Fact]
-    public void The_clock_wraps_to_midnight_keeping_the_night_sky()
+    public void The_clock_wraps_to_midnight_keeping_the_night_sky_and_the_sun_follows_it()
     {
         var day = new Shahar.Engine.Rendering.SkyMaterial("day");
         var night = new Shahar.Engine.Rendering.SkyMaterial("night");
@@ -158,7 +158,30 @@ public class WorldBehaviourTests : GameTest
         Step(60);
         Assert.InRange(cycle.timeofday, 0f, 1f);
         Assert.Same(night, Runtime.Rendering.Settings.Sky);
-        Assert.Equal(-90f, SunPitch(sun), 0);
+        Assert.Equal(cycle.timeofday * 15f - 90f, SunPitch(sun), 1);
+    }
+
+    [Fact]
+    public void The_sun_turns_smoothly_all_day_and_rises_as_it_sets()
+    {
+        var sun = Create("sun").AddComponent<Shahar.Engine.Rendering.Light>();
+        var cycle = Create("clock").AddComponent<DayCycleControlleer>();
+        cycle.sun = sun;
+        var pitchAt = new Dictionary<int, float>();
+        Step();
+        var last = sun.Transform.Forward;
+        for (int frame = 0; frame < 24 * 60 + 30; frame++)
+        {
+            Step();
+            var now = sun.Transform.Forward;
+            float turned = MathF.Acos(Math.Clamp(Vector3.Dot(last, now), -1f, 1f)) * 180f / MathF.PI;
+            Assert.True(turned <= 1f, $"the sun turned {turned} degrees in one frame at {cycle.timeofday} h");
+            last = now;
+            pitchAt.TryAdd((int)(cycle.timeofday * 2f), SunPitch(sun));
+        }
+        // Half-hours before sunrise (6 h) mirror those after sunset (18 h).
+        for (int half = 1; half < 12; half++)
+            Assert.InRange(MathF.Abs(pitchAt[12 - half] - pitchAt[36 + half]), 0f, 1f);
     }
 
     [Fact]
