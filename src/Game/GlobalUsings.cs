@@ -15,3 +15,4 @@ global using Shahar.Engine.Audio;
 global using Camera = Shahar.Engine.Rendering.Camera;
 global using Shahar.Game.Npc;
 global using Shahar.Game.Missions;
+global using Shahar.Engine.Maths;

@@ -1,5 +1,6 @@
 using Shahar.Engine.Animation;
 using static Shahar.Content.Characters.HumanoidBones;
+using Shahar.Engine.Maths;
 
 namespace Shahar.Content.Characters;
 
@@ -107,11 +108,11 @@ public static partial class CharacterClips
     // The thigh and knee turns (degrees) that put the ankle straight below the hip at a distance.
     static (float Thigh, float Knee) Bend(float reach)
     {
-        const float Upper = Skeleton.ThighLength, Lower = Skeleton.ShinLength, ToDegrees = 180f / MathF.PI;
+        const float Upper = Skeleton.ThighLength, Lower = Skeleton.ShinLength;
         float r = Math.Clamp(reach, 0.2f, Upper + Lower);
         float knee = MathF.PI - MathF.Acos(Math.Clamp((Upper * Upper + Lower * Lower - r * r) / (2f * Upper * Lower), -1f, 1f));
         float thigh = MathF.Acos(Math.Clamp((Upper * Upper + r * r - Lower * Lower) / (2f * Upper * r), -1f, 1f));
-        return (-thigh * ToDegrees, knee * ToDegrees);
+        return (Angles.ToDegrees(-thigh), Angles.ToDegrees(knee));
     }
 
     static Pose Tuck() => new Pose()

@@ -1,5 +1,6 @@
 using Shahar.Engine.Animation;
 using static Shahar.Content.Characters.HumanoidBones;
+using Shahar.Engine.Maths;
 
 namespace Shahar.Content.Characters;
 
@@ -61,7 +62,7 @@ public static partial class CharacterClips
     {
         // The hips sway over the feet, and the legs lean back against it so the feet stay where they are.
         float sway = 0.012f * Wave(u);
-        float lean = -sway / (Skeleton.ThighLength + Skeleton.ShinLength) * (180f / MathF.PI);
+        float lean = Angles.ToDegrees(-sway / (Skeleton.ThighLength + Skeleton.ShinLength));
         return Stand()
             .Move(Hips, sway, -0.004f, 0f).Turn(Hips, 0f, 2f * Wave(u, 1f, 0.25f), -lean * 0.3f)
             .Turn(Spine, 1f - 0.8f * Wave(u)).Turn(Chest, -1.5f * Wave(u), 0f, lean * 0.3f)
@@ -98,8 +99,7 @@ public static partial class CharacterClips
         // Flat on the ground while standing on it; hanging a little toe down while it swings through.
         float foot = ground - (thigh + knee) * (1f - 0.6f * Bump(u, 0.72f, 0.2f));
         p.Limb("UpperLeg", side, thigh, 2f).Limb("LowerLeg", side, knee).Limb("Foot", side, foot);
-        const float ToRadians = MathF.PI / 180f;
-        return Skeleton.ThighLength * MathF.Cos(thigh * ToRadians) + Skeleton.ShinLength * MathF.Cos((thigh + knee) * ToRadians);
+        return Skeleton.ThighLength * MathF.Cos(Angles.ToRadians(thigh)) + Skeleton.ShinLength * MathF.Cos(Angles.ToRadians(thigh + knee));
     }
 
     // An arm swinging against the leg of its side: back is 1, forward is -1.

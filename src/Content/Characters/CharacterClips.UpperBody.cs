@@ -2,6 +2,7 @@ using System.Numerics;
 using Shahar.Engine.Animation;
 using Shahar.Game.Player;
 using static Shahar.Content.Characters.HumanoidBones;
+using Shahar.Engine.Maths;
 
 namespace Shahar.Content.Characters;
 
@@ -83,7 +84,7 @@ public static partial class CharacterClips
         .Reach(Side.Left, Aimed(0.12f, -0.6f, 0.75f + 0.02f * Wave(u)), Aimed(0.45f, 0.2f, 0.85f)).Limb("Hand", Side.Left, -5f);
 
     // A direction in the chest's space, turned back against the chest's turn so the rifle points straight ahead.
-    static Vector3 Aimed(float x, float y, float z) => Vector3.Transform(new Vector3(x, y, z), Quaternion.CreateFromAxisAngle(Vector3.UnitY, -10f * MathF.PI / 180f));
+    static Vector3 Aimed(float x, float y, float z) => Vector3.Transform(new Vector3(x, y, z), Angles.Yaw(-10f));
 
     // The rifle tipped down and in, to look at the magazine well.
     static Pose Lowered() => new Pose()

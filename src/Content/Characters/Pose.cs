@@ -1,4 +1,5 @@
 using System.Numerics;
+using Shahar.Engine.Maths;
 
 namespace Shahar.Content.Characters;
 
@@ -10,7 +11,6 @@ namespace Shahar.Content.Characters;
 /// </remarks>
 internal sealed class Pose
 {
-    const float ToRadians = MathF.PI / 180f;
 
     readonly Dictionary<string, (Quaternion Rotation, Vector3 Offset)> bones = new(StringComparer.Ordinal);
 
@@ -19,7 +19,7 @@ internal sealed class Pose
 
     /// <summary>Turns a bone.</summary>
     public Pose Turn(string bone, float pitch, float yaw = 0f, float roll = 0f) =>
-        Set(bone, Quaternion.CreateFromYawPitchRoll(yaw * ToRadians, pitch * ToRadians, roll * ToRadians));
+        Set(bone, Quaternion.CreateFromYawPitchRoll(Angles.ToRadians(yaw), Angles.ToRadians(pitch), Angles.ToRadians(roll)));
 
     /// <summary>
     /// Points one side's arm: the upper arm and the forearm along directions given in the chest's space (x to the

@@ -4,6 +4,7 @@ using Shahar.Content.Effects;
 using Shahar.Engine.Rendering;
 using Shahar.Engine.Scene;
 using Shahar.Game.World;
+using Shahar.Engine.Maths;
 
 namespace Shahar.Content.CityScene;
 
@@ -41,7 +42,7 @@ public sealed partial class CityScene
     static void AddSpinningSign(Scene scene, Site entrance)
     {
         var pole = scene.CreateObject("Gun Shop Sign Pole");
-        var forward = Vector3.Transform(Vector3.UnitZ, YawRotation(entrance.Yaw));
+        var forward = Vector3.Transform(Vector3.UnitZ, Angles.Yaw(entrance.Yaw));
         var right = Vector3.Cross(Vector3.UnitY, forward);
         pole.Transform.Position = entrance.Position + forward * 1.2f + right * 2.4f;
         var post = pole.AddComponent<MeshRenderer>();

@@ -6,6 +6,7 @@ using Shahar.Engine.Scene;
 using Shahar.Game.Cameras;
 using Shahar.Game.Core;
 using Shahar.Game.Player;
+using Shahar.Engine.Maths;
 
 namespace Shahar.Content.CityScene;
 
@@ -16,7 +17,7 @@ public sealed partial class CityScene
     {
         var start = layout.Site(SiteNames.PlayerStart);
         var hud = OnFootHud.Build(scene);
-        var player = PlayerKit.Build(scene, start.Position, YawRotation(start.Yaw), hud);
+        var player = PlayerKit.Build(scene, start.Position, Angles.Yaw(start.Yaw), hud);
         var manager = scene.CreateObject("GameManager").AddComponent<GameManager>();
         var weapons = InterfaceHud.Build(hud, layout, hud.LookPanel.GetComponent<FixedTouchController>(), manager).Weapons;
         var guns = player.GetComponent<PlayerController>()!.gunController!;

@@ -4,6 +4,7 @@ using Shahar.Content.Vehicles;
 using Shahar.Engine.Navigation;
 using Shahar.Engine.Scene;
 using Shahar.Game.Npc;
+using Shahar.Engine.Maths;
 
 namespace Shahar.Content.CityScene;
 
@@ -119,7 +120,7 @@ public sealed partial class CityScene
         {
             if (taken.Exists(t => Vector3.Distance(t, spot.Position) < ParkedCarSpacing) ||
                 keepClear.Exists(k => Vector3.Distance(k, spot.Position) < KeepClearDistance)) continue;
-            var car = Component.Spawn(template(taken.Count), spot.Position, YawRotation(spot.Yaw), parked.Transform);
+            var car = Component.Spawn(template(taken.Count), spot.Position, Angles.Yaw(spot.Yaw), parked.Transform);
             car.Name = $"Parked {car.Name}";
             taken.Add(spot.Position);
         }

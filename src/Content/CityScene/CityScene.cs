@@ -7,6 +7,7 @@ using Shahar.Engine.Rendering;
 using Shahar.Engine.Scene;
 using Shahar.Engine;
 using Shahar.Game.Player;
+using Shahar.Engine.Maths;
 
 namespace Shahar.Content.CityScene;
 
@@ -111,7 +112,7 @@ public sealed partial class CityScene(Runtime runtime, int seed)
         foreach (var (name, site) in layout.Sites)
         {
             var o = scene.CreateObject(name, sites.Transform);
-            o.Transform.SetPositionAndRotation(site.Position, YawRotation(site.Yaw));
+            o.Transform.SetPositionAndRotation(site.Position, Angles.Yaw(site.Yaw));
             if (name != SiteNames.GunShopEntrance) continue;
             var entrance = layout.GunShop.Entrance;
             var zone = o.AddComponent<BoxCollider>();
@@ -131,7 +132,7 @@ public sealed partial class CityScene(Runtime runtime, int seed)
         foreach (var volume in lake.SwimVolumes)
         {
             var o = scene.CreateObject(SwimmingZoneName);
-            o.Transform.SetPositionAndRotation(volume.Centre, YawRotation(volume.Yaw));
+            o.Transform.SetPositionAndRotation(volume.Centre, Angles.Yaw(volume.Yaw));
             var zone = o.AddComponent<BoxCollider>();
             zone.IsTrigger = true;
             zone.Size = volume.Size;
@@ -139,5 +140,4 @@ public sealed partial class CityScene(Runtime runtime, int seed)
         }
     }
 
-    static Quaternion YawRotation(float degrees) => Quaternion.CreateFromAxisAngle(Vector3.UnitY, degrees * MathF.PI / 180f);
 }

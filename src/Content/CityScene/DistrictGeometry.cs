@@ -2,6 +2,7 @@ using System.Numerics;
 using Shahar.Content.City.Layout;
 using Shahar.Content.Shapes;
 using Shahar.Engine.Rendering;
+using Shahar.Engine.Maths;
 
 namespace Shahar.Content.CityScene;
 
@@ -94,7 +95,7 @@ static class DistrictGeometry
             {
                 var offset = side * (k * half) + new Vector3(0f, 0.14f, 0f);
                 var centre = (a + b) * 0.5f + offset;
-                m.PushTransform(Surfaces.Placement(centre, MathF.Atan2(dir.X, dir.Z) * 180f / MathF.PI));
+                m.PushTransform(Surfaces.Placement(centre, Angles.YawDegrees(dir)));
                 m.AddBox(Vector3.Zero, new Vector3(0.08f, 0.14f, s1 - s0), new BoxFaces(Paints.Steel, Paints.Steel, Paints.Steel.Scaled(1.2f), null, null, null));
                 m.PopTransform();
             }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Shahar.Engine.Scene;
+using Shahar.Engine.Maths;
 
 namespace Shahar.Content.Menu;
 
@@ -27,7 +28,7 @@ public sealed class MenuFlyover : Behaviour
     /// <summary>Puts the camera where the angle says, looking at the point.</summary>
     public void Place()
     {
-        float a = Angle * MathF.PI / 180f;
+        float a = Angles.ToRadians(Angle);
         var offset = new Vector3(MathF.Sin(a), 0f, MathF.Cos(a)) * Radius;
         Transform.Position = Centre + offset + new Vector3(0f, Height, 0f);
         Transform.LookAt(Centre + new Vector3(0f, LookHeight, 0f));

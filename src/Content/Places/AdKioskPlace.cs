@@ -4,6 +4,7 @@ using Shahar.Content.Hud;
 using Shahar.Engine.Hud;
 using Shahar.Engine.Scene;
 using Shahar.Game.World;
+using Shahar.Engine.Maths;
 
 namespace Shahar.Content.Places;
 
@@ -39,13 +40,13 @@ public static class AdKioskPlace
     {
         var site = layout.Site(SiteNames.AdKiosk);
         var kiosk = scene.CreateObject("Video Kiosk");
-        kiosk.Transform.SetPositionAndRotation(site.Position, PlaceKit.Yaw(site.Yaw));
+        kiosk.Transform.SetPositionAndRotation(site.Position, Angles.Yaw(site.Yaw));
         PlaceKit.Drawn(kiosk, "Booth", PlaceShapes.Kiosk, PlaceKit.Painted, Vector3.Zero);
         PlaceKit.Solid(kiosk, new Vector3(0f, PlaceShapes.KioskSize.Y * 0.5f, 0f), PlaceShapes.KioskSize);
         kioskBoard.Place(kiosk, "Board", new Vector3(0f, PlaceShapes.KioskSize.Y + 0.34f, PlaceShapes.KioskSize.Z * 0.5f + 0.2f));
 
         var ads = scene.CreateObject("Hoarding");
-        ads.Transform.SetPositionAndRotation(kiosk.Transform.TransformPoint(new Vector3(0f, 0f, -0.9f)), PlaceKit.Yaw(site.Yaw + HoardingTurn));
+        ads.Transform.SetPositionAndRotation(kiosk.Transform.TransformPoint(new Vector3(0f, 0f, -0.9f)), Angles.Yaw(site.Yaw + HoardingTurn));
         PlaceKit.Drawn(ads, "Pole", hoardingPole, PlaceKit.Painted, Vector3.Zero);
         hoarding.Place(ads, "Board", new Vector3(0f, HoardingMiddle, 0.2f));
 

@@ -5,6 +5,7 @@ using Shahar.Engine.Physics;
 using Shahar.Engine.Rendering;
 using Shahar.Engine.Scene;
 using Shahar.Game.World;
+using Shahar.Engine.Maths;
 
 namespace Shahar.Content.Places;
 
@@ -38,11 +39,11 @@ public static class PaintShopPlace
         var shop = layout.Buildings.First(b => b.ShopSign == ShopNames.PaintShop).Footprint;
         var forecourt = PaintShopPlan.Forecourt(layout);
         var front = scene.CreateObject("Paint Shop");
-        front.Transform.SetPositionAndRotation(shop.FrontCentre with { Y = StreetNetworkPlan.FootpathHeight }, PlaceKit.Yaw(shop.Yaw));
+        front.Transform.SetPositionAndRotation(shop.FrontCentre with { Y = StreetNetworkPlan.FootpathHeight }, Angles.Yaw(shop.Yaw));
         // The boards stand on the building's own: heights from the footpath.
         frontBoard.Place(front, "Board", new Vector3(0f, 3.1f, 0.26f));
         float side = MathF.Min(shop.Width * 0.5f - 0.4f, forecourt.Size.X * 0.5f);
-        sideBoard.Place(front, "Side Board", new Vector3(side, 4.5f, sideBoard.Width * 0.5f + 0.2f), PlaceKit.Yaw(90f));
+        sideBoard.Place(front, "Side Board", new Vector3(side, 4.5f, sideBoard.Width * 0.5f + 0.2f), Angles.Yaw(90f));
 
         var paint = new Material("Showroom paint", FirstPaint);
         var car = PlaceKit.Drawn(front, ShowroomCarName, PlaceShapes.CarTrim, PlaceKit.Painted, new Vector3(-1.3f, 0f, 1.05f));

@@ -4,6 +4,7 @@ using Shahar.Engine.Physics;
 using Shahar.Engine.Rendering;
 using Shahar.Engine.Scene;
 using Shahar.Game.World;
+using Shahar.Engine.Maths;
 
 namespace Shahar.Content.Places;
 
@@ -12,9 +13,6 @@ static class PlaceKit
 {
     /// <summary>The material of props coloured by their vertices.</summary>
     public static readonly Material Painted = new("Place props");
-
-    /// <summary>A turn about the vertical, in degrees as the layout gives them.</summary>
-    public static Quaternion Yaw(float degrees) => Quaternion.CreateFromAxisAngle(Vector3.UnitY, degrees * MathF.PI / 180f);
 
     /// <summary>An object drawn with a mesh, below a parent.</summary>
     public static SceneObject Drawn(SceneObject parent, string name, Mesh mesh, Material material, Vector3 localPosition)
@@ -42,7 +40,7 @@ static class PlaceKit
     public static PlaceZone Zone(Scene scene, string name, Box area, SceneObject panel)
     {
         var o = scene.CreateObject(name);
-        o.Transform.SetPositionAndRotation(area.Centre, Yaw(area.Yaw));
+        o.Transform.SetPositionAndRotation(area.Centre, Angles.Yaw(area.Yaw));
         var box = o.AddComponent<BoxCollider>();
         box.IsTrigger = true;
         box.Size = area.Size;

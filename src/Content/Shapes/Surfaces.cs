@@ -1,5 +1,6 @@
 using System.Numerics;
 using Shahar.Engine.Rendering;
+using Shahar.Engine.Maths;
 
 namespace Shahar.Content.Shapes;
 
@@ -50,7 +51,7 @@ public sealed class Surfaces
 
     /// <summary>Scale, then a turn about the vertical, then a move.</summary>
     public static Matrix4x4 Placement(Vector3 at, float yawDegrees, float scale = 1f) =>
-        Matrix4x4.CreateScale(scale) * Matrix4x4.CreateRotationY(yawDegrees * MathF.PI / 180f) * Matrix4x4.CreateTranslation(at);
+        Matrix4x4.CreateScale(scale) * Matrix4x4.CreateRotationY(Angles.ToRadians(yawDegrees)) * Matrix4x4.CreateTranslation(at);
 
     /// <summary>A level quad facing up between two corners at a height.</summary>
     public static void Level(MeshBuilder b, float minX, float minZ, float maxX, float maxZ, float y, Colour colour) =>

@@ -2,6 +2,7 @@ using System.Numerics;
 using Shahar.Content.City;
 using Shahar.Content.City.Layout;
 using Shahar.Engine.Rendering;
+using Shahar.Engine.Maths;
 
 namespace Shahar.Content.Shapes;
 
@@ -19,7 +20,7 @@ public static class WallShape
         var d = wall.End - wall.Start;
         float length = d.Length();
         if (length < 0.01f) return;
-        float yaw = MathF.Atan2(d.X, d.Z) * 180f / MathF.PI;
+        float yaw = Angles.YawDegrees(d);
         var random = new Random(HashCode.Combine(wall.Start.X, wall.Start.Z));
         m.PushTransform(Surfaces.Placement((wall.Start + wall.End) * 0.5f, yaw));
         float h = wall.Height, t = wall.Thickness;
@@ -46,7 +47,7 @@ public static class WallShape
     public static void AddFar(MeshBuilder m, Wall wall)
     {
         var d = wall.End - wall.Start;
-        float yaw = MathF.Atan2(d.X, d.Z) * 180f / MathF.PI;
+        float yaw = Angles.YawDegrees(d);
         var stone = wall.Kind switch
         {
             WallKind.CityWall => cityWallStone,

@@ -11,6 +11,7 @@ using Shahar.Engine.Vehicles;
 using Shahar.Game.Core;
 using Shahar.Game.Npc;
 using Shahar.Game.Vehicles;
+using Shahar.Engine.Maths;
 
 namespace Shahar.Content.Vehicles;
 
@@ -165,7 +166,7 @@ public static partial class VehicleTemplates
             var spinner = model.AddComponent<CarWeels>();
             spinner.weelRotation = upright;
             // Degrees a second at the agent's full speed: the wheel rolls its circumference without slipping.
-            spinner.WeelsMovingSpeed = d.CruiseSpeed / d.WheelRadius * (180f / MathF.PI);
+            spinner.WeelsMovingSpeed = Angles.ToDegrees(d.CruiseSpeed / d.WheelRadius);
         }
     }
 }

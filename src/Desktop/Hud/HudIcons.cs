@@ -1,6 +1,7 @@
 using System.Numerics;
 using Raylib_cs;
 using Shahar.Content.Hud;
+using Shahar.Engine.Maths;
 
 namespace Shahar.Desktop.Hud;
 
@@ -88,7 +89,7 @@ public static partial class HudIcons
         all.Add(IconName.Reload, (() =>
         {
             Arc(0.5f, 0.5f, 0.3f, 0.08f, -60f, 240f);
-            var tip = At(0.5f + 0.3f * MathF.Cos(-60f * MathF.PI / 180f), 0.5f + 0.3f * MathF.Sin(-60f * MathF.PI / 180f));
+            var tip = At(0.5f + 0.3f * MathF.Cos(Angles.ToRadians(-60f)), 0.5f + 0.3f * MathF.Sin(Angles.ToRadians(-60f)));
             Triangle(tip + new Vector2(-0.14f, -0.1f) * size, tip + new Vector2(0.16f, -0.06f) * size, tip + new Vector2(0.02f, 0.18f) * size);
         }, 1f));
         all.Add(IconName.Scope, (() =>
@@ -172,7 +173,7 @@ public static partial class HudIcons
         // A turned rectangle with round ends: raylib batches it with the other shapes, where a drawn line
         // would switch the batch's mode and cost a draw call each time.
         var d = q - p;
-        float angle = MathF.Atan2(d.Y, d.X) * 180f / MathF.PI;
+        float angle = Angles.ToDegrees(MathF.Atan2(d.Y, d.X));
         Raylib.DrawRectanglePro(new Rectangle(p.X, p.Y, d.Length(), thick), new Vector2(0f, thick / 2), angle, colour);
         Disc(p, thick / 2);
         Disc(q, thick / 2);
@@ -204,7 +205,7 @@ public static partial class HudIcons
     static void Arrow(float degrees, float length = 0.7f, float cx = 0.5f, float cy = 0.5f)
     {
         var centre = At(cx, cy);
-        float a = degrees * MathF.PI / 180f;
+        float a = Angles.ToRadians(degrees);
         var forward = new Vector2(MathF.Sin(a), -MathF.Cos(a));
         var side = new Vector2(-forward.Y, forward.X);
         float half = length * size / 2;

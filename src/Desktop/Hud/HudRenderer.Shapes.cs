@@ -2,6 +2,7 @@ using System.Numerics;
 using Raylib_cs;
 using Shahar.Engine.Hud;
 using Image = Shahar.Engine.Hud.Image;
+using Shahar.Engine.Maths;
 
 namespace Shahar.Desktop.Hud;
 
@@ -92,7 +93,7 @@ public sealed partial class HudRenderer
         fan[0] = centre;
         for (int i = 0; i <= steps; i++)
         {
-            float a = (to - (to - from) * i / steps) * MathF.PI / 180f;
+            float a = Angles.ToRadians(to - (to - from) * i / steps);
             var d = new Vector2(MathF.Cos(a), MathF.Sin(a));
             float reach = MathF.Min(d.X == 0f ? float.MaxValue : halfW / MathF.Abs(d.X), d.Y == 0f ? float.MaxValue : halfH / MathF.Abs(d.Y));
             fan[i + 1] = centre + d * reach;

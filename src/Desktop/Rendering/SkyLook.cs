@@ -1,5 +1,6 @@
 using System.Numerics;
 using Shahar.Engine.Rendering;
+using Shahar.Engine.Maths;
 
 namespace Shahar.Desktop.Rendering;
 
@@ -11,7 +12,6 @@ namespace Shahar.Desktop.Rendering;
 internal readonly record struct SkyLook(Vector3 Zenith, Vector3 Horizon, float Sharpness, Vector3 TowardsSun, Vector3 SunColour,
     float SunEdge, Vector3 Glow, Vector3 MoonColour, float MoonEdge, float Stars, Vector3 Haze, Vector3 SunsetLight)
 {
-    const float DegreesToRadians = MathF.PI / 180f;
     // A cosine no direction reaches: the disc is not drawn.
     const float Hidden = 2f;
 
@@ -27,10 +27,10 @@ internal readonly record struct SkyLook(Vector3 Zenith, Vector3 Horizon, float S
     {
         var towardsSun = sunDirection.LengthSquared() > 1e-12f ? -Vector3.Normalize(sunDirection) : Vector3.UnitY;
         float height = light.SunHeight;
-        float warmth = 1f - SmoothStep(0.05f, 0.45f, height);
+        float warmth = 1f - Smoothing.SmoothStep(0.05f, 0.45f, height);
         var disc = Vector3.Lerp(highSun, lowSun, warmth) * 1.2f;
         // The glow lingers a little after sunset, as twilight does.
-        var glow = disc * (sky.SunGlow * (0.35f + 0.65f * warmth) * SmoothStep(-0.25f, 0f, height));
+        var glow = disc * (sky.SunGlow * (0.35f + 0.65f * warmth) * Smoothing.SmoothStep(-0.25f, 0f, height));
         var zenith = DrawingSpace.Rgb(light.Sky(sky, sky.ZenithColour));
         var horizon = DrawingSpace.Rgb(light.Sky(sky, sky.HorizonColour));
         var haze = horizon;
@@ -39,8 +39,8 @@ internal readonly record struct SkyLook(Vector3 Zenith, Vector3 Horizon, float S
         {
             // Twilight: an orange band at the horizon under a deep blue sky, strongest as the sun sets and gone once
             // it is well up or well down; the haze goes dusky, so roofs and domes stand dark against the glow.
-            float twilight = (1f - SmoothStep(0.02f, 0.35f, height)) * SmoothStep(-0.22f, -0.02f, height);
-            float bright = SmoothStep(-0.2f, 0.05f, height);
+            float twilight = (1f - Smoothing.SmoothStep(0.02f, 0.35f, height)) * Smoothing.SmoothStep(-0.22f, -0.02f, height);
+            float bright = Smoothing.SmoothStep(-0.2f, 0.05f, height);
             horizon = Vector3.Lerp(horizon, duskHorizon * bright, twilight * 0.85f);
             zenith = Vector3.Lerp(zenith, duskZenith * MathF.Max(bright, 0.3f), twilight * 0.85f);
             haze = Vector3.Lerp(horizon, duskHaze * bright, twilight * 0.8f);
@@ -52,18 +52,12 @@ internal readonly record struct SkyLook(Vector3 Zenith, Vector3 Horizon, float S
             MathF.Max(0.1f, sky.HorizonSharpness),
             towardsSun,
             disc,
-            sky.SunSize > 0f ? MathF.Cos(sky.SunSize * 0.5f * DegreesToRadians) : Hidden,
+            sky.SunSize > 0f ? MathF.Cos(Angles.ToRadians(sky.SunSize * 0.5f)) : Hidden,
             glow,
-            sky.MoonSize > 0f ? moon * SmoothStep(0f, 0.1f, -height) : Vector3.Zero,
-            sky.MoonSize > 0f ? MathF.Cos(sky.MoonSize * 0.5f * DegreesToRadians) : Hidden,
+            sky.MoonSize > 0f ? moon * Smoothing.SmoothStep(0f, 0.1f, -height) : Vector3.Zero,
+            sky.MoonSize > 0f ? MathF.Cos(Angles.ToRadians(sky.MoonSize * 0.5f)) : Hidden,
             sky.Stars * light.NightFactor * light.NightFactor,
             haze,
             sunset);
-    }
-
-    static float SmoothStep(float from, float to, float x)
-    {
-        float t = Math.Clamp((x - from) / (to - from), 0f, 1f);
-        return t * t * (3f - 2f * t);
     }
 }

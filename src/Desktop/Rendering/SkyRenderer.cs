@@ -1,6 +1,7 @@
 using System.Numerics;
 using Raylib_cs;
 using Shahar.Engine.Rendering;
+using Shahar.Engine.Maths;
 
 namespace Shahar.Desktop.Rendering;
 
@@ -11,7 +12,6 @@ namespace Shahar.Desktop.Rendering;
 /// <remarks>PERF: drawn after the opaque world, the depth test keeps the sky's shaders off every pixel a building covers.</remarks>
 internal sealed class SkyRenderer : IDisposable
 {
-    const float DegreesToRadians = MathF.PI / 180f;
 
     // PERF: rows fine enough that the gradient, which bends sharply near the horizon, shows no kinks; few columns, as
     // it changes little across; every small triangle costs on software drawing.
@@ -19,7 +19,7 @@ internal sealed class SkyRenderer : IDisposable
     const int Rows = 12;
 
     // The sun's tight halo is below one step of colour beyond 25 degrees from it; the patch reaches a little further.
-    const float PatchAngle = 28f * DegreesToRadians;
+    const float PatchAngle = 28f * Angles.DegreesToRadians;
 
     // The sun's patch is drawn in the cells of a coarse grid over the picture that reach it.
     const int PatchCells = 8;
@@ -36,7 +36,7 @@ internal sealed class SkyRenderer : IDisposable
     {
         if (camera.Orthographic) return;
         var t = camera.Transform;
-        float tanY = MathF.Tan(camera.FieldOfView * 0.5f * DegreesToRadians);
+        float tanY = MathF.Tan(Angles.ToRadians(camera.FieldOfView * 0.5f));
         float tanX = tanY * width / height;
         var forward = t.Forward;
         var right = t.Right * tanX;

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Shahar.Engine.Maths;
 
 namespace Shahar.Engine.Navigation;
 
@@ -37,7 +38,7 @@ public sealed partial class NavAgent
         // At speed the tightest turn widens: the sideways pull v^2/r may not pass the grip.
         float radius = MathF.Max(MathF.Max(TurningRadius, 0.5f), speed * speed / MathF.Max(CorneringGrip, 0.1f));
         curvature = Math.Clamp(curvature, -1f / radius, 1f / radius);
-        float most = MathF.Max(AngularSpeed, 0f) * (MathF.PI / 180f);
+        float most = Angles.ToRadians(MathF.Max(AngularSpeed, 0f));
         // Positive curvature bends left, which is a negative yaw.
         yaw = Flat.WrapAngle(yaw + Math.Clamp(-curvature * speed, -most, most) * dt);
         forward = Flat.FromYaw(yaw);

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Shahar.Engine.Maths;
 
 namespace Shahar.Engine.Navigation;
 
@@ -76,7 +77,7 @@ public sealed partial class NavAgent
     void TurnTowards(float targetYaw, float dt)
     {
         float current = Flat.Yaw(Transform.Forward);
-        float most = MathF.Max(AngularSpeed, 0f) * (MathF.PI / 180f) * dt;
+        float most = Angles.ToRadians(MathF.Max(AngularSpeed, 0f)) * dt;
         current += Math.Clamp(Flat.WrapAngle(targetYaw - current), -most, most);
         Transform.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, current);
     }

@@ -1,6 +1,7 @@
 using System.Collections.ObjectModel;
 using System.Numerics;
 using Shahar.Engine.Scene;
+using Shahar.Engine.Maths;
 
 namespace Shahar.Engine.Navigation;
 

@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using System.Collections.ObjectModel;
 using System.Numerics;
+using Shahar.Engine.Maths;
 
 namespace Shahar.Engine.Navigation;
 

@@ -1,5 +1,6 @@
 using System.Collections.ObjectModel;
 using System.Numerics;
+using Shahar.Engine.Maths;
 
 namespace Shahar.Engine.Navigation;
 

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Jitter2.Collision.Shapes;
+using Shahar.Engine.Maths;
 
 namespace Shahar.Engine.Physics;
 
@@ -9,7 +10,7 @@ public sealed partial class CharacterMover
     const float EdgeProbeInset = 0.02f;
     const float EdgeProbeHeight = 0.05f;
 
-    float MinGroundY => MathF.Cos(slopeLimit * (MathF.PI / 180f));
+    float MinGroundY => MathF.Cos(Angles.ToRadians(slopeLimit));
 
     /// <summary>Rise, walk (trying a step when blocked), fall, then find the ground.</summary>
     void Run(PhysicsWorld physics, CapsuleShape capsule, ref Vector3 position, Vector3 displacement)
@@ -125,7 +126,7 @@ public sealed partial class CharacterMover
         float feet = position.Y - capsule.Length * 0.5f - capsule.Radius;
         if (support > feet + stepOffset + skinWidth) return false;
         var landed = across - new Vector3(0f, top.Distance - skinWidth, 0f);
-        if (Flat(landed - position).Length() <= Flat(plain - position).Length() + 1e-4f) return false;
+        if (Flat.Of(landed - position).Length() <= Flat.Of(plain - position).Length() + 1e-4f) return false;
         stepped = landed;
         found |= acrossFlags;
         return true;
@@ -162,7 +163,7 @@ public sealed partial class CharacterMover
         supportHeight = hit.Point.Y;
         if (hit.Normal.Y >= minGround) return true;
         if (hit.Normal.Y <= 0f) return false;
-        var inward = -Flat(hit.Normal);
+        var inward = -Flat.Of(hit.Normal);
         if (inward.LengthSquared() < 1e-8f) return false;
         var probe = hit.Point + Vector3.Normalize(inward) * EdgeProbeInset + new Vector3(0f, EdgeProbeHeight, 0f);
         if (!physics.ProbeRay(probe, -Vector3.UnitY, 2f * EdgeProbeHeight, this, out var surface) ||
@@ -171,6 +172,4 @@ public sealed partial class CharacterMover
         supportHeight = surface.Point.Y;
         return true;
     }
-
-    static Vector3 Flat(Vector3 v) => new(v.X, 0f, v.Z);
 }

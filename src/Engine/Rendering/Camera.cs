@@ -1,5 +1,6 @@
 using System.Numerics;
 using Shahar.Engine.Scene;
+using Shahar.Engine.Maths;
 
 namespace Shahar.Engine.Rendering;
 
@@ -14,7 +15,6 @@ public sealed class Camera : Component
     /// <summary>The tag of the camera that draws the screen.</summary>
     public const string MainCameraTag = "MainCamera";
 
-    const float ToRadians = MathF.PI / 180f;
 
     [NotCopied] RenderWorld? world;
 
@@ -35,7 +35,7 @@ public sealed class Camera : Component
     public Vector2 SensorSize { get; set; } = new(36f, 24f);
 
     /// <summary>The focal length in millimetres that the field of view and the sensor height amount to.</summary>
-    public float FocalLength => SensorSize.Y * 0.5f / MathF.Tan(FieldOfView * ToRadians * 0.5f);
+    public float FocalLength => SensorSize.Y * 0.5f / MathF.Tan(Angles.ToRadians(FieldOfView) * 0.5f);
 
     /// <summary>Nothing nearer than this many metres is drawn.</summary>
     public float NearClip { get; set; } = 0.5f;
@@ -85,7 +85,7 @@ public sealed class Camera : Component
         far = Math.Max(far, NearClip + 0.01f);
         return Orthographic
             ? Matrix4x4.CreateOrthographicLeftHanded(OrthographicSize * 2f * Aspect, OrthographicSize * 2f, NearClip, far)
-            : Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(FieldOfView * ToRadians, Aspect, NearClip, far);
+            : Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(Angles.ToRadians(FieldOfView), Aspect, NearClip, far);
     }
 
     /// <summary>What the camera sees, up to a distance.</summary>
@@ -112,7 +112,7 @@ public sealed class Camera : Component
             var offset = new Vector3(x * OrthographicSize * Aspect, y * OrthographicSize, NearClip);
             return new Ray(t.Position + Vector3.Transform(offset, rotation), Vector3.Transform(Vector3.UnitZ, rotation));
         }
-        float halfHeight = MathF.Tan(FieldOfView * ToRadians * 0.5f);
+        float halfHeight = MathF.Tan(Angles.ToRadians(FieldOfView) * 0.5f);
         var direction = new Vector3(x * halfHeight * Aspect, y * halfHeight, 1f);
         return new Ray(t.Position + Vector3.Transform(direction * NearClip, rotation), Vector3.Transform(direction, rotation));
     }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Shahar.Engine.Maths;
 
 namespace Shahar.Engine.Rendering;
 
@@ -30,12 +31,12 @@ public readonly record struct Daylight(float NightFactor, float SunHeight, Vecto
     {
         var along = sunDirection.LengthSquared() > 1e-12f ? Vector3.Normalize(sunDirection) : -Vector3.UnitY;
         float height = -along.Y;
-        float day = SmoothStep(-0.18f, 0.12f, height);
+        float day = Smoothing.SmoothStep(-0.18f, 0.12f, height);
         // Warmth peaks as the sun nears the horizon and is gone once it stands about 25 degrees up.
-        float warmth = 1f - SmoothStep(0.05f, 0.45f, height);
+        float warmth = 1f - Smoothing.SmoothStep(0.05f, 0.45f, height);
         // A low sun still lays a strong orange light on the faces turned to it, until it touches the horizon.
         float sunUp = Math.Clamp((height + 0.015f) / 0.16f, 0f, 1f);
-        float moonUp = SmoothStep(0f, 0.3f, -height);
+        float moonUp = Smoothing.SmoothStep(0f, 0.3f, -height);
         // Both lights are dark around the horizon, so swapping from one to the other shows no jump.
         bool byDay = height > -0.015f;
         var light = byDay
@@ -54,10 +55,4 @@ public readonly record struct Daylight(float NightFactor, float SunHeight, Vecto
     public float GlowOf(Material material) => material.GlowByDay + (1f - material.GlowByDay) * NightFactor;
 
     static Colour Multiply(Colour a, Colour b) => new(a.R * b.R, a.G * b.G, a.B * b.B, a.A);
-
-    static float SmoothStep(float from, float to, float x)
-    {
-        float t = Math.Clamp((x - from) / (to - from), 0f, 1f);
-        return t * t * (3f - 2f * t);
-    }
 }

@@ -1,10 +1,10 @@
 using System.Numerics;
+using Shahar.Engine.Maths;
 
 namespace Shahar.Engine.Rendering;
 
 public sealed partial class MeshBuilder
 {
-    const float ToRadians = MathF.PI / 180f;
 
     /// <summary>Adds a box in one colour, flat shaded: 24 vertices, 12 triangles.</summary>
     public void AddBox(Vector3 center, Vector3 size, Colour colour) => AddBox(center, size, BoxFaces.All(colour));
@@ -156,7 +156,7 @@ public sealed partial class MeshBuilder
         int row = segments + 1;
         for (int j = 0; j <= rings; j++)
         {
-            float latitude = (fromLatitude + (toLatitude - fromLatitude) * j / rings) * ToRadians;
+            float latitude = Angles.ToRadians(fromLatitude + (toLatitude - fromLatitude) * j / rings);
             float sin = MathF.Sin(latitude), cos = MathF.Cos(latitude);
             for (int i = 0; i <= segments; i++)
             {

@@ -1,11 +1,11 @@
 using System.Numerics;
 using Shahar.Engine.Scene;
+using Shahar.Engine.Maths;
 
 namespace Shahar.Engine.Rendering;
 
 public sealed partial class ParticleEmitter
 {
-    const float DegreesToRadians = MathF.PI / 180f;
     const float StandardGravity = 9.81f;
 
     // An emitter made outside any run (a template made early) still needs a non-zero sequence.
@@ -151,7 +151,7 @@ public sealed partial class ParticleEmitter
     Vector3 InCone(Vector3 axis, float degrees)
     {
         // Even over the cap of the sphere: the height is uniform between the cone's edge and the axis.
-        float cosEdge = MathF.Cos(degrees * DegreesToRadians);
+        float cosEdge = MathF.Cos(Angles.ToRadians(degrees));
         float z = 1f - NextFloat() * (1f - cosEdge);
         float ring = MathF.Sqrt(MathF.Max(0f, 1f - z * z));
         float turn = NextFloat() * MathF.Tau;

@@ -1,16 +1,15 @@
 using System.Numerics;
+using Shahar.Engine.Maths;
 
 namespace Shahar.Engine.Scene;
 
 /// <summary>Conversions between Euler angles in degrees and rotations; roll about Z first, then pitch about X, then yaw about Y.</summary>
 public static class EulerAngles
 {
-    const float ToRadians = MathF.PI / 180f;
-    const float ToDegrees = 180f / MathF.PI;
 
     /// <summary>The rotation for angles (pitch X, yaw Y, roll Z) in degrees.</summary>
     public static Quaternion ToQuaternion(Vector3 degrees) =>
-        Quaternion.CreateFromYawPitchRoll(degrees.Y * ToRadians, degrees.X * ToRadians, degrees.Z * ToRadians);
+        Quaternion.CreateFromYawPitchRoll(Angles.ToRadians(degrees.Y), Angles.ToRadians(degrees.X), Angles.ToRadians(degrees.Z));
 
     /// <summary>Angles (pitch X, yaw Y, roll Z) in degrees, each in [0, 360).</summary>
     public static Vector3 FromQuaternion(Quaternion q)
@@ -31,7 +30,7 @@ public static class EulerAngles
             yaw = MathF.Atan2(2f * (q.X * q.Z + q.W * q.Y), 1f - 2f * (q.X * q.X + q.Y * q.Y));
             roll = MathF.Atan2(2f * (q.X * q.Y + q.W * q.Z), 1f - 2f * (q.X * q.X + q.Z * q.Z));
         }
-        return new Vector3(Wrap(pitch * ToDegrees), Wrap(yaw * ToDegrees), Wrap(roll * ToDegrees));
+        return new Vector3(Wrap(Angles.ToDegrees(pitch)), Wrap(Angles.ToDegrees(yaw)), Wrap(Angles.ToDegrees(roll)));
     }
 
     /// <summary>An angle in degrees brought into [0, 360).</summary>

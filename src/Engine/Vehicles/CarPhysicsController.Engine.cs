@@ -1,4 +1,5 @@
 using System.Numerics;
+using Shahar.Engine.Maths;
 
 namespace Shahar.Engine.Vehicles;
 
@@ -12,7 +13,7 @@ public partial class CarPhysicsController
     /// <summary>The brake a standing car holds itself with, in g: enough for a 35° slope.</summary>
     const float HoldingBrake = 0.6f;
 
-    static readonly float brakeCone = MathF.Cos(BrakeWithinDegrees * (MathF.PI / 180f));
+    static readonly float brakeCone = MathF.Cos(Angles.ToRadians(BrakeWithinDegrees));
 
     int gear = 1;
     float shiftTimer;

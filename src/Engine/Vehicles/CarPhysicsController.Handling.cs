@@ -1,5 +1,6 @@
 using System.Numerics;
 using Shahar.Engine.Physics;
+using Shahar.Engine.Maths;
 
 namespace Shahar.Engine.Vehicles;
 
@@ -59,7 +60,7 @@ public partial class CarPhysicsController
     float SteerLimit(float speed)
     {
         float held = tuning.Grip * 9.81f * wheelbase / MathF.Max(speed * speed, 1e-3f);
-        float angle = MathF.Atan(held) * (180f / MathF.PI) + tuning.SteerPastGrip;
+        float angle = Angles.ToDegrees(MathF.Atan(held)) + tuning.SteerPastGrip;
         return MathF.Min(angle, tuning.MaxSteerAngle);
     }
 
@@ -93,7 +94,7 @@ public partial class CarPhysicsController
         var b = body!;
         var up = Vector3.Transform(Vector3.UnitY, b.Rotation);
         float turning = Vector3.Dot(b.AngularVelocity, up);
-        float steered = speed * MathF.Tan(SteerAngle * (MathF.PI / 180f)) / wheelbase;
+        float steered = speed * MathF.Tan(Angles.ToRadians(SteerAngle)) / wheelbase;
         float held = tuning.Grip * 9.81f / MathF.Abs(speed);
         float wanted = Math.Clamp(steered, -held, held);
         float excess = turning - wanted;

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Shahar.Engine.Physics;
 using Shahar.Engine.Scene;
+using Shahar.Engine.Maths;
 
 namespace Shahar.Engine.Vehicles;
 
@@ -70,7 +71,7 @@ public sealed partial class WheelCollider
         slopePull = gravity - hit.Normal * Vector3.Dot(gravity, hit.Normal);
         body.AddForceAtPosition(up * load, hit.Point, ForceMode.Force, wake);
 
-        float steer = SteerAngle * (MathF.PI / 180f);
+        float steer = Angles.ToRadians(SteerAngle);
         var pointing = Vector3.Transform(new Vector3(MathF.Sin(steer), 0f, MathF.Cos(steer)), bodyRotation);
         var n = hit.Normal;
         forward = SafeNormalize(pointing - n * Vector3.Dot(pointing, n), pointing);

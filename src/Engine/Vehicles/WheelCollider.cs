@@ -1,6 +1,7 @@
 using System.Numerics;
 using Shahar.Engine.Physics;
 using Shahar.Engine.Scene;
+using Shahar.Engine.Maths;
 
 namespace Shahar.Engine.Vehicles;
 
@@ -86,7 +87,7 @@ public sealed partial class WheelCollider : Behaviour
         var bodyRotation = Set?.Body.Rotation ?? Transform.Parent?.Rotation ?? Quaternion.Identity;
         var down = Vector3.Transform(-Vector3.UnitY, bodyRotation);
         position = Transform.Position + down * (SuspensionDistance - compression);
-        var steer = Quaternion.CreateFromAxisAngle(Vector3.UnitY, SteerAngle * (MathF.PI / 180f));
+        var steer = Angles.Yaw(SteerAngle);
         var spin = Quaternion.CreateFromAxisAngle(Vector3.UnitX, spinAngle);
         rotation = Quaternion.Normalize(bodyRotation * steer * spin);
     }

@@ -61,7 +61,7 @@ public class CarCamera : Behaviour
         float dt = Time.DeltaTime;
         var carAt = car.Position;
         var heading = car.Forward with { Y = 0f };
-        float carYaw = heading.LengthSquared() > 1e-4f ? MathF.Atan2(heading.X, heading.Z) * (180f / MathF.PI) : yaw;
+        float carYaw = heading.LengthSquared() > 1e-4f ? Angles.YawDegrees(heading) : yaw;
         var motion = body?.Velocity ?? Vector3.Zero;
         motion.Y = 0f;
         if (!placed)

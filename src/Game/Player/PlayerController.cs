@@ -92,7 +92,7 @@ public class PlayerController : Behaviour
         }
         if (GunController.holdingGun && cMCamera is not null)
         {
-            var target = Quaternion.CreateFromAxisAngle(Vector3.UnitY, cMCamera.Transform.LocalEulerAngles.Y * MathF.PI / 180f);
+            var target = Angles.Yaw(cMCamera.Transform.LocalEulerAngles.Y);
             Transform.Rotation = Quaternion.Slerp(Transform.Rotation, target, playerRotatingdelay);
         }
         AudioManager();
@@ -115,8 +115,8 @@ public class PlayerController : Behaviour
             p_Jump = Input.GetKeyDown(Key.Space);
         }
 
-        var forward = Flat(mainCameraTransform?.Forward ?? Transform.Forward);
-        var right = Flat(mainCameraTransform?.Right ?? Transform.Right);
+        var forward = Flat.Direction(mainCameraTransform?.Forward ?? Transform.Forward);
+        var right = Flat.Direction(mainCameraTransform?.Right ?? Transform.Right);
         var direction = v * forward + h * right;
         direction = direction.Length() <= 0.00001f ? Vector3.Zero : Vector3.Normalize(direction);
 
@@ -138,7 +138,7 @@ public class PlayerController : Behaviour
         }
 
         float targetSpeed = MathF.Sqrt(h * h + v * v) * MovingSpeed;
-        PlayercurrentSpeed = SmoothDamp(PlayercurrentSpeed, targetSpeed, ref speedSmoothVelocity, speedSmoothTime, Time.DeltaTime);
+        PlayercurrentSpeed = Smoothing.SmoothDamp(PlayercurrentSpeed, targetSpeed, ref speedSmoothVelocity, speedSmoothTime, Time.DeltaTime);
 
         charactercontroller?.Move(direction * (PlayercurrentSpeed * dt));
         charactercontroller?.Move(new Vector3(0f, rise, 0f));
@@ -181,28 +181,5 @@ public class PlayerController : Behaviour
         if (timer < interval) return;
         timer = 0f;
         audioSource.Play();
-    }
-
-    static Vector3 Flat(Vector3 v)
-    {
-        v.Y = 0f;
-        return v.Length() <= 0.00001f ? Vector3.Zero : Vector3.Normalize(v);
-    }
-
-    /// <summary>Critically damped smoothing towards a target; a smoothing time of 0 gives the target at once.</summary>
-    static float SmoothDamp(float current, float target, ref float velocity, float smoothTime, float dt)
-    {
-        if (smoothTime <= 0f || dt <= 0f)
-        {
-            velocity = 0f;
-            return target;
-        }
-        float omega = 2f / smoothTime;
-        float x = omega * dt;
-        float e = 1f / (1f + x + 0.48f * x * x + 0.235f * x * x * x);
-        float change = current - target;
-        float temp = (velocity + omega * change) * dt;
-        velocity = (velocity - omega * temp) * e;
-        return target + (change + temp) * e;
     }
 }

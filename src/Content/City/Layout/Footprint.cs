@@ -1,4 +1,5 @@
 using System.Numerics;
+using Shahar.Engine.Maths;
 
 namespace Shahar.Content.City.Layout;
 
@@ -13,7 +14,7 @@ public readonly record struct Footprint(Vector3 Centre, float Width, float Depth
     {
         get
         {
-            float r = Yaw * MathF.PI / 180f;
+            float r = Angles.ToRadians(Yaw);
             return new Vector3(MathF.Sin(r), 0f, MathF.Cos(r));
         }
     }
@@ -23,7 +24,7 @@ public readonly record struct Footprint(Vector3 Centre, float Width, float Depth
     {
         get
         {
-            float r = Yaw * MathF.PI / 180f;
+            float r = Angles.ToRadians(Yaw);
             return new Vector3(MathF.Cos(r), 0f, -MathF.Sin(r));
         }
     }
@@ -53,7 +54,7 @@ public readonly record struct Footprint(Vector3 Centre, float Width, float Depth
 
     public static Footprint Of(PlanRect rect, float yaw)
     {
-        bool turned = MathF.Abs(MathF.Sin(yaw * MathF.PI / 180f)) > 0.5f;
+        bool turned = MathF.Abs(MathF.Sin(Angles.ToRadians(yaw))) > 0.5f;
         return turned
             ? new Footprint(rect.Centre(), rect.Depth, rect.Width, yaw)
             : new Footprint(rect.Centre(), rect.Width, rect.Depth, yaw);

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Shahar.Content.City.Layout;
+using Shahar.Engine.Maths;
 
 namespace Shahar.Content.City.Plan;
 
@@ -115,7 +116,7 @@ sealed class CityDraft
         if (Vector3.Distance(a, b) < 0.05f) return;
         Walls.Add(new Wall(kind, a, b, height, thickness));
         var d = b - a;
-        float yaw = MathF.Atan2(d.X, d.Z) * 180f / MathF.PI;
+        float yaw = Angles.YawDegrees(d);
         var centre = (a + b) * 0.5f + new Vector3(0f, height * 0.5f, 0f);
         AddSolid(solidKind, new Box(centre, new Vector3(thickness, height, d.Length()), yaw));
     }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Shahar.Content.City.Layout;
+using Shahar.Engine.Maths;
 
 namespace Shahar.Content.City.Plan;
 
@@ -27,7 +28,7 @@ static class GroundPlan
             var along = Vector3.Normalize(b - a) * t;
             draft.Walls.Add(new Wall(WallKind.CityWall, a - along, b + along, WallHeight, WallThickness));
             var d = b - a;
-            float yaw = MathF.Atan2(d.X, d.Z) * 180f / MathF.PI;
+            float yaw = Angles.YawDegrees(d);
             draft.AddSolid(SolidKind.Boundary, new Box((a + b) * 0.5f + new Vector3(0f, BoundaryHeight * 0.5f - SlabDepth, 0f),
                 new Vector3(WallThickness, BoundaryHeight, d.Length() + WallThickness), yaw));
         }

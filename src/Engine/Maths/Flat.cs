@@ -1,23 +1,29 @@
 using System.Numerics;
 
-namespace Shahar.Engine.Navigation;
+namespace Shahar.Engine.Maths;
 
 /// <summary>Maths on the ground plane (X and Z), where navigation happens.</summary>
-internal static class Flat
+public static class Flat
 {
     /// <summary>Positive when b lies to the left of a (X right, Z forward).</summary>
     public static float Cross(Vector3 a, Vector3 b) => a.X * b.Z - a.Z * b.X;
 
+    /// <summary>The dot product on the ground plane.</summary>
     public static float Dot(Vector3 a, Vector3 b) => a.X * b.X + a.Z * b.Z;
 
+    /// <summary>The squared length on the ground plane.</summary>
     public static float LengthSquared(Vector3 a) => a.X * a.X + a.Z * a.Z;
 
+    /// <summary>The length on the ground plane.</summary>
     public static float Length(Vector3 a) => MathF.Sqrt(LengthSquared(a));
 
+    /// <summary>The distance between two points seen from above.</summary>
     public static float Distance(Vector3 a, Vector3 b) => Length(b - a);
 
+    /// <summary>The squared distance between two points seen from above.</summary>
     public static float DistanceSquared(Vector3 a, Vector3 b) => LengthSquared(b - a);
 
+    /// <summary>The vector with its height dropped.</summary>
     public static Vector3 Of(Vector3 a) => new(a.X, 0f, a.Z);
 
     /// <summary>The unit direction, or zero for a zero vector.</summary>
@@ -33,6 +39,7 @@ internal static class Flat
     /// <summary>The heading of a direction in radians; positive turns right from +Z.</summary>
     public static float Yaw(Vector3 direction) => MathF.Atan2(direction.X, direction.Z);
 
+    /// <summary>The unit direction of a heading in radians.</summary>
     public static Vector3 FromYaw(float yaw) => new(MathF.Sin(yaw), 0f, MathF.Cos(yaw));
 
     /// <summary>An angle folded into (-pi, pi].</summary>
@@ -53,5 +60,6 @@ internal static class Flat
         return a + ab * t;
     }
 
+    /// <summary>True when no component is NaN or infinite.</summary>
     public static bool IsFinite(Vector3 v) => float.IsFinite(v.X) && float.IsFinite(v.Y) && float.IsFinite(v.Z);
 }
