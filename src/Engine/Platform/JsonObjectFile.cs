@@ -1,4 +1,3 @@
-using System.Text;
 using System.Text.Json;
 
 namespace Shahar.Engine.Platform;
@@ -11,18 +10,20 @@ public static class JsonObjectFile
 {
     static readonly JsonDocumentOptions lenient = new() { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true };
 
-    /// <summary>The file's text; throws <see cref="FormatException"/> when it is longer than the limit.</summary>
+    /// <summary>
+    /// The file's text, read as <see cref="SafeFile.ReadAllText"/> does; throws <see cref="FormatException"/> when it is
+    /// not a regular file, is longer than the limit or is not UTF-8.
+    /// </summary>
     public static string ReadText(string path, int longestFile)
     {
-        using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read);
-        // NOTE: the limit is kept while reading, not only asked of the file's size, so a file that grows meanwhile
-        // or a device that never ends cannot fill the memory.
-        var bytes = new byte[longestFile + 1];
-        int length = 0, read;
-        while (length < bytes.Length && (read = stream.Read(bytes, length, bytes.Length - length)) > 0) length += read;
-        if (length > longestFile) throw new FormatException($"longer than {longestFile} bytes");
-        using var reader = new StreamReader(new MemoryStream(bytes, 0, length), Encoding.UTF8, detectEncodingFromByteOrderMarks: true);
-        return reader.ReadToEnd();
+        try
+        {
+            return SafeFile.ReadAllText(path, longestFile);
+        }
+        catch (UnreadableFileException e)
+        {
+            throw new FormatException(e.Message);
+        }
     }
 
     /// <summary>Parses text that must hold one JSON object and answers what the reader makes of that object.</summary>
