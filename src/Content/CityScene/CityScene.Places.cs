@@ -2,6 +2,7 @@ using Shahar.Content.City.Layout;
 using Shahar.Content.Hud;
 using Shahar.Content.Places;
 using Shahar.Engine.Scene;
+using Shahar.Game.Core;
 using Shahar.Game.Ui;
 
 namespace Shahar.Content.CityScene;
@@ -15,7 +16,7 @@ public sealed partial class CityScene
         PaintShopPlace.Build(scene, layout, canvas);
         AdKioskPlace.Build(scene, layout, canvas);
         // The black screen of a death covers the places' panels too: it goes back to the top of the HUD.
-        var black = canvas.Transform.Children.First(c => c.SceneObject.CompareTag(OnFootHud.BlackScreenTag));
+        var black = canvas.Transform.Children.First(c => c.SceneObject.CompareTag(TagName.BLACKUI));
         black.SetParent(null);
         black.SetParent(canvas.Transform);
     }

@@ -14,12 +14,6 @@ namespace Shahar.Content.Hud;
 /// </summary>
 public static partial class OnFootHud
 {
-    /// <summary>The tag of the full-screen look panel.</summary>
-    public const string LookPanelTag = "FixedTouchPanal";
-
-    /// <summary>The tag of the black screen.</summary>
-    public const string BlackScreenTag = "BlackUI";
-
     /// <summary>The binding of the jump button.</summary>
     public const string JumpBinding = "jump";
 
@@ -43,7 +37,7 @@ public static partial class OnFootHud
     /// <summary>The full-screen, see-through panel that turns the camera; first child, so every control lies above it.</summary>
     static SceneObject AddLookPanel(Scene scene, SceneObject canvas)
     {
-        var panel = Element(scene, canvas, "Look Panel", LookPanelTag);
+        var panel = Element(scene, canvas, "Look Panel", TagName.FIXEDTOUCHPANAL);
         var rect = panel.GetComponent<RectTransform>()!;
         rect.Fill();
         rect.ControlBinding = ControlBindings.LookControl;
@@ -54,7 +48,7 @@ public static partial class OnFootHud
     /// <summary>The black screen over everything, shown by a death before the scene reloads.</summary>
     static SceneObject AddBlackScreen(Scene scene, SceneObject canvas)
     {
-        var black = Element(scene, canvas, "Black Screen", BlackScreenTag);
+        var black = Element(scene, canvas, "Black Screen", TagName.BLACKUI);
         black.GetComponent<RectTransform>()!.Fill();
         black.AddComponent<Image>().Colour = Colour.Black;
         black.SetActive(false);

@@ -23,7 +23,7 @@ public class CameraFollow : Behaviour
         rotY = EulerAngles.Wrap(euler.Y);
         rotX = EulerAngles.Wrap(euler.X);
         Input.CursorLocked = true;
-        TouchField = SceneObject.FindWithTag("FixedTouchPanal")?.GetComponent<FixedTouchController>();
+        TouchField = SceneObject.FindWithTag(TagName.FIXEDTOUCHPANAL)?.GetComponent<FixedTouchController>();
     }
 
     protected override void OnFrame()

@@ -52,7 +52,7 @@ public class CarCamera : Behaviour
         car ??= Transform.Parent;
         lens = GetComponent<Camera>();
         body = car?.SceneObject.GetComponent<RigidBody>();
-        TouchField ??= SceneObject.FindWithTag("FixedTouchPanal")?.GetComponent<FixedTouchController>();
+        TouchField ??= SceneObject.FindWithTag(TagName.FIXEDTOUCHPANAL)?.GetComponent<FixedTouchController>();
     }
 
     protected override void OnLateFrame()

@@ -40,4 +40,6 @@ public static class TagName
     public const string GUNRELOADINGBUTTON = "GunReloadingButton";
     public const string PLAYER_CONTROLLER_UI = "PlayerControllerUI";
     public const string BOMBSETBUTTON = "BombSetButton";
+    public const string FIXEDTOUCHPANAL = "FixedTouchPanal";
+    public const string BLACKUI = "BlackUI";
 }

@@ -17,7 +17,7 @@ public class PlayerHealth : Behaviour
     protected override void OnStart()
     {
         // The black screen starts hidden, so inactive objects count too.
-        BlackScreen = SceneObject.FindWithTagIncludingInactive("BlackUI");
+        BlackScreen = SceneObject.FindWithTagIncludingInactive(TagName.BLACKUI);
         animator = GetComponent<AnimationController>();
         playerController = GetComponent<PlayerController>();
     }
