@@ -64,6 +64,12 @@ public class CarCamera : Behaviour
         float carYaw = heading.LengthSquared() > 1e-4f ? MathF.Atan2(heading.X, heading.Z) * (180f / MathF.PI) : yaw;
         var motion = body?.Velocity ?? Vector3.Zero;
         motion.Y = 0f;
+        // A car moved far in one go (a teleport, a respawn) gets its camera behind it at once, not a flight after it.
+        if (placed && Vector3.DistanceSquared(carAt with { Y = at.Y }, at) > CameraFollow.SnapDistance * CameraFollow.SnapDistance)
+        {
+            placed = false;
+            orbitYaw = orbitPitch = 0f;
+        }
         if (!placed)
         {
             yaw = carYaw;
