@@ -9,12 +9,13 @@ namespace Shahar.Content.CityScene;
 
 public sealed partial class CityScene
 {
-    /// <summary>The paint shop with its hoist, and the video kiosk with the advertising bridge and the link opener; their panels on the HUD.</summary>
+    /// <summary>The paint shop with its hoist, the video kiosk with the advertising bridge and the link opener, their panels on the HUD; the monument's viewpoint.</summary>
     static void AddPlaces(Scene scene, CityLayout layout)
     {
         var canvas = scene.FindFirst<UiManager>()!.SceneObject;
         PaintShopPlace.Build(scene, layout, canvas);
         AdKioskPlace.Build(scene, layout, canvas);
+        MonumentViewpoint.Build(scene, layout);
         // The black screen of a death covers the places' panels too: it goes back to the top of the HUD.
         var black = canvas.Transform.Children.First(c => c.SceneObject.CompareTag(TagName.BLACKUI));
         black.SetParent(null);

@@ -3,7 +3,7 @@ using Shahar.Engine.Audio;
 
 namespace Shahar.Content.Sounds;
 
-/// <summary>The vehicles' synthesised sounds, made once per run: engines, horns and the blast of a wreck.</summary>
+/// <summary>The vehicles' synthesised sounds, made once per run: engines, horns, crashes and the blast of a wreck.</summary>
 public sealed partial class VehicleSounds
 {
     static VehicleSounds? shared;
@@ -32,6 +32,8 @@ public sealed partial class VehicleSounds
         voices[VehicleKind.Bus] = bus;
         voices[VehicleKind.AutoRickshaw] = auto;
         Blast = MakeBlast(synth);
+        Knock = MakeCrash(synth, heavy: false);
+        Crash = MakeCrash(synth, heavy: true);
     }
 
     /// <summary>The one set of the run.</summary>
@@ -45,6 +47,12 @@ public sealed partial class VehicleSounds
 
     /// <summary>A wreck going up: a bang, a roar and falling debris.</summary>
     public AudioClip Blast { get; }
+
+    /// <summary>A bump: a dull thud of panels and a short rattle.</summary>
+    public AudioClip Knock { get; }
+
+    /// <summary>A hard crash: a crunch of metal, breaking glass and a ringing body.</summary>
+    public AudioClip Crash { get; }
 
     /// <summary>The engine and horn of a kind of vehicle.</summary>
     public VehicleVoice For(VehicleKind kind) => voices[kind];

@@ -82,9 +82,15 @@ public static partial class VehicleTemplates
 
         Look(car, d, look, paint);
         WheelModels(car, d, look, colliders, inTraffic);
-        ChaseCamera(car, d);
+        var chase = ChaseCamera(car, d);
         MapMarker(car);
         AddEffects(car, d);
+        var crash = car.AddComponent<CarCrash>();
+        crash.audioSource = engine;
+        crash.knockSound = VehicleSounds.Shared.Knock;
+        crash.crashSound = VehicleSounds.Shared.Crash;
+        crash.sparks = CrashSparks.Add(car);
+        crash.chaseCamera = chase;
         if (inTraffic)
         {
             car.AddComponent<NPCCarController>();

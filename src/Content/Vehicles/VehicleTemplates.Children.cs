@@ -47,7 +47,7 @@ public static partial class VehicleTemplates
     }
 
     /// <summary>"LookAt": the car's own camera with its chase behaviour, off until the player takes the wheel.</summary>
-    static void ChaseCamera(SceneObject car, VehicleDesign d)
+    static CarCamera ChaseCamera(SceneObject car, VehicleDesign d)
     {
         var view = Child(car, "LookAt", new Vector3(0f, d.Height + 1f, -d.Length - 2f));
         view.Tag = TagName.CARCAMERA;
@@ -61,6 +61,7 @@ public static partial class VehicleTemplates
         chase.lookHeight = d.Height * 0.75f;
         chase.topSpeed = d.Tuning.TopSpeedKmh / 3.6f;
         view.SetActive(false);
+        return chase;
     }
 
     /// <summary>"miniMapArrow": an arrow high over the car, pointing its way, for the minimap camera to see while it is driven.</summary>

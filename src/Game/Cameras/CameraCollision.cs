@@ -22,13 +22,26 @@ public class CameraCollision : Behaviour
 
     protected override void OnFrame()
     {
+        if (!Measure()) return;
+        float t = Math.Clamp(Time.DeltaTime * smooth, 0f, 1f);
+        Transform.LocalPosition = Vector3.Lerp(Transform.LocalPosition, dollyDir * distance, t);
+    }
+
+    /// <summary>Puts the camera at its wanted distance at once, as after a jump of the pivot.</summary>
+    public void Settle()
+    {
+        if (Measure()) Transform.LocalPosition = dollyDir * distance;
+    }
+
+    /// <summary>This frame's wanted distance, pulled in before a wall; false without a pivot.</summary>
+    bool Measure()
+    {
         var pivot = Transform.Parent;
-        if (pivot is null) return;
+        if (pivot is null) return false;
         var wanted = pivot.TransformPoint(dollyDir * maxDistance);
         distance = Physics.LineTest(pivot.Position, wanted, out var hit, Physics.AllLayers & ~ignoredLayers)
             ? Math.Clamp(hit.Distance * 0.87f, minDistance, maxDistance)
             : maxDistance;
-        float t = Math.Clamp(Time.DeltaTime * smooth, 0f, 1f);
-        Transform.LocalPosition = Vector3.Lerp(Transform.LocalPosition, dollyDir * distance, t);
+        return true;
     }
 }

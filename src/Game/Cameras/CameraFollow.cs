@@ -3,6 +3,9 @@ namespace Shahar.Game.Cameras;
 /// <summary>The on-foot camera pivot: follows a point on the player and turns by touch drags or the mouse.</summary>
 public class CameraFollow : Behaviour
 {
+    /// <summary>Metres the follow point may jump in one frame (a teleport) before the camera is put behind it at once instead of flying after it.</summary>
+    public const float SnapDistance = 20f;
+
     public float CameraMoveSpeed = 120f;
     public SceneObject? CameraFollowObj;
     public float MinclampAngle = 80f;
@@ -61,6 +64,21 @@ public class CameraFollow : Behaviour
         float step = CameraMoveSpeed * Time.DeltaTime;
         var toTarget = target - position;
         float distance = toTarget.Length();
+        if (distance > SnapDistance)
+        {
+            SnapBehind(target);
+            return;
+        }
         Transform.Position = distance <= step ? target : position + toTarget * (step / distance);
+    }
+
+    /// <summary>Lands on the point, turned the way the player faces, with the camera at its distance: no flight through walls.</summary>
+    void SnapBehind(Vector3 target)
+    {
+        Transform.Position = target;
+        var facing = CameraFollowObj!.Transform.Forward;
+        if (facing.X * facing.X + facing.Z * facing.Z > 1e-4f) rotY = EulerAngles.Wrap(MathF.Atan2(facing.X, facing.Z) * (180f / MathF.PI));
+        Transform.Rotation = EulerAngles.ToQuaternion(new Vector3(rotX, rotY, 0f));
+        GetComponentInChildren<CameraCollision>()?.Settle();
     }
 }

@@ -23,6 +23,9 @@ public class CarCamera : Behaviour
     public float returnDelay = 1.5f;
     public float returnSpeed = 2.5f;
     public float minDistance = 1.5f;
+    /// <summary>How far (metres) the hardest crash throws the camera about; a shake dies away over <see cref="shakeSeconds"/>.</summary>
+    public float shakeAmplitude = 0.35f;
+    public float shakeSeconds = 0.45f;
     public FixedTouchController? TouchField;
 
     [NotCopied] Camera? lens;
@@ -37,6 +40,7 @@ public class CarCamera : Behaviour
     [NotCopied] float orbitYaw;
     [NotCopied] float orbitPitch;
     [NotCopied] float sinceDrag;
+    [NotCopied] float shake;
 
     protected override void OnEnable()
     {
@@ -64,6 +68,12 @@ public class CarCamera : Behaviour
         float carYaw = heading.LengthSquared() > 1e-4f ? Angles.YawDegrees(heading) : yaw;
         var motion = body?.Velocity ?? Vector3.Zero;
         motion.Y = 0f;
+        // A car moved far in one go (a teleport, a respawn) gets its camera behind it at once, not a flight after it.
+        if (placed && Vector3.DistanceSquared(carAt with { Y = at.Y }, at) > CameraFollow.SnapDistance * CameraFollow.SnapDistance)
+        {
+            placed = false;
+            orbitYaw = orbitPitch = 0f;
+        }
         if (!placed)
         {
             yaw = carYaw;
@@ -90,10 +100,27 @@ public class CarCamera : Behaviour
         var turn = EulerAngles.ToQuaternion(new Vector3(orbitPitch, yaw + orbitYaw, 0f));
         var wanted = at + Vector3.Transform(new Vector3(0f, height - lookHeight, -distance), turn);
         lookPoint += (at + ahead - lookPoint) * Follow(followSpeed, dt);
-        Transform.Position = OutOfWalls(pivot, wanted);
+        Transform.Position = OutOfWalls(pivot, wanted) + Jolt(dt);
         Transform.LookAt(lookPoint);
         if (lens is not null)
             lens.FieldOfView = fieldOfView + fieldOfViewAtSpeed * Math.Clamp(motion.Length() / topSpeed, 0f, 1f);
+    }
+
+    /// <summary>Jolts the camera for a crash, 0 (none) to 1 (the hardest); a harder one takes over a fading one.</summary>
+    public void Shake(float strength) => shake = MathF.Max(shake, Math.Clamp(strength, 0f, 1f));
+
+    /// <summary>How hard the camera is shaking now, 0 to 1.</summary>
+    public float Shaking => shake;
+
+    /// <summary>This frame's offset of a shake: quick uneven wobbles on each axis, fading to nothing.</summary>
+    Vector3 Jolt(float dt)
+    {
+        if (shake <= 0f) return Vector3.Zero;
+        float t = Time.SinceStart * 40f;
+        var wobble = new Vector3(MathF.Sin(t * 1.3f), MathF.Sin(t * 1.7f + 1f), MathF.Sin(t * 1.1f + 2f));
+        var offset = wobble * (shakeAmplitude * shake * shake);
+        shake = MathF.Max(0f, shake - dt / MathF.Max(shakeSeconds, 0.01f));
+        return offset;
     }
 
     /// <summary>Swings the camera round the car while the look panel is dragged, and back behind a while after.</summary>

@@ -76,6 +76,37 @@ public class CameraRigTests : GameTest
     }
 
     [Fact]
+    public void After_a_teleport_the_camera_is_behind_the_player_at_once_looking_his_way_and_short_of_a_wall()
+    {
+        var point = Create("head");
+        var pivot = Create("pivot").AddComponent<CameraFollow>();
+        pivot.CameraFollowObj = point;
+        pivot.MinclampAngle = pivot.MAXclampAngle = 0f;
+        var eye = Create("camera", parent: pivot.Transform);
+        eye.Transform.LocalPosition = new Vector3(0, 0, -4);
+        eye.AddComponent<CameraCollision>();
+        // At the new place a wall stands 2 m behind him (he faces +X, so behind is -X).
+        var wall = Create("wall");
+        wall.AddComponent<BoxCollider>().Size = new Vector3(0.2f, 10, 10);
+        wall.Transform.Position = new Vector3(298f - 0.1f, 0, 0);
+        Step(5);
+
+        point.Transform.Position = new Vector3(300, 0, 0);
+        point.Transform.Rotation = EulerAngles.ToQuaternion(new Vector3(0, 90, 0));
+        Step();
+
+        Assert.Equal(new Vector3(300, 0, 0), pivot.Transform.Position);
+        Assert.Equal(90f, pivot.rotY, 1);
+        Assert.True(eye.Transform.Position.X > 298f, $"the camera is at {eye.Transform.Position}, behind the wall");
+        Assert.Equal(1.74f, Vector3.Distance(eye.Transform.Position, pivot.Transform.Position), 1);
+
+        // A step within the snap distance is still followed at the pivot's speed.
+        point.Transform.Position = new Vector3(315, 0, 0);
+        Step();
+        Assert.Equal(302f, pivot.Transform.Position.X, 1);
+    }
+
+    [Fact]
     public void Hold_buttons_are_pressed_from_down_to_up()
     {
         var canvas = Create("hud");

@@ -36,6 +36,23 @@ public sealed class CityPlacesTests : GameTest
     }
 
     [Fact]
+    public void On_the_monument_terrace_s_viewpoint_the_fixed_view_takes_over_and_stepping_off_gives_the_follow_camera_back()
+    {
+        var follow = Camera.Main;
+        Assert.NotNull(follow);
+        WalkTo(MonumentViewpoint.Name);
+        var view = Camera.Main;
+        Assert.Equal(MonumentViewpoint.ViewName, view?.SceneObject.Name);
+        var dome = Scene.Find("Dome Focus")!.Transform.Position;
+        Assert.True(Vector3.Dot(view!.Transform.Forward, Vector3.Normalize(dome - view.Transform.Position)) > 0.99f, "the view does not look at the dome");
+
+        player.Transform.Position += new Vector3(15f, 0f, 0f);
+        Step(5);
+        Assert.Same(follow, Camera.Main);
+        Assert.Empty(Runtime.Errors);
+    }
+
+    [Fact]
     public void The_paint_shop_panel_opens_in_its_forecourt_its_sliders_paint_the_showroom_car_and_it_closes_on_leaving()
     {
         var panel = Panel("Paint Shop Panel");

@@ -31,6 +31,18 @@ public sealed class CarCameraTests : TemplateTest
     }
 
     [Fact]
+    public void After_the_car_is_moved_hundreds_of_metres_its_camera_is_behind_it_at_once()
+    {
+        view.SetActive(true);
+        Step(30);
+        var behind = view.Transform.Position - car.Transform.Position;
+        car.Transform.Position = new Vector3(150f, 0.05f, 150f);
+        Step();
+        Assert.True(Vector3.Distance(view.Transform.Position - car.Transform.Position, behind) < 0.5f,
+            $"the camera is {view.Transform.Position - car.Transform.Position} from the car, not {behind}");
+    }
+
+    [Fact]
     public void It_is_the_main_camera_only_while_it_is_on()
     {
         Assert.NotSame(view.GetComponent<Camera>(), Camera.Main);
