@@ -11,6 +11,9 @@ public class CarGeneretor : Behaviour
     public Transform[] roadTrack = [];
     [NotCopied] public SceneObject? car;
 
+    /// <summary>How many cars this generator has spawned, for measuring how often traffic comes and goes.</summary>
+    [NotCopied] public int CarsSpawned;
+
     protected override void OnFrame() => Generate(carSpawnDistance);
 
     /// <summary>Spawns as each frame does, but for a player up to twice as far away.</summary>
@@ -27,6 +30,7 @@ public class CarGeneretor : Behaviour
         CarIsGenerated = true;
         carId = GameRandom.Range(0, CarsOrBike.Length);
         car = Spawn(CarsOrBike[carId], Transform.Position, Quaternion.Identity);
+        CarsSpawned++;
         if (car.GetComponent<NPCCarController>() is { } controller) controller.currentGeneretor = this;
     }
 }

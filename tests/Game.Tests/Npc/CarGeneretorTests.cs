@@ -31,15 +31,16 @@ public sealed class CarGeneretorTests : TrafficTest
     }
 
     [Theory]
-    [InlineData(49.9f, false)]
-    [InlineData(50f, true)]
-    public void A_car_as_far_from_the_player_as_the_spawn_distance_is_removed_and_a_new_one_spawned_at_once(float distance, bool replaced)
+    [InlineData(79.9f, false)]
+    [InlineData(80f, true)]
+    public void A_car_30_metres_beyond_the_spawn_distance_is_removed_and_a_new_one_spawned_at_once(float distance, bool replaced)
     {
         var generator = Generator(Vector3.Zero, FarTrack(), Template("Hatchback"), Template("Sedan"), Template("Jeep"));
         Step();
         var first = generator.car!;
 
-        Player.Transform.Position = new Vector3(distance, 0, 0);
+        // Moved off, the car stays until it is well out of the spawn distance; the generator stays near the player.
+        first.Transform.Position = new Vector3(distance, 0, 0);
         Step(2);
 
         Assert.Equal(replaced, !Component.Alive(first));
@@ -47,27 +48,37 @@ public sealed class CarGeneretorTests : TrafficTest
         Assert.Equal(replaced, car.SceneObject != first);
         Assert.True(generator.CarIsGenerated);
         Assert.Same(generator.CarsOrBike[generator.carId].Name, car.SceneObject.Name);
+        Assert.Equal(replaced ? 2 : 1, generator.CarsSpawned);
     }
 
     [Fact]
-    public void The_despawn_distance_is_kept_from_where_the_player_was_when_the_car_set_off()
+    public void The_removal_distance_is_measured_to_the_main_player_as_he_is_now()
     {
         var generator = Generator(Vector3.Zero, FarTrack());
         var onFoot = Player;
         Step(2);
         var car = generator.car!;
 
-        // The player is driving now: the car still measures to the body he left behind, next to it.
+        // He drives off: the body he left by the car does not keep it alive.
         var driven = Create("Driven Car", TagName.PLAYERCAR);
-        driven.Transform.Position = new Vector3(0, 0, 200);
+        driven.Transform.Position = new Vector3(0, 0, 60);
         GameManager.MainPlayer = driven;
         Step(3);
         Assert.True(Component.Alive(car));
-
-        onFoot.Transform.Position = new Vector3(0, 0, 60);
+        driven.Transform.Position = new Vector3(0, 0, 200);
         Step();
         Assert.False(Component.Alive(car));
         Assert.False(generator.CarIsGenerated);
+
+        // Back near the generator, his car is wrecked and gone: the next car follows him on foot again.
+        driven.Transform.Position = new Vector3(0, 0, 20);
+        Step();
+        var next = generator.car!;
+        Component.Destroy(driven);
+        onFoot.Transform.Position = new Vector3(0, 0, 200);
+        GameManager.MainPlayer = onFoot;
+        Step(2);
+        Assert.False(Component.Alive(next));
     }
 
     [Fact]
