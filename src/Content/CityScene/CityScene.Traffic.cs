@@ -22,6 +22,12 @@ public sealed partial class CityScene
     /// </summary>
     public const float TrafficDistance = 120f;
 
+    /// <summary>
+    /// How far beyond <see cref="TrafficDistance"/> a car is taken away: about a block's diagonal, so the loop of a
+    /// generator in range lies within it and its car goes round for as long as the player stays near.
+    /// </summary>
+    public const float TrafficRemovalMargin = 100f;
+
     /// <summary>Metres between generators along a northbound side of a loop.</summary>
     const float GeneratorSpacing = 14f;
 
@@ -89,6 +95,7 @@ public sealed partial class CityScene
                 generator.CarsOrBike = cars;
                 generator.roadTrack = track;
                 generator.carSpawnDistance = TrafficDistance;
+                generator.carRemovalMargin = TrafficRemovalMargin;
             }
         }
     }

@@ -5,11 +5,6 @@ namespace Shahar.Game.Npc;
 /// <summary>Drives a traffic car round its generator's four waypoints and removes it when the player is far.</summary>
 public class NPCCarController : Behaviour
 {
-    /// <summary>
-    /// A car is removed this many metres beyond its generator's spawn distance: removing it right at the spawn
-    /// distance lets a generator on the edge spawn and remove a car every frame or two.
-    /// </summary>
-    public const float RemovalMargin = 30f;
 
     /// <summary>Within this many metres of its waypoint a car heads for the next one.</summary>
     const float WaypointReach = 50f;
@@ -57,7 +52,7 @@ public class NPCCarController : Behaviour
         Player = GameManager.MainPlayer;
         // A player object or generator that is gone skips the test.
         if (!Alive(Player) || !Alive(currentGeneretor)) return;
-        if (Vector3.Distance(Transform.Position, Player!.Transform.Position) < currentGeneretor!.carSpawnDistance + RemovalMargin) return;
+        if (Vector3.Distance(Transform.Position, Player!.Transform.Position) < currentGeneretor!.carSpawnDistance + currentGeneretor.carRemovalMargin) return;
         currentGeneretor.CarIsGenerated = false;
         Destroy(SceneObject);
     }

@@ -1,4 +1,6 @@
 using System.Numerics;
+using Shahar.Engine.Physics;
+using Shahar.Engine.Rendering;
 using Shahar.Engine.Scene;
 using Shahar.Game.Core;
 using Shahar.Game.Npc;
@@ -115,5 +117,57 @@ public sealed class CarGeneretorTests : TrafficTest
         Component.Destroy(generator.SceneObject);
         Step(2);
         Assert.True(Component.Alive(car));
+    }
+}
+
+/// <summary>Where a generator waits: while the player's camera sees its spot, or something stands in the lane there.</summary>
+public sealed class CarGeneretorSpotTests : TrafficTest
+{
+    [Theory]
+    [InlineData("seen", false)]
+    [InlineData("behind a wall", true)]
+    [InlineData("looking away", true)]
+    public void A_car_spawns_only_out_of_the_cameras_sight(string view, bool spawned)
+    {
+        var generator = Generator(new Vector3(0, 0, 40), FarTrack());
+        var eye = Create("Camera", TagName.MAINCAMERA);
+        eye.AddComponent<Camera>();
+        eye.Transform.Position = new Vector3(0, 2, 0);
+        eye.Transform.LookAt(view == "looking away" ? new Vector3(0, 2, -40) : new Vector3(0, 1, 40));
+        if (view == "behind a wall")
+        {
+            var wall = Create("Wall").AddComponent<BoxCollider>();
+            wall.Size = new Vector3(20, 10, 0.5f);
+            wall.Center = new Vector3(0, 5, 20);
+        }
+
+        Step(2);
+
+        Assert.Equal(spawned, generator.CarIsGenerated);
+        Assert.Equal(spawned ? 1 : 0, Cars().Count);
+    }
+
+    [Theory]
+    [InlineData(0f, 0f, false)]
+    [InlineData(0f, -12f, false)]
+    [InlineData(0.8f, 5f, false)]
+    [InlineData(0f, -24f, true)]
+    [InlineData(3.6f, 0f, true)]
+    public void A_car_waits_for_a_vehicle_in_its_lane_at_the_spot_or_close_behind_it(float across, float along, bool spawnedAtOnce)
+    {
+        var generator = Generator(new Vector3(10, 0, 20), FarTrack());
+        var other = Create("Left Car", TagName.CAR);
+        other.Transform.Position = generator.Transform.Position + new Vector3(across, 0, along);
+        var hull = other.AddComponent<BoxCollider>();
+        hull.Size = new Vector3(1.8f, 1.4f, 4.4f);
+        hull.Center = new Vector3(0, 0.9f, 0);
+        other.AddComponent<RigidBody>().IsKinematic = true;
+
+        Step(2);
+        Assert.Equal(spawnedAtOnce, generator.CarIsGenerated);
+
+        Component.Destroy(other);
+        Step(2);
+        Assert.True(generator.CarIsGenerated);
     }
 }
