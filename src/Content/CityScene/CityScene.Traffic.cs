@@ -48,6 +48,7 @@ public sealed partial class CityScene
     static void AddTraffic(Scene scene, CityLayout layout)
     {
         AddTrafficGenerators(scene, layout, VehicleTemplates.Traffic);
+        AddJunctions(scene, layout);
         AddParkedCars(scene, layout, ParkedCar);
     }
 
@@ -97,6 +98,22 @@ public sealed partial class CityScene
                 generator.carSpawnDistance = TrafficDistance;
                 generator.carRemovalMargin = TrafficRemovalMargin;
             }
+        }
+    }
+
+    /// <summary>
+    /// A junction on every crossroads for the traffic to give way at, a little larger than the paved square: a long
+    /// vehicle turning out of its lane swings over the corners.
+    /// </summary>
+    public static void AddJunctions(Scene scene, CityLayout layout)
+    {
+        const float SwingRoom = 5f;
+        var traffic = scene.Find(TrafficName) ?? scene.CreateObject(TrafficName);
+        foreach (var crossing in layout.Intersections)
+        {
+            var o = scene.CreateObject($"Junction {crossing.Id}", traffic.Transform);
+            o.Transform.Position = crossing.Area.Centre();
+            o.AddComponent<NavJunction>().Size = new Vector2(crossing.Area.Width + 2f * SwingRoom, crossing.Area.Depth + 2f * SwingRoom);
         }
     }
 
