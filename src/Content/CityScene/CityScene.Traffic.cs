@@ -22,6 +22,12 @@ public sealed partial class CityScene
     /// </summary>
     public const float TrafficDistance = 120f;
 
+    /// <summary>
+    /// How far beyond <see cref="TrafficDistance"/> a car is taken away: about a block's diagonal, so the loop of a
+    /// generator in range lies within it and its car goes round for as long as the player stays near.
+    /// </summary>
+    public const float TrafficRemovalMargin = 100f;
+
     /// <summary>Metres between generators along a northbound side of a loop.</summary>
     const float GeneratorSpacing = 14f;
 
@@ -42,6 +48,7 @@ public sealed partial class CityScene
     static void AddTraffic(Scene scene, CityLayout layout)
     {
         AddTrafficGenerators(scene, layout, VehicleTemplates.Traffic);
+        AddJunctions(scene, layout);
         AddParkedCars(scene, layout, ParkedCar);
     }
 
@@ -89,7 +96,24 @@ public sealed partial class CityScene
                 generator.CarsOrBike = cars;
                 generator.roadTrack = track;
                 generator.carSpawnDistance = TrafficDistance;
+                generator.carRemovalMargin = TrafficRemovalMargin;
             }
+        }
+    }
+
+    /// <summary>
+    /// A junction on every crossroads for the traffic to give way at, a little larger than the paved square: a long
+    /// vehicle turning out of its lane swings over the corners.
+    /// </summary>
+    public static void AddJunctions(Scene scene, CityLayout layout)
+    {
+        const float SwingRoom = 5f;
+        var traffic = scene.Find(TrafficName) ?? scene.CreateObject(TrafficName);
+        foreach (var crossing in layout.Intersections)
+        {
+            var o = scene.CreateObject($"Junction {crossing.Id}", traffic.Transform);
+            o.Transform.Position = crossing.Area.Centre();
+            o.AddComponent<NavJunction>().Size = new Vector2(crossing.Area.Width + 2f * SwingRoom, crossing.Area.Depth + 2f * SwingRoom);
         }
     }
 

@@ -31,7 +31,11 @@ public sealed partial class NavAgent
                                    MathF.Max(CrawlSpeed(), MathF.Sqrt(grip / MathF.Max(MathF.Abs(curvature), 1e-4f))));
             }
         }
-        if (AvoidsOthers) target = MathF.Min(target, SpeedBehindTraffic(position, forward, brake));
+        if (AvoidsOthers)
+        {
+            target = MathF.Min(target, SpeedBehindTraffic(position, forward, brake));
+            target = MathF.Min(target, SpeedAtJunctions(position, forward, brake));
+        }
 
         float rate = target > speed ? MathF.Max(Acceleration, 0f) : brake;
         speed = MathF.Max(0f, speed + Math.Clamp(target - speed, -rate * dt, rate * dt));
@@ -110,16 +114,23 @@ public sealed partial class NavAgent
         {
             if (slot == CrowdSlot) continue;
             var other = crowd.AgentAt(slot);
-            var offset = crowd.PositionAt(slot) - position;
-            float along = Flat.Dot(offset, forward);
-            if (along <= 0f || along > look || MathF.Abs(Flat.Cross(forward, offset)) > Radius + other.Radius) continue;
+            var theirForward = Flat.Direction(other.Transform.Forward);
+            // Only what is ahead: two cars on top of each other would each wait for the other's nose or tail.
+            if (Flat.Dot(crowd.PositionAt(slot) - position, forward) <= 0f) continue;
             // NOTE: a car coming the other way (one that swung wide) is not waited for: both would wait for ever.
-            if (other.DrivesLikeCar && Flat.Dot(other.Transform.Forward, forward) < -0.5f) continue;
-            float gap = along - HalfLength - other.HalfLength - 0.5f;
+            if (other.DrivesLikeCar && Flat.Dot(theirForward, forward) < -0.5f) continue;
             float theirs = MathF.Max(0f, Flat.Dot(other.Velocity, forward));
-            // Already too close (one appeared right in front): fall back until the gap is open again, not just keep it.
-            float follow = gap >= 0f ? MathF.Sqrt(theirs * theirs + 2f * brake * gap) : theirs * MathF.Max(0f, 1f + gap);
-            limit = MathF.Min(limit, follow);
+            // Its tail, middle and nose: a long vehicle turning ahead may have only its tail in this lane.
+            for (int k = -1; k <= 1; k++)
+            {
+                var offset = crowd.PositionAt(slot) + theirForward * (k * other.HalfLength) - position;
+                float along = Flat.Dot(offset, forward);
+                if (along <= 0f || along > look || MathF.Abs(Flat.Cross(forward, offset)) > Radius + other.Radius) continue;
+                float gap = along - HalfLength - (k == 0 ? other.HalfLength : 0f) - 0.5f;
+                // Already too close (one appeared right in front): fall back until the gap is open again, not just keep it.
+                float follow = gap >= 0f ? MathF.Sqrt(theirs * theirs + 2f * brake * gap) : theirs * MathF.Max(0f, 1f + gap);
+                limit = MathF.Min(limit, follow);
+            }
         }
         return limit;
     }

@@ -187,6 +187,7 @@ public sealed partial class NavAgent : Behaviour
     /// <inheritdoc />
     protected override void OnDisable()
     {
+        LeaveJunction();
         crowd?.Remove(this);
         crowd = null;
     }

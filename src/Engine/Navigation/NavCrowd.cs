@@ -25,6 +25,9 @@ internal sealed class NavCrowd
 
     public int Count => agents.Count;
 
+    /// <summary>The junctions of the scene, where cars give way.</summary>
+    public List<NavJunction> Junctions { get; } = [];
+
     public void Add(NavAgent agent)
     {
         agent.CrowdSlot = agents.Count;

@@ -5,6 +5,7 @@ namespace Shahar.Game.Npc;
 /// <summary>Drives a traffic car round its generator's four waypoints and removes it when the player is far.</summary>
 public class NPCCarController : Behaviour
 {
+
     /// <summary>Within this many metres of its waypoint a car heads for the next one.</summary>
     const float WaypointReach = 50f;
 
@@ -43,12 +44,15 @@ public class NPCCarController : Behaviour
         DistroyMe();
     }
 
-    /// <summary>Removes the car, and frees its generator, once it is as far from the player as the generator spawns.</summary>
+    /// <summary>Removes the car, and frees its generator, once it is well beyond the distance its generator spawns at.</summary>
     public void DistroyMe()
     {
+        // The player as he is now: the body he left to take a car, or a car since wrecked, would keep the
+        // car alive wherever he goes.
+        Player = GameManager.MainPlayer;
         // A player object or generator that is gone skips the test.
         if (!Alive(Player) || !Alive(currentGeneretor)) return;
-        if (Vector3.Distance(Transform.Position, Player!.Transform.Position) < currentGeneretor!.carSpawnDistance) return;
+        if (Vector3.Distance(Transform.Position, Player!.Transform.Position) < currentGeneretor!.carSpawnDistance + currentGeneretor.carRemovalMargin) return;
         currentGeneretor.CarIsGenerated = false;
         Destroy(SceneObject);
     }

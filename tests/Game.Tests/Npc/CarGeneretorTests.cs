@@ -1,4 +1,6 @@
 using System.Numerics;
+using Shahar.Engine.Physics;
+using Shahar.Engine.Rendering;
 using Shahar.Engine.Scene;
 using Shahar.Game.Core;
 using Shahar.Game.Npc;
@@ -31,15 +33,16 @@ public sealed class CarGeneretorTests : TrafficTest
     }
 
     [Theory]
-    [InlineData(49.9f, false)]
-    [InlineData(50f, true)]
-    public void A_car_as_far_from_the_player_as_the_spawn_distance_is_removed_and_a_new_one_spawned_at_once(float distance, bool replaced)
+    [InlineData(79.9f, false)]
+    [InlineData(80f, true)]
+    public void A_car_30_metres_beyond_the_spawn_distance_is_removed_and_a_new_one_spawned_at_once(float distance, bool replaced)
     {
         var generator = Generator(Vector3.Zero, FarTrack(), Template("Hatchback"), Template("Sedan"), Template("Jeep"));
         Step();
         var first = generator.car!;
 
-        Player.Transform.Position = new Vector3(distance, 0, 0);
+        // Moved off, the car stays until it is well out of the spawn distance; the generator stays near the player.
+        first.Transform.Position = new Vector3(distance, 0, 0);
         Step(2);
 
         Assert.Equal(replaced, !Component.Alive(first));
@@ -47,27 +50,37 @@ public sealed class CarGeneretorTests : TrafficTest
         Assert.Equal(replaced, car.SceneObject != first);
         Assert.True(generator.CarIsGenerated);
         Assert.Same(generator.CarsOrBike[generator.carId].Name, car.SceneObject.Name);
+        Assert.Equal(replaced ? 2 : 1, generator.CarsSpawned);
     }
 
     [Fact]
-    public void The_despawn_distance_is_kept_from_where_the_player_was_when_the_car_set_off()
+    public void The_removal_distance_is_measured_to_the_main_player_as_he_is_now()
     {
         var generator = Generator(Vector3.Zero, FarTrack());
         var onFoot = Player;
         Step(2);
         var car = generator.car!;
 
-        // The player is driving now: the car still measures to the body he left behind, next to it.
+        // He drives off: the body he left by the car does not keep it alive.
         var driven = Create("Driven Car", TagName.PLAYERCAR);
-        driven.Transform.Position = new Vector3(0, 0, 200);
+        driven.Transform.Position = new Vector3(0, 0, 60);
         GameManager.MainPlayer = driven;
         Step(3);
         Assert.True(Component.Alive(car));
-
-        onFoot.Transform.Position = new Vector3(0, 0, 60);
+        driven.Transform.Position = new Vector3(0, 0, 200);
         Step();
         Assert.False(Component.Alive(car));
         Assert.False(generator.CarIsGenerated);
+
+        // Back near the generator, his car is wrecked and gone: the next car follows him on foot again.
+        driven.Transform.Position = new Vector3(0, 0, 20);
+        Step();
+        var next = generator.car!;
+        Component.Destroy(driven);
+        onFoot.Transform.Position = new Vector3(0, 0, 200);
+        GameManager.MainPlayer = onFoot;
+        Step(2);
+        Assert.False(Component.Alive(next));
     }
 
     [Fact]
@@ -104,5 +117,57 @@ public sealed class CarGeneretorTests : TrafficTest
         Component.Destroy(generator.SceneObject);
         Step(2);
         Assert.True(Component.Alive(car));
+    }
+}
+
+/// <summary>Where a generator waits: while the player's camera sees its spot, or something stands in the lane there.</summary>
+public sealed class CarGeneretorSpotTests : TrafficTest
+{
+    [Theory]
+    [InlineData("seen", false)]
+    [InlineData("behind a wall", true)]
+    [InlineData("looking away", true)]
+    public void A_car_spawns_only_out_of_the_cameras_sight(string view, bool spawned)
+    {
+        var generator = Generator(new Vector3(0, 0, 40), FarTrack());
+        var eye = Create("Camera", TagName.MAINCAMERA);
+        eye.AddComponent<Camera>();
+        eye.Transform.Position = new Vector3(0, 2, 0);
+        eye.Transform.LookAt(view == "looking away" ? new Vector3(0, 2, -40) : new Vector3(0, 1, 40));
+        if (view == "behind a wall")
+        {
+            var wall = Create("Wall").AddComponent<BoxCollider>();
+            wall.Size = new Vector3(20, 10, 0.5f);
+            wall.Center = new Vector3(0, 5, 20);
+        }
+
+        Step(2);
+
+        Assert.Equal(spawned, generator.CarIsGenerated);
+        Assert.Equal(spawned ? 1 : 0, Cars().Count);
+    }
+
+    [Theory]
+    [InlineData(0f, 0f, false)]
+    [InlineData(0f, -12f, false)]
+    [InlineData(0.8f, 5f, false)]
+    [InlineData(0f, -24f, true)]
+    [InlineData(3.6f, 0f, true)]
+    public void A_car_waits_for_a_vehicle_in_its_lane_at_the_spot_or_close_behind_it(float across, float along, bool spawnedAtOnce)
+    {
+        var generator = Generator(new Vector3(10, 0, 20), FarTrack());
+        var other = Create("Left Car", TagName.CAR);
+        other.Transform.Position = generator.Transform.Position + new Vector3(across, 0, along);
+        var hull = other.AddComponent<BoxCollider>();
+        hull.Size = new Vector3(1.8f, 1.4f, 4.4f);
+        hull.Center = new Vector3(0, 0.9f, 0);
+        other.AddComponent<RigidBody>().IsKinematic = true;
+
+        Step(2);
+        Assert.Equal(spawnedAtOnce, generator.CarIsGenerated);
+
+        Component.Destroy(other);
+        Step(2);
+        Assert.True(generator.CarIsGenerated);
     }
 }
