@@ -1,4 +1,5 @@
 using System.Numerics;
+using Shahar.Engine.Maths;
 using Shahar.Engine.Scene;
 
 namespace Shahar.Engine.Navigation;

@@ -77,7 +77,7 @@ public class CameraFollow : Behaviour
     {
         Transform.Position = target;
         var facing = CameraFollowObj!.Transform.Forward;
-        if (facing.X * facing.X + facing.Z * facing.Z > 1e-4f) rotY = EulerAngles.Wrap(MathF.Atan2(facing.X, facing.Z) * (180f / MathF.PI));
+        if (facing.X * facing.X + facing.Z * facing.Z > 1e-4f) rotY = EulerAngles.Wrap(Angles.YawDegrees(facing));
         Transform.Rotation = EulerAngles.ToQuaternion(new Vector3(rotX, rotY, 0f));
         GetComponentInChildren<CameraCollision>()?.Settle();
     }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Shahar.Engine.Navigation;
 using Shahar.Engine.Scene;
+using Shahar.Engine.Maths;
 
 namespace Shahar.Engine.Tests.Navigation;
 
@@ -23,7 +24,7 @@ public class NavAgentTests : IDisposable
     {
         var car = world.Add<NavAgent>("car");
         car.Transform.Position = at;
-        car.Transform.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, yawDegrees * MathF.PI / 180f);
+        car.Transform.Rotation = Angles.Yaw(yawDegrees);
         car.DrivesLikeCar = true;
         car.AreaMask = NavArea.Drivable;
         car.Speed = 10f;

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Shahar.Engine.Maths;
 using Shahar.Engine.Navigation;
 
 namespace Shahar.Engine.Tests.Navigation;
@@ -16,20 +17,16 @@ public sealed class NavJunctionTests : IDisposable
         Town.Rect(builder, 5, -5, 80, 5, NavArea.Road);
         Town.Rect(builder, -5, -80, 5, -5, NavArea.Road);
         Town.Rect(builder, -5, 5, 5, 80, NavArea.Road);
-        NavMesh.Current = builder.Build();
+        world.Runtime.Navigation = builder.Build();
     }
 
-    public void Dispose()
-    {
-        world.Dispose();
-        NavMesh.Current = null;
-    }
+    public void Dispose() => world.Dispose();
 
     NavAgent Car(Vector3 at, float yawDegrees, Vector3 to)
     {
         var car = world.Add<NavAgent>("car");
         car.Transform.Position = at;
-        car.Transform.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, yawDegrees * MathF.PI / 180f);
+        car.Transform.Rotation = Angles.Yaw(yawDegrees);
         car.DrivesLikeCar = true;
         car.AreaMask = NavArea.Drivable;
         car.Speed = 10f;

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Shahar.Engine.Physics;
+using Shahar.Engine.Maths;
 
 namespace Shahar.Engine.Tests.Physics;
 
@@ -33,7 +34,7 @@ public class CharacterMoverTests
         s.Ground();
         s.StaticBox("wall", new Vector3(5f, 1f, 0f), new Vector3(2f, 2f, 40f));
         var mover = s.Mover("walker", Vector3.Zero);
-        float radians = angle * MathF.PI / 180f;
+        float radians = Angles.ToRadians(angle);
         var velocity = 4f * new Vector3(MathF.Cos(radians), 0f, MathF.Sin(radians));
 
         s.Walk(mover, velocity, 2f);
@@ -106,7 +107,7 @@ public class CharacterMoverTests
     {
         using var s = new PhysicsScene();
         s.Ground();
-        float radians = angle * MathF.PI / 180f;
+        float radians = Angles.ToRadians(angle);
         var along = new Vector3(MathF.Cos(radians), MathF.Sin(radians), 0f);
         var up = new Vector3(-MathF.Sin(radians), MathF.Cos(radians), 0f);
         var ramp = s.StaticBox("ramp", new Vector3(2f, 0f, 0f) + along * 10f - up * 1f, new Vector3(20f, 2f, 10f));

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Shahar.Engine.Rendering;
 using Shahar.Engine.Scene;
+using Shahar.Engine.Maths;
 
 namespace Shahar.Engine.Tests.Rendering;
 
@@ -91,7 +92,7 @@ public sealed class CameraTests : IDisposable
 
         camera.FieldOfView = 5f;
         Assert.True(camera.WorldToScreenPoint(new Vector3(0f, 1f, 10f)).Y > 720f, "a narrow view magnifies");
-        Assert.Equal(24f / 2f / MathF.Tan(2.5f * MathF.PI / 180f), camera.FocalLength, 2);
+        Assert.Equal(24f / 2f / MathF.Tan(Angles.ToRadians(2.5f)), camera.FocalLength, 2);
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Shahar.Engine.Vehicles;
+using Shahar.Engine.Maths;
 
 namespace Shahar.Engine.Tests.Vehicles;
 
@@ -141,7 +142,7 @@ public class CarDrivingTests
         using var track = new TestTrack(building: false);
         var car = track.Car();
         track.Seconds(1f);
-        float angle = degreesOffHeading * MathF.PI / 180f;
+        float angle = Angles.ToRadians(degreesOffHeading);
         car.Body!.Velocity = new Vector3(MathF.Sin(angle), 0f, MathF.Cos(angle)) * speed;
 
         car.Move(0f, -1f, -1f, 0f);
@@ -222,7 +223,7 @@ public class CarDrivingTests
         // Understeer: the front slides more than the rear, and the car turns wider than its wheels point.
         Assert.True(MathF.Abs(front.SidewaysSlip) > 1.2f * MathF.Abs(rear.SidewaysSlip), $"front {front.SidewaysSlip}, rear {rear.SidewaysSlip}");
         float radius = car.Body!.Velocity.Length() / MathF.Abs(car.Body.AngularVelocity.Y);
-        float geometric = (TestTrack.FrontAxle - TestTrack.RearAxle) / MathF.Tan(car.SteerAngle * MathF.PI / 180f);
+        float geometric = (TestTrack.FrontAxle - TestTrack.RearAxle) / MathF.Tan(Angles.ToRadians(car.SteerAngle));
         Assert.True(radius > 1.5f * geometric, $"radius {radius} m, wheels point at {geometric} m");
     }
 

@@ -2,6 +2,7 @@ using System.Numerics;
 using Shahar.Engine.Physics;
 using Shahar.Engine.Scene;
 using Shahar.Engine.Vehicles;
+using Shahar.Engine.Maths;
 
 namespace Shahar.Engine.Tests.Vehicles;
 
@@ -41,7 +42,7 @@ public sealed class TestTrack : IDisposable
     {
         var root = CarTemplate(tuning, name);
         root.Transform.Position = position + new Vector3(0f, 0.05f, 0f);
-        root.Transform.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, heading * MathF.PI / 180f);
+        root.Transform.Rotation = Angles.Yaw(heading);
         Runtime.Scene.Add(root);
         return root.GetComponent<CarPhysicsController>()!;
     }
@@ -115,14 +116,14 @@ public sealed class TestTrack : IDisposable
     public static float Tilt(CarPhysicsController car)
     {
         var up = Vector3.Transform(Vector3.UnitY, car.Body!.Rotation);
-        return MathF.Acos(Math.Clamp(up.Y, -1f, 1f)) * 180f / MathF.PI;
+        return Angles.ToDegrees(MathF.Acos(Math.Clamp(up.Y, -1f, 1f)));
     }
 
     /// <summary>The car's heading in degrees, 0 along +Z, growing towards +X.</summary>
     public static float Heading(CarPhysicsController car)
     {
         var f = car.Transform.Forward;
-        return MathF.Atan2(f.X, f.Z) * 180f / MathF.PI;
+        return Angles.YawDegrees(f);
     }
 
     public static int Grounded(CarPhysicsController car)

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Shahar.Engine.Physics;
 using Shahar.Engine.Vehicles;
+using Shahar.Engine.Maths;
 
 namespace Shahar.Engine.Tests.Vehicles;
 
@@ -56,7 +57,7 @@ public class WheelColliderTests
         track.Steps(10);
         car.Wheels[0].GetWorldPose(out _, out var steered);
         var axle = Vector3.Transform(Vector3.UnitX, steered);
-        float turned = MathF.Atan2(-axle.Z, axle.X) * 180f / MathF.PI - TestTrack.Heading(car);
+        float turned = Angles.ToDegrees(MathF.Atan2(-axle.Z, axle.X)) - TestTrack.Heading(car);
         Assert.Equal(car.Wheels[0].SteerAngle, turned, 1f);
     }
 
@@ -131,5 +132,5 @@ public class WheelColliderTests
         Assert.False(wheel.IsGrounded);
     }
 
-    static float TestTrackHeading(Shahar.Engine.Scene.Transform t) => MathF.Atan2(t.Forward.X, t.Forward.Z) * 180f / MathF.PI;
+    static float TestTrackHeading(Shahar.Engine.Scene.Transform t) => Angles.YawDegrees(t.Forward);
 }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Shahar.Content.Characters;
 using Shahar.Engine.Animation;
+using Shahar.Engine.Maths;
 
 namespace Shahar.Game.Tests.Characters;
 
@@ -32,5 +33,5 @@ public class CharacterClipTests
     }
 
     public static float Angle(Quaternion a, Quaternion b) =>
-        2f * MathF.Acos(Math.Clamp(MathF.Abs(Quaternion.Dot(a, b)), 0f, 1f)) * 180f / MathF.PI;
+        2f * Angles.ToDegrees(MathF.Acos(Math.Clamp(MathF.Abs(Quaternion.Dot(a, b)), 0f, 1f)));
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Shahar.Engine.Input;
+using Shahar.Engine.Maths;
 
 namespace Shahar.Game.Tests.Scenarios;
 
@@ -66,7 +67,7 @@ public sealed class ButtonDriver(IReadOnlyList<Vector3> track)
         var aim = Ahead(at, LookAhead);
         var heading = Flat(forward);
         var toAim = aim - at;
-        float angle = MathF.Atan2(heading.X * toAim.Z - heading.Z * toAim.X, Vector3.Dot(heading, toAim)) * (180f / MathF.PI);
+        float angle = Angles.ToDegrees(MathF.Atan2(heading.X * toAim.Z - heading.Z * toAim.X, Vector3.Dot(heading, toAim)));
         // A positive cross product in plan is a target to the left.
         Key? steer = angle > SteerDeadband ? Key.A : angle < -SteerDeadband ? Key.D : null;
         return (pedal, steer);

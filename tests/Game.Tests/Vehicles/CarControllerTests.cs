@@ -4,6 +4,7 @@ using Shahar.Engine.Physics;
 using Shahar.Engine.Scene;
 using Shahar.Engine.Vehicles;
 using Shahar.Game.Vehicles;
+using Shahar.Engine.Maths;
 
 namespace Shahar.Game.Tests.Vehicles;
 
@@ -26,7 +27,7 @@ public class CarControllerTests : GameTest
 
             var root = Create("car");
             root.Transform.Position = new Vector3(0, 0.05f, 0);
-            root.Transform.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, heading * MathF.PI / 180f);
+            root.Transform.Rotation = Angles.Yaw(heading);
             var tuning = CarTuning.Default;
             float mount = tuning.WheelRadius + tuning.SuspensionDistance * 0.6f;
             var box = root.AddComponent<BoxCollider>();
@@ -50,7 +51,7 @@ public class CarControllerTests : GameTest
     float Heading()
     {
         var f = car.Transform.Forward;
-        return MathF.Atan2(f.X, f.Z) * 180f / MathF.PI;
+        return Angles.YawDegrees(f);
     }
 
     [Theory]

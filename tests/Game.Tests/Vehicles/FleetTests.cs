@@ -2,6 +2,7 @@ using System.Numerics;
 using Shahar.Content.Vehicles;
 using Shahar.Engine.Physics;
 using Shahar.Game.Vehicles;
+using Shahar.Engine.Maths;
 
 namespace Shahar.Game.Tests.Vehicles;
 
@@ -57,7 +58,7 @@ public class FleetTests : GameTest
             car.Move(1f, car.SpeedKmh < speed ? 1f : 0f, 1f, 0f);
             Step();
             var up = Vector3.Transform(Vector3.UnitY, car.Body!.Rotation);
-            worstTilt = MathF.Max(worstTilt, MathF.Acos(Math.Clamp(up.Y, -1f, 1f)) * 180f / MathF.PI);
+            worstTilt = MathF.Max(worstTilt, Angles.ToDegrees(MathF.Acos(Math.Clamp(up.Y, -1f, 1f))));
             fewestGrounded = Math.Min(fewestGrounded, car.Wheels.Count(w => w.IsGrounded));
             float heading = Heading(car);
             turned += (heading - last + 540f) % 360f - 180f;
@@ -99,6 +100,6 @@ public class FleetTests : GameTest
     static float Heading(CarController car)
     {
         var f = car.Transform.Forward;
-        return MathF.Atan2(f.X, f.Z) * 180f / MathF.PI;
+        return Angles.YawDegrees(f);
     }
 }

@@ -2,6 +2,7 @@ using System.Numerics;
 using Shahar.Engine.Platform;
 using Shahar.Engine.Scene;
 using Shahar.Game.World;
+using Shahar.Engine.Maths;
 
 namespace Shahar.Game.Tests.World;
 
@@ -141,7 +142,7 @@ public class WorldBehaviourTests : GameTest
     static float SunPitch(Shahar.Engine.Rendering.Light sun)
     {
         var forward = sun.Transform.Forward;
-        return MathF.Asin(Math.Clamp(-forward.Y, -1f, 1f)) * 180f / MathF.PI;
+        return Angles.ToDegrees(MathF.Asin(Math.Clamp(-forward.Y, -1f, 1f)));
     }
 
     [Fact]
@@ -174,7 +175,7 @@ public class WorldBehaviourTests : GameTest
         {
             Step();
             var now = sun.Transform.Forward;
-            float turned = MathF.Acos(Math.Clamp(Vector3.Dot(last, now), -1f, 1f)) * 180f / MathF.PI;
+            float turned = Angles.ToDegrees(MathF.Acos(Math.Clamp(Vector3.Dot(last, now), -1f, 1f)));
             Assert.True(turned <= 1f, $"the sun turned {turned} degrees in one frame at {cycle.timeofday} h");
             last = now;
             pitchAt.TryAdd((int)(cycle.timeofday * 2f), SunPitch(sun));

@@ -5,6 +5,7 @@ using Shahar.Engine.Rendering;
 using Shahar.Engine.Scene;
 using Shahar.Game.Cameras;
 using Shahar.Game.Core;
+using Shahar.Engine.Maths;
 
 namespace Shahar.Game.Tests.Vehicles.Templates;
 
@@ -27,7 +28,7 @@ public sealed class CarCameraTests : TemplateTest
         var behind = -car.Transform.Forward with { Y = 0f };
         var toCamera = (view.Transform.Position - car.Transform.Position) with { Y = 0f };
         float cos = Vector3.Dot(Vector3.Normalize(behind), Vector3.Normalize(toCamera));
-        return MathF.Acos(Math.Clamp(cos, -1f, 1f)) * 180f / MathF.PI;
+        return Angles.ToDegrees(MathF.Acos(Math.Clamp(cos, -1f, 1f)));
     }
 
     [Fact]

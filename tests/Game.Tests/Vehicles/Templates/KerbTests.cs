@@ -3,6 +3,7 @@ using Shahar.Content.Vehicles;
 using Shahar.Engine.Physics;
 using Shahar.Engine.Vehicles;
 using Shahar.Game.Vehicles;
+using Shahar.Engine.Maths;
 
 namespace Shahar.Game.Tests.Vehicles.Templates;
 
@@ -30,8 +31,8 @@ public sealed class KerbTests : TemplateTest
     {
         Footpath();
         float heading = 90f - degreesOffKerb;
-        var along = Vector3.Transform(Vector3.UnitZ, Quaternion.CreateFromAxisAngle(Vector3.UnitY, heading * MathF.PI / 180f));
-        var start = new Vector3(KerbX, 0.05f, 0f) - along * (3f / MathF.Sin(degreesOffKerb * MathF.PI / 180f) + 10f);
+        var along = Vector3.Transform(Vector3.UnitZ, Angles.Yaw(heading));
+        var start = new Vector3(KerbX, 0.05f, 0f) - along * (3f / MathF.Sin(Angles.ToRadians(degreesOffKerb)) + 10f);
         var car = Spawn(VehicleTemplates.Parked(kind, 0), start, heading);
         Step();
         car.GetComponent<GetInACar>()!.Enabled = false;

@@ -10,6 +10,7 @@ using Shahar.Game.Cameras;
 using Shahar.Game.Core;
 using Shahar.Game.Npc;
 using Shahar.Game.Vehicles;
+using Shahar.Engine.Maths;
 
 namespace Shahar.Game.Tests.Vehicles.Templates;
 
@@ -185,9 +186,9 @@ public sealed class VehicleTemplatesTests : TemplateTest
         Step();
         var turn = Quaternion.Normalize(wheel.Rotation * Quaternion.Inverse(before));
         var axis = Vector3.Normalize(new Vector3(turn.X, turn.Y, turn.Z)) * MathF.Sign(turn.W);
-        float degrees = 2f * MathF.Acos(Math.Clamp(MathF.Abs(turn.W), 0f, 1f)) * 180f / MathF.PI;
+        float degrees = 2f * Angles.ToDegrees(MathF.Acos(Math.Clamp(MathF.Abs(turn.W), 0f, 1f)));
         Assert.True(Vector3.Dot(axis, car.Transform.Right) > 0.99f, $"the wheel turns about {axis}, the car's right is {car.Transform.Right}");
-        float rolled = agent.Velocity.Length() * FrameTime / VehicleDesigns.Hatchback.WheelRadius * 180f / MathF.PI;
+        float rolled = Angles.ToDegrees(agent.Velocity.Length() * FrameTime / VehicleDesigns.Hatchback.WheelRadius);
         Assert.InRange(degrees, rolled * 0.8f, rolled * 1.2f);
     }
 }
