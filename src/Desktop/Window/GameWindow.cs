@@ -76,8 +76,11 @@ public sealed class GameWindow : IDisposable
         else input.Read(state);
     }
 
-    /// <summary>Draws the scene from the main camera, then the interface pass, and saves a PNG when given a path.</summary>
-    public void Draw(Runtime runtime, string? screenshotPath = null)
+    /// <summary>
+    /// Draws the scene from the main camera, then the interface pass, and saves a PNG when given a path; answers
+    /// why the picture could not be written, or null.
+    /// </summary>
+    public string? Draw(Runtime runtime, string? screenshotPath = null)
     {
         ApplyQuality();
         Screen.SetSize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
@@ -92,11 +95,12 @@ public sealed class GameWindow : IDisposable
         // The interface pass also runs the behaviours' immediate-mode step.
         hud.Draw(runtime);
         counter.Draw(renderer.Stats, passes);
-        if (screenshotPath is not null) Screenshot.Save(screenshotPath);
+        string? problem = screenshotPath is null ? null : Screenshot.Save(screenshotPath);
         passes.Lap(DrawPass.Hud);
         Raylib.EndDrawing();
         passes.Lap(DrawPass.Present);
         passes.EndFrame();
+        return problem;
     }
 
     /// <summary>Unloads everything from the graphics card, then closes the window.</summary>

@@ -4,6 +4,7 @@ using Shahar.Desktop.Audio;
 using Shahar.Engine.Scene;
 using Shahar.Host;
 using Shahar.Host.Controls;
+using Shahar.Host.Scripting;
 using Shahar.Host.Settings;
 
 namespace Shahar.Desktop.Window;
@@ -49,14 +50,19 @@ public static class WindowRun
             }
             settings.Apply(session.Runtime, mode, elapsed);
             session.RunFrame(frameTime);
-            window.Draw(session.Runtime, session.ScreenshotForThisFrame);
+            Draw(window, session, session.ScreenshotForThisFrame);
             session.EndFrame();
         }
-        if (!session.Finished && options.ScreenshotPath is not null) window.Draw(session.Runtime, options.ScreenshotPath);
+        if (!session.Finished && session.FinalScreenshot is { } last) Draw(window, session, last);
         settings.Save();
         int code = session.Finish();
         if (options.Profile) output.WriteLine(window.ProfileSummary());
         return code;
+    }
+
+    static void Draw(GameWindow window, GameSession session, OutputRequest? screenshot)
+    {
+        if (window.Draw(session.Runtime, screenshot?.Path) is { } problem) session.ScreenshotFailed(screenshot!, problem);
     }
 
     static GameWindow Open()

@@ -24,7 +24,7 @@ public static class SettingsFile
         {
             if (!File.Exists(path))
             {
-                Save(path, DesktopOptions.Defaults);
+                TrySave(path, DesktopOptions.Defaults);
                 return DesktopOptions.Defaults;
             }
             return Parse(JsonObjectFile.ReadText(path, LongestFile));
@@ -125,7 +125,20 @@ public static class SettingsFile
         try
         {
             File.Move(path, path + ".bad", overwrite: true);
-            Save(path, DesktopOptions.Defaults);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return;
+        }
+        TrySave(path, DesktopOptions.Defaults);
+    }
+
+    // A data folder that takes no files is told about once, at start; the defaults serve meanwhile.
+    static void TrySave(string path, DesktopOptions options)
+    {
+        try
+        {
+            Save(path, options);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
