@@ -41,8 +41,6 @@ public sealed class GameSession
         FrameTimes = new FrameTimes(FrameLimit ?? 0);
         // Before the window opens: smoothing can only be chosen then.
         if (options.Quality is { } level) QualitySettings.SetLevel(level);
-        // A counted or scripted run in a window is a benchmark and a replay: it draws as fast as it can.
-        if (hasWindow && options.FixedFrameTime) QualitySettings.TargetFrameRate = 0;
         Runtime = new Runtime();
         Context = new ScriptContext(Runtime, output, hasWindow, OutputFolderOf(options));
     }

@@ -22,11 +22,12 @@ public static class WindowRun
     public static int Run(ProgramOptions options, TextWriter output)
     {
         var session = new GameSession(options, SceneCatalog.Register, output, hasWindow: true);
-        using var window = Open();
+        using var window = Open(options.FixedFrameTime);
         window.Profile = options.Profile;
         // Declared after the window, so the sounds are freed before the window closes.
         using var sound = RaylibAudioOutput.TryOpen();
         if (sound is not null) session.Runtime.Audio.Output = sound;
+        else output.WriteLine("no sound device: playing silently");
         var controls = DesktopControls.FromDataFolder();
         var settings = SettingsApplier.FromDataFolder(controls.Bindings);
         var mode = new RaylibWindowMode();
@@ -48,6 +49,7 @@ public static class WindowRun
                 SettingsApplier.AdjustMouse(session.Runtime.Input);
                 controls.Apply(session.Runtime.Input, session.Runtime.Hud, frameTime);
             }
+            window.ReadViewKeys(session.Runtime, scripted: session.Script is not null);
             settings.Apply(session.Runtime, mode, elapsed);
             session.RunFrame(frameTime);
             Draw(window, session, session.ScreenshotForThisFrame);
@@ -65,11 +67,11 @@ public static class WindowRun
         if (window.Draw(session.Runtime, screenshot?.Path) is { } problem) session.ScreenshotFailed(screenshot!, problem);
     }
 
-    static GameWindow Open()
+    static GameWindow Open(bool benchmark)
     {
         try
         {
-            return GameWindow.Open(Width, Height, "Shahar");
+            return GameWindow.Open(Width, Height, "Shahar", benchmark);
         }
         catch (InvalidOperationException e)
         {

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Shahar.Engine.Input;
 using Shahar.Engine.Rendering;
 using Shahar.Engine.Scene;
 
@@ -55,6 +56,19 @@ public sealed class ScriptContext(Runtime runtime, TextWriter output, bool hasWi
         }
         Fail("there is no main camera to hold");
         HeldCamera = null;
+    }
+
+    /// <summary>
+    /// The pointer goes down and up at a point of the reference layout, whatever the cursor's state: the script's
+    /// pointer is its own, not the mouse, whose presses the desktop drops while the cursor is captured.
+    /// </summary>
+    public void Click(Vector2 at)
+    {
+        var input = runtime.Input;
+        input.MousePosition = at;
+        // Both events are queued, so a press and release within one frame still reach the interface.
+        input.AddPointerEvent(new PointerEvent(at, true, ScriptInput.ClickPointer));
+        input.AddPointerEvent(new PointerEvent(at, false, ScriptInput.ClickPointer));
     }
 
     /// <summary>Asks for a report once the frame has run.</summary>

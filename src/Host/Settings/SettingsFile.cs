@@ -60,6 +60,7 @@ public static class SettingsFile
             w.WriteNumber("windowHeight", o.WindowHeight);
             w.WriteNumber("mouseSensitivity", o.MouseSensitivity);
             w.WriteBoolean("invertMouseY", o.InvertMouseY);
+            w.WriteNumber("maxFrameRate", o.MaxFrameRate);
             w.WriteEndObject();
         }
         buffer.WriteByte((byte)'\n');
@@ -85,6 +86,7 @@ public static class SettingsFile
                     MouseSensitivity = Number(p, DesktopSettings.LeastMouseSensitivity, DesktopSettings.MostMouseSensitivity),
                 },
                 "invertMouseY" => o with { InvertMouseY = Flag(p) },
+                "maxFrameRate" => o with { MaxFrameRate = FrameRateCap(p) },
                 _ => throw new FormatException($"unknown setting \"{p.Name}\""),
             };
         }
@@ -109,6 +111,15 @@ public static class SettingsFile
     {
         if (p.Value.ValueKind != JsonValueKind.Number || !p.Value.TryGetInt32(out int v) || v < min || v > max)
             throw new FormatException($"\"{p.Name}\" must be a whole number from {min} to {max}");
+        return v;
+    }
+
+    static int FrameRateCap(JsonProperty p)
+    {
+        if (p.Value.ValueKind != JsonValueKind.Number || !p.Value.TryGetInt32(out int v) ||
+            v != 0 && (v < DesktopOptions.LeastMaxFrameRate || v > DesktopOptions.MostMaxFrameRate))
+            throw new FormatException(
+                $"\"{p.Name}\" must be 0 (no cap) or a whole number from {DesktopOptions.LeastMaxFrameRate} to {DesktopOptions.MostMaxFrameRate}");
         return v;
     }
 
