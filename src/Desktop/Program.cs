@@ -9,7 +9,7 @@ try
 }
 catch (UsageException e)
 {
-    Console.Error.WriteLine(e.Message);
+    Console.Error.WriteLine(TerminalText.Escape(e.Message));
     return 2;
 }
 
@@ -27,11 +27,13 @@ try
 }
 catch (UsageException e)
 {
-    Console.Error.WriteLine(e.Message);
+    Console.Error.WriteLine(TerminalText.Escape(e.Message));
     return 2;
 }
 catch (Exception e)
 {
-    Console.Error.WriteLine($"The game stopped: {e}");
+    // The message may carry text from a file or a script; the stack trace is the program's own.
+    Console.Error.WriteLine($"The game stopped: {e.GetType().Name}: {TerminalText.Escape(e.Message)}");
+    Console.Error.WriteLine(e.StackTrace);
     return 1;
 }

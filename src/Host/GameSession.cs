@@ -35,15 +35,15 @@ public sealed class GameSession
         this.registerScenes = registerScenes;
         this.output = output;
         Script = options.ScriptPath is null ? null : Script.Load(options.ScriptPath);
+        if (options.ReportPath is not null) OutputFile.Check("--report", options.ReportPath);
+        if (options.ScreenshotPath is not null) OutputFile.Check("--screenshot", options.ScreenshotPath);
         FrameLimit = options.Frames ?? Script?.Length ?? (options.Headless ? DefaultHeadlessFrames : null);
         FrameTime = options.FrameTime ?? ProgramOptions.DefaultFrameTime;
         FrameTimes = new FrameTimes(FrameLimit ?? 0);
         Runtime = new Runtime();
         // Before the window opens: smoothing can only be chosen then.
         if (options.Quality is { } level) Runtime.Quality.SetLevel(level);
-        // A counted or scripted run in a window is a benchmark and a replay: it draws as fast as it can.
-        if (hasWindow && options.FixedFrameTime) Runtime.Quality.TargetFrameRate = 0;
-        Context = new ScriptContext(Runtime, output, hasWindow);
+        Context = new ScriptContext(Runtime, output, hasWindow, OutputFolderOf(options));
     }
 
     /// <summary>The options of the run.</summary>
@@ -80,12 +80,19 @@ public sealed class GameSession
     public int ExitCode => ErrorCount > 0 ? 1 : 0;
 
     /// <summary>The screenshot to take when drawing this frame: the script's, or --screenshot on the last frame.</summary>
-    public string? ScreenshotForThisFrame =>
-        Context.PendingScreenshot ?? (FramesRun == FrameLimit ? Options.ScreenshotPath : null);
+    public OutputRequest? ScreenshotForThisFrame =>
+        Context.PendingScreenshot ?? (FramesRun == FrameLimit ? FinalScreenshot : null);
+
+    /// <summary>The screenshot of --screenshot, or null.</summary>
+    public OutputRequest? FinalScreenshot =>
+        Options.ScreenshotPath is null ? null : new OutputRequest(Path.GetFullPath(Options.ScreenshotPath), null);
 
     /// <summary>Seeds the game, registers the scenes and builds the first one.</summary>
     public void Start()
     {
+        if (AppFolders.WhyFilesCannotBeKept() is { } why)
+            output.WriteLine(TerminalText.Escape(
+                $"The data folder {AppFolders.PersistentData} cannot be written ({why}): play goes on from the defaults, and progress will not be kept."));
         GameRandom.Seed(Options.Seed);
         Application.ResetQuit();
         if (Options.Keyboard) GameManager.MobilePlatfrom = false;
@@ -95,15 +102,18 @@ public sealed class GameSession
         Runtime.LoadNow(Options.StartScene);
     }
 
-    /// <summary>Starts the frame's clock and applies the script's lines for it.</summary>
+    /// <summary>Applies the script's lines for the frame, then starts the frame's clock.</summary>
     public void BeginFrame()
     {
+        if (Script is not null)
+        {
+            Context.Frame = FramesRun;
+            Script.Apply(FramesRun, Context);
+            Context.Held.Apply(Runtime.Input);
+        }
+        // The script stands in for a player, so the time it takes is not the game's.
         frameStart = Stopwatch.GetTimestamp();
-        if (Script is null) return;
-        Context.Frame = FramesRun;
-        Script.Apply(FramesRun, Context);
-        Context.Held.Apply(Runtime.Input);
-        scriptControls.Apply(Runtime.Input, Runtime.Hud, FrameTime);
+        if (Script is not null) scriptControls.Apply(Runtime.Input, Runtime.Hud, FrameTime);
     }
 
     /// <summary>Runs the frame's game logic.</summary>
@@ -123,17 +133,35 @@ public sealed class GameSession
         Context.ClearRequests();
     }
 
-    /// <summary>Writes the report now.</summary>
-    public void WriteReport(string path) => RunReport.Write(this, path);
+    /// <summary>Records that a picture asked for could not be written: an error of the run.</summary>
+    public void ScreenshotFailed(OutputRequest request, string problem) =>
+        Context.Fail(request, $"screenshot: cannot write {request.Path}: {problem}");
 
     /// <summary>Ends the run: writes --report, prints the timing figures, and answers the exit code.</summary>
     public int Finish()
     {
-        if (Options.ReportPath is not null) WriteReport(Options.ReportPath);
+        if (Options.ReportPath is not null) WriteReport(new OutputRequest(Path.GetFullPath(Options.ReportPath), null));
         PrintTiming();
         Runtime.Shutdown();
         return ExitCode;
     }
+
+    // A report that cannot be written is an error of the run; the run itself goes on.
+    void WriteReport(OutputRequest request)
+    {
+        try
+        {
+            RunReport.Write(this, request.Path);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or NotSupportedException)
+        {
+            Context.Fail(request, $"report: cannot write {request.Path}: {e.Message}");
+        }
+    }
+
+    // Relative names in the script are taken from the folder of --report, so a run's files stay together.
+    static string OutputFolderOf(ProgramOptions options) =>
+        options.ReportPath is null ? Directory.GetCurrentDirectory() : Path.GetDirectoryName(Path.GetFullPath(options.ReportPath))!;
 
     void PrintTiming()
     {
@@ -143,7 +171,7 @@ public sealed class GameSession
         output.WriteLine($"frames {FramesRun}, scene {Runtime.Scene.BuildIndex}, seed {Options.Seed}, {rate} frames per second");
         output.WriteLine($"frame ms: median {median:F3}, p95 {p95:F3}, max {max:F3}");
         output.WriteLine($"scene build ms: {Runtime.LastSceneBuildMs:F1}");
-        if (ErrorCount > 0) output.WriteLine($"errors: {ErrorCount} (first: {FirstError()})");
+        if (ErrorCount > 0) output.WriteLine(TerminalText.Escape($"errors: {ErrorCount} (first: {FirstError()})"));
     }
 
     string FirstError()

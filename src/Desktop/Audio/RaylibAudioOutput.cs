@@ -15,10 +15,17 @@ public sealed unsafe class RaylibAudioOutput : IAudioOutput, IDisposable
     }
 
     /// <summary>The device's output, or null when the machine has no sound device (the game then runs silently).</summary>
+    /// <remarks>The libraries' own complaints about a missing device are kept off the terminal; the caller says it in one line.</remarks>
     public static RaylibAudioOutput? TryOpen()
     {
-        Raylib.InitAudioDevice();
-        return Raylib.IsAudioDeviceReady() ? new RaylibAudioOutput() : null;
+        Raylib.SetTraceLogLevel(TraceLogLevel.None);
+        bool ready = NativeErrors.Silenced(() =>
+        {
+            Raylib.InitAudioDevice();
+            return Raylib.IsAudioDeviceReady();
+        });
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        return ready ? new RaylibAudioOutput() : null;
     }
 
     /// <inheritdoc />

@@ -4,6 +4,9 @@ using Shahar.Desktop.Rendering;
 using Shahar.Engine.Input;
 using Shahar.Engine.Rendering;
 using Shahar.Engine;
+using Shahar.Engine.Scene;
+using Shahar.Game.Ui;
+using Shahar.Host.Settings;
 
 namespace Shahar.Desktop.Window;
 
@@ -16,12 +19,14 @@ public sealed class GameWindow : IDisposable
     readonly InputBackend input = new();
     readonly FrameCounter counter = new();
     readonly FreeFlyCamera freeFly = new();
-    int appliedQuality = -1;
+    readonly bool benchmark;
+    int appliedFrameRate = -1;
     bool open = true;
     bool profiled;
 
-    GameWindow()
+    GameWindow(bool benchmark)
     {
+        this.benchmark = benchmark;
         renderer = new SceneRenderer();
         hud = HudRenderer.Load(renderer);
     }
@@ -48,17 +53,25 @@ public sealed class GameWindow : IDisposable
         $"{renderer.Passes.Summary()}\nlast frame: {renderer.Stats.DrawCalls} draws, {renderer.Stats.VerticesDrawn} vertices, " +
         $"{renderer.Stats.Culled} culled, {renderer.Stats.ShadowDrawCalls} in shadow";
 
-    /// <summary>Opens a resizable window; throws when there is no display to open it on.</summary>
-    public static GameWindow Open(int width, int height, string title)
+    /// <summary>
+    /// Opens a resizable window; throws when there is no display to open it on. A benchmark's window draws as fast
+    /// as it can; play waits for the display's refresh and keeps to the desktop's frame-rate cap.
+    /// </summary>
+    public static GameWindow Open(int width, int height, string title, bool benchmark)
     {
-        if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")) &&
-            string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
+        if (OperatingSystem.IsLinux())
+        {
+            string? x = Environment.GetEnvironmentVariable("DISPLAY");
+            bool wayland = !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
             // NOTE: raylib crashes inside its window setup without a display, so refuse before calling it.
-            throw new InvalidOperationException("There is no display to open a window on.");
+            if (string.IsNullOrEmpty(x) && !wayland) throw new InvalidOperationException("There is no display to open a window on.");
+            if (!wayland && !XDisplay.Answers())
+                throw new InvalidOperationException($"The display {x} cannot be opened (no X server answers there).");
+        }
         var flags = ConfigFlags.ResizableWindow;
-        // Smoothing and vertical sync can only be asked for before the window exists.
+        // Smoothing can only be asked for before the window exists.
         if (QualitySettings.Current.AntiAliasing > 0) flags |= ConfigFlags.Msaa4xHint;
-        if (QualitySettings.VSyncCount > 0) flags |= ConfigFlags.VSyncHint;
+        if (FramePacing.VerticalSync(benchmark)) flags |= ConfigFlags.VSyncHint;
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(flags);
         Raylib.InitWindow(width, height, title);
@@ -66,7 +79,7 @@ public sealed class GameWindow : IDisposable
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(320, 180);
         Screen.SetSize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
-        return new GameWindow();
+        return new GameWindow(benchmark);
     }
 
     /// <summary>Writes this frame's keys, mouse and pointer events into the engine's input state; none while the free camera flies.</summary>
@@ -76,13 +89,28 @@ public sealed class GameWindow : IDisposable
         else input.Read(state);
     }
 
-    /// <summary>Draws the scene from the main camera, then the interface pass, and saves a PNG when given a path.</summary>
-    public void Draw(Runtime runtime, string? screenshotPath = null)
+    /// <summary>
+    /// F3 shows the frame counter and F8 flies the free camera: from the keyboard in play, from the input state
+    /// when a script holds the keys. Call before the frame runs, while this frame's presses are still there.
+    /// </summary>
+    public void ReadViewKeys(Runtime runtime, bool scripted)
     {
-        ApplyQuality();
+        var state = runtime.Input;
+        bool counterKey = scripted ? state.GetKeyDown(Key.F3) : Raylib.IsKeyPressed(KeyboardKey.F3);
+        // The keyboard is let go while the camera flies, so its own key to stop is read from the device.
+        bool flyKey = scripted ? state.GetKeyDown(Key.F8) : Raylib.IsKeyPressed(KeyboardKey.F8);
+        if (counterKey) counter.Shown = !counter.Shown;
+        if (flyKey) freeFly.Toggle(runtime.Rendering.MainCamera);
+    }
+
+    /// <summary>
+    /// Draws the scene from the main camera, then the interface pass, and saves a PNG when given a path; answers
+    /// why the picture could not be written, or null.
+    /// </summary>
+    public string? Draw(Runtime runtime, string? screenshotPath = null)
+    {
+        ApplyFrameRate();
         Screen.SetSize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
-        if (Raylib.IsKeyPressed(KeyboardKey.F3)) counter.Shown = !counter.Shown;
-        if (Raylib.IsKeyPressed(KeyboardKey.F8)) freeFly.Toggle(runtime.Rendering.MainCamera);
         if (freeFly.Active) freeFly.Fly(Raylib.GetFrameTime());
         var passes = renderer.Passes;
         passes.Lap(DrawPass.Game);
@@ -92,11 +120,12 @@ public sealed class GameWindow : IDisposable
         // The interface pass also runs the behaviours' immediate-mode step.
         hud.Draw(runtime);
         counter.Draw(renderer.Stats, passes);
-        if (screenshotPath is not null) Screenshot.Save(screenshotPath);
+        string? problem = screenshotPath is null ? null : Screenshot.Save(screenshotPath);
         passes.Lap(DrawPass.Hud);
         Raylib.EndDrawing();
         passes.Lap(DrawPass.Present);
         passes.EndFrame();
+        return problem;
     }
 
     /// <summary>Unloads everything from the graphics card, then closes the window.</summary>
@@ -110,13 +139,14 @@ public sealed class GameWindow : IDisposable
         Raylib.CloseWindow();
     }
 
-    void ApplyQuality()
+    void ApplyFrameRate()
     {
-        if (appliedQuality == QualitySettings.Version) return;
-        appliedQuality = QualitySettings.Version;
-        Raylib.SetTargetFPS(Math.Max(0, QualitySettings.TargetFrameRate));
-        // Smoothing can only change when the window next opens; vertical sync can change now.
-        if (QualitySettings.VSyncCount > 0) Raylib.SetWindowState(ConfigFlags.VSyncHint);
-        else Raylib.ClearWindowState(ConfigFlags.VSyncHint);
+        // NOTE: where the display has no vertical sync (a virtual one), only this timer keeps play from spinning.
+        int frameRate = FramePacing.TargetFrameRate(benchmark, QualitySettings.TargetFrameRate, DesktopSettings.Current.MaxFrameRate);
+        if (frameRate != appliedFrameRate)
+        {
+            appliedFrameRate = frameRate;
+            Raylib.SetTargetFPS(frameRate);
+        }
     }
 }

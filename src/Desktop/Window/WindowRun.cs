@@ -4,6 +4,7 @@ using Shahar.Desktop.Audio;
 using Shahar.Engine.Scene;
 using Shahar.Host;
 using Shahar.Host.Controls;
+using Shahar.Host.Scripting;
 using Shahar.Host.Settings;
 
 namespace Shahar.Desktop.Window;
@@ -21,11 +22,12 @@ public static class WindowRun
     public static int Run(ProgramOptions options, TextWriter output)
     {
         var session = new GameSession(options, SceneCatalog.Register, output, hasWindow: true);
-        using var window = Open();
+        using var window = Open(options.FixedFrameTime);
         window.Profile = options.Profile;
         // Declared after the window, so the sounds are freed before the window closes.
         using var sound = RaylibAudioOutput.TryOpen();
         if (sound is not null) session.Runtime.Audio.Output = sound;
+        else output.WriteLine("no sound device: playing silently");
         var controls = DesktopControls.FromDataFolder();
         var settings = SettingsApplier.FromDataFolder(controls.Bindings);
         var mode = new RaylibWindowMode();
@@ -47,23 +49,29 @@ public static class WindowRun
                 SettingsApplier.AdjustMouse(session.Runtime.Input);
                 controls.Apply(session.Runtime.Input, session.Runtime.Hud, frameTime);
             }
+            window.ReadViewKeys(session.Runtime, scripted: session.Script is not null);
             settings.Apply(session.Runtime, mode, elapsed);
             session.RunFrame(frameTime);
-            window.Draw(session.Runtime, session.ScreenshotForThisFrame);
+            Draw(window, session, session.ScreenshotForThisFrame);
             session.EndFrame();
         }
-        if (!session.Finished && options.ScreenshotPath is not null) window.Draw(session.Runtime, options.ScreenshotPath);
+        if (!session.Finished && session.FinalScreenshot is { } last) Draw(window, session, last);
         settings.Save();
         int code = session.Finish();
         if (options.Profile) output.WriteLine(window.ProfileSummary());
         return code;
     }
 
-    static GameWindow Open()
+    static void Draw(GameWindow window, GameSession session, OutputRequest? screenshot)
+    {
+        if (window.Draw(session.Runtime, screenshot?.Path) is { } problem) session.ScreenshotFailed(screenshot!, problem);
+    }
+
+    static GameWindow Open(bool benchmark)
     {
         try
         {
-            return GameWindow.Open(Width, Height, "Shahar");
+            return GameWindow.Open(Width, Height, "Shahar", benchmark);
         }
         catch (InvalidOperationException e)
         {

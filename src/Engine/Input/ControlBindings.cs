@@ -51,45 +51,65 @@ public sealed record ControlBindings
         return null;
     }
 
+    /// <summary>The fastest mouse look the file may ask for, in look-panel pixels per pixel of motion.</summary>
+    public const float MostMouseLook = 20f;
+
+    /// <summary>The fastest stick look the file may ask for, in look-panel pixels per second.</summary>
+    public const float MostStickLook = 20000f;
+
     /// <summary>
-    /// The bindings in a file: written with the defaults when missing; the defaults, with the problem told, when it
-    /// cannot be read. Controls the file leaves out keep their defaults.
+    /// The bindings in a file: written with the defaults when missing (when the folder takes it); the defaults, with
+    /// the problem told, when it cannot be read. Controls the file leaves out, and entries it gets wrong, keep their
+    /// defaults, and each wrong entry is told; so are bindings that work against each other.
     /// </summary>
-    public static ControlBindings Load(string path, ControlBindings defaults, out string? problem)
+    public static ControlBindings Load(string path, ControlBindings defaults, out IReadOnlyList<string> problems)
     {
-        problem = null;
+        var found = new List<string>();
+        problems = found;
         try
         {
             if (!File.Exists(path))
             {
-                AtomicFile.WriteAllBytes(path, Encoding.UTF8.GetBytes(defaults.ToJson()));
+                TryWrite(path, defaults);
                 return defaults;
             }
-            return Parse(JsonObjectFile.ReadText(path, LongestFile), defaults);
+            var loaded = Parse(JsonObjectFile.ReadText(path, LongestFile), defaults, found);
+            for (int i = 0; i < found.Count; i++) found[i] = $"{path}: {found[i]}";
+            return loaded;
         }
         catch (Exception e) when (e is FormatException or IOException or UnauthorizedAccessException)
         {
-            problem = $"{path}: {e.Message}; the default controls are used";
+            found.Clear();
+            found.Add($"{path}: {e.Message}; the default controls are used");
             return defaults;
         }
     }
 
-    /// <summary>Reads the file's text over the defaults; throws <see cref="FormatException"/> saying what is wrong.</summary>
-    public static ControlBindings Parse(string json, ControlBindings defaults) => JsonObjectFile.Parse(json, root =>
+    /// <summary>
+    /// Reads the file's text over the defaults. A file that is not one JSON object of this version throws
+    /// <see cref="FormatException"/>; a wrong entry is added to the problems and keeps its default.
+    /// </summary>
+    public static ControlBindings Parse(string json, ControlBindings defaults, List<string> problems) => JsonObjectFile.Parse(json, root =>
     {
         var result = defaults;
         foreach (var property in root.EnumerateObject())
         {
+            if (property.Name == "version") CheckVersion(property.Value);
+        }
+        foreach (var property in root.EnumerateObject())
+        {
             result = property.Name switch
             {
-                "version" => CheckVersion(property.Value, result),
-                "controls" => result with { Controls = ReadControls(property.Value, result.Controls) },
-                "move" => ReadMove(property.Value, result),
-                "mouseLook" => result with { MouseLook = ReadSpeed(property) },
-                "stickLook" => result with { StickLook = ReadSpeed(property) },
-                _ => throw new FormatException($"unknown setting \"{property.Name}\""),
+                "version" => result,
+                "controls" => result with { Controls = ReadControls(property.Value, result.Controls, problems) },
+                "move" => ReadMove(property.Value, result, problems),
+                "mouseLook" => result with { MouseLook = ReadSpeed(property, MostMouseLook, result.MouseLook, problems) },
+                "stickLook" => result with { StickLook = ReadSpeed(property, MostStickLook, result.StickLook, problems) },
+                _ => Skip(result, problems, $"unknown setting \"{property.Name}\" is left out"),
             };
         }
+        ReportCancelling("up", result.MoveUp, "down", result.MoveDown, problems);
+        ReportCancelling("left", result.MoveLeft, "right", result.MoveRight, problems);
         return result;
     });
 
@@ -117,64 +137,109 @@ public sealed record ControlBindings
         return Encoding.UTF8.GetString(buffer.ToArray()) + "\n";
     }
 
-    static ControlBindings CheckVersion(JsonElement value, ControlBindings result)
+    static void CheckVersion(JsonElement value)
     {
         if (value.ValueKind != JsonValueKind.Number || !value.TryGetInt32(out int v) || v != FormatVersion)
             throw new FormatException($"\"version\" must be {FormatVersion}");
+    }
+
+    static ControlBindings Skip(ControlBindings result, List<string> problems, string problem)
+    {
+        problems.Add(problem);
         return result;
     }
 
-    static List<ControlBinding> ReadControls(JsonElement value, IReadOnlyList<ControlBinding> defaults)
+    static IReadOnlyList<ControlBinding> ReadControls(JsonElement value, IReadOnlyList<ControlBinding> defaults, List<string> problems)
     {
-        if (value.ValueKind != JsonValueKind.Object) throw new FormatException("\"controls\" must be an object of control names");
+        if (value.ValueKind != JsonValueKind.Object)
+        {
+            problems.Add("\"controls\" must be an object of control names; the default controls are used");
+            return defaults;
+        }
         var controls = new List<ControlBinding>(defaults);
         foreach (var property in value.EnumerateObject())
         {
-            if (property.Name.Length == 0) throw new FormatException("a control has an empty name");
-            var binding = new ControlBinding(property.Name, ReadInputs(property.Value, property.Name));
             int at = controls.FindIndex(c => c.Control == property.Name);
-            if (at >= 0) controls[at] = binding;
-            else controls.Add(binding);
+            if (at < 0)
+            {
+                problems.Add($"there is no control \"{property.Name}\" (the controls: {string.Join(", ", defaults.Select(c => c.Control))}); it is left out");
+                continue;
+            }
+            if (ReadInputs(property.Value, property.Name, problems) is { } inputs) controls[at] = new ControlBinding(property.Name, inputs);
         }
         return controls;
     }
 
-    static ControlBindings ReadMove(JsonElement value, ControlBindings result)
+    static ControlBindings ReadMove(JsonElement value, ControlBindings result, List<string> problems)
     {
-        if (value.ValueKind != JsonValueKind.Object) throw new FormatException("\"move\" must be an object with up, down, left and right");
+        if (value.ValueKind != JsonValueKind.Object)
+            return Skip(result, problems, "\"move\" must be an object with up, down, left and right; the default moves are used");
         foreach (var property in value.EnumerateObject())
         {
-            var inputs = ReadInputs(property.Value, "move." + property.Name);
+            if (property.Name is not ("up" or "down" or "left" or "right"))
+            {
+                problems.Add($"\"move\" has no direction \"{property.Name}\" (up, down, left, right); it is left out");
+                continue;
+            }
+            if (ReadInputs(property.Value, "move." + property.Name, problems) is not { } inputs) continue;
             result = property.Name switch
             {
                 "up" => result with { MoveUp = inputs },
                 "down" => result with { MoveDown = inputs },
                 "left" => result with { MoveLeft = inputs },
-                "right" => result with { MoveRight = inputs },
-                _ => throw new FormatException($"\"move\" has no direction \"{property.Name}\""),
+                _ => result with { MoveRight = inputs },
             };
         }
         return result;
     }
 
-    static BindingInput[] ReadInputs(JsonElement value, string what)
+    // A list with one bad name keeps the default list whole: half a binding is harder to notice than none changed.
+    static BindingInput[]? ReadInputs(JsonElement value, string what, List<string> problems)
     {
-        if (value.ValueKind != JsonValueKind.Array) throw new FormatException($"\"{what}\" must be a list of input names");
+        if (value.ValueKind != JsonValueKind.Array)
+        {
+            problems.Add($"\"{what}\" must be a list of input names; its default is used");
+            return null;
+        }
         var inputs = new List<BindingInput>();
         foreach (var item in value.EnumerateArray())
         {
             if (item.ValueKind != JsonValueKind.String || !BindingInput.TryParse(item.GetString()!, out var input))
-                throw new FormatException($"\"{what}\" has an unknown input {item.GetRawText()}");
+            {
+                problems.Add($"\"{what}\" has an unknown input {item.GetRawText()}; its default is used");
+                return null;
+            }
             inputs.Add(input);
         }
         return [.. inputs];
     }
 
-    static float ReadSpeed(JsonProperty property)
+    static float ReadSpeed(JsonProperty property, float most, float fallback, List<string> problems)
     {
-        if (property.Value.ValueKind != JsonValueKind.Number || !property.Value.TryGetSingle(out float v) || !float.IsFinite(v) || v < 0f)
-            throw new FormatException($"\"{property.Name}\" must be a number of zero or more");
-        return v;
+        if (property.Value.ValueKind == JsonValueKind.Number && property.Value.TryGetSingle(out float v) && float.IsFinite(v) &&
+            v >= 0f && v <= most) return v;
+        problems.Add($"\"{property.Name}\" must be a number from 0 to {most}, not {property.Value.GetRawText()}; {fallback} is used");
+        return fallback;
+    }
+
+    // NOTE: the joystick adds the two pushes of an axis, so one input in both directions of it never moves at all.
+    static void ReportCancelling(string a, IReadOnlyList<BindingInput> first, string b, IReadOnlyList<BindingInput> second, List<string> problems)
+    {
+        foreach (var input in first)
+            if (second.Contains(input)) problems.Add($"{input.Name} is bound to move both {a} and {b}, so it moves neither way");
+    }
+
+    static void TryWrite(string path, ControlBindings defaults)
+    {
+        try
+        {
+            AtomicFile.WriteAllBytes(path, Encoding.UTF8.GetBytes(defaults.ToJson()));
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // A data folder that takes no files is told about once, at start; the defaults serve meanwhile.
+            Scene.Log.Debug($"controls not written: {e.Message}");
+        }
     }
 
     static void WriteInputs(Utf8JsonWriter w, string name, IReadOnlyList<BindingInput> inputs)

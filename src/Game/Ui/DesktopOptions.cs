@@ -8,6 +8,7 @@ namespace Shahar.Game.Ui;
 /// <param name="WindowHeight">The window's height in pixels when it is not full screen.</param>
 /// <param name="MouseSensitivity">How far the view turns per mouse movement, 1 as it comes.</param>
 /// <param name="InvertMouseY">Moving the mouse up looks down.</param>
+/// <param name="MaxFrameRate">The most frames a second play draws, 0 for no cap of the game's own.</param>
 public readonly record struct DesktopOptions(
     float MasterVolume,
     float EffectsVolume,
@@ -15,8 +16,18 @@ public readonly record struct DesktopOptions(
     int WindowWidth,
     int WindowHeight,
     float MouseSensitivity,
-    bool InvertMouseY)
+    bool InvertMouseY,
+    int MaxFrameRate = DesktopOptions.DefaultMaxFrameRate)
 {
+    /// <summary>The frame-rate cap a new player gets.</summary>
+    public const int DefaultMaxFrameRate = 60;
+
+    /// <summary>The lowest cap the settings file may set (0 lifts it).</summary>
+    public const int LeastMaxFrameRate = 15;
+
+    /// <summary>The highest cap the settings file may set.</summary>
+    public const int MostMaxFrameRate = 1000;
+
     /// <summary>What a new player gets.</summary>
     public static DesktopOptions Defaults => new(1f, 1f, false, 1280, 720, 1f, false);
 }

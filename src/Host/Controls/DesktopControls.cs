@@ -18,16 +18,16 @@ public sealed class DesktopControls(ControlBindings bindings)
     public ControlBindings Bindings => driver.Bindings;
 
     /// <summary>
-    /// The bindings of the data folder's controls file, written with the defaults on the first run; a file that
-    /// cannot be read is reported once, on the error stream and in the debug log, and the defaults are used.
+    /// The bindings of the data folder's controls file, written with the defaults on the first run; each problem
+    /// of the file is reported once, on the error stream and in the debug log, and the defaults serve for it.
     /// </summary>
     public static DesktopControls FromDataFolder()
     {
         string path = Path.Combine(AppFolders.PersistentData, ControlBindings.FileName);
-        var loaded = ControlBindings.Load(path, DefaultControls.Bindings, out var problem);
-        if (problem is not null)
+        var loaded = ControlBindings.Load(path, DefaultControls.Bindings, out var problems);
+        foreach (var problem in problems)
         {
-            Console.Error.WriteLine($"controls: {problem}");
+            Console.Error.WriteLine(TerminalText.Escape($"controls: {problem}"));
             Log.Debug($"controls: {problem}");
         }
         return new DesktopControls(loaded);

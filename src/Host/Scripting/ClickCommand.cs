@@ -1,9 +1,8 @@
 using System.Numerics;
-using Shahar.Engine.Input;
 
 namespace Shahar.Host.Scripting;
 
-/// <summary><c>click X Y</c>: the pointer goes down and up at a point of the 1280 x 720 reference layout.</summary>
+/// <summary><c>click X Y</c>: the pointer goes down and up at a point of the 1280 x 720 reference layout, whatever the cursor's state.</summary>
 public sealed class ClickCommand(Vector2 position) : IScriptCommand
 {
     /// <summary>Width of the reference layout.</summary>
@@ -20,12 +19,5 @@ public sealed class ClickCommand(Vector2 position) : IScriptCommand
     }
 
     /// <inheritdoc />
-    public void Apply(ScriptContext context)
-    {
-        var input = context.Runtime.Input;
-        input.MousePosition = position;
-        // Both events are queued, so a press and release within one frame still reach the interface.
-        input.AddPointerEvent(new PointerEvent(position, true));
-        input.AddPointerEvent(new PointerEvent(position, false));
-    }
+    public void Apply(ScriptContext context) => context.Click(position);
 }

@@ -1,5 +1,4 @@
 using Shahar.Engine.Hud;
-using Shahar.Engine.Input;
 
 namespace Shahar.Host.Scripting;
 
@@ -33,10 +32,7 @@ public sealed class PressCommand(string text) : IScriptCommand
             context.Fail($"press: the button \"{text}\" is covered at its centre");
             return;
         }
-        var input = context.Runtime.Input;
-        input.MousePosition = at;
-        input.AddPointerEvent(new PointerEvent(at, true));
-        input.AddPointerEvent(new PointerEvent(at, false));
+        context.Click(at);
     }
 
     /// <summary>The topmost live button with the text as its label or its object's name, or null.</summary>

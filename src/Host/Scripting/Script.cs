@@ -7,6 +7,11 @@ namespace Shahar.Host.Scripting;
 public sealed class Script
 {
     readonly ScriptLine[] lines;
+    // PERF: the lines that cover the frame, kept from one frame to the next, so a frame looks only at its own lines
+    // and at those that start on it, however long the script.
+    readonly List<ScriptLine> covering = [];
+    int nextLine;
+    int lastFrame = -1;
 
     Script(ScriptLine[] lines) => this.lines = lines;
 
@@ -58,17 +63,34 @@ public sealed class Script
         return new Script(ordered) { Length = length };
     }
 
-    /// <summary>Applies every line that covers the frame, in order.</summary>
+    /// <summary>Applies every line that covers the frame, in order; frames are met one after another, so each costs only its own lines.</summary>
     public void Apply(int frame, ScriptContext context)
     {
-        foreach (var line in lines)
+        Cover(frame);
+        for (int i = 0; i < covering.Count; i++)
         {
-            if (line.FirstFrame > frame) break;
-            if (line.LastFrame < frame) continue;
-            context.Line = line;
-            line.Command.Apply(context);
+            context.Line = covering[i];
+            covering[i].Command.Apply(context);
         }
         context.Line = null;
+    }
+
+    // Lines join in the order of the sorted lines, and every line joining starts after those already there, so the
+    // list keeps that order without sorting.
+    void Cover(int frame)
+    {
+        if (frame < lastFrame)
+        {
+            covering.Clear();
+            nextLine = 0;
+        }
+        lastFrame = frame;
+        int kept = 0;
+        for (int i = 0; i < covering.Count; i++)
+            if (covering[i].LastFrame >= frame) covering[kept++] = covering[i];
+        covering.RemoveRange(kept, covering.Count - kept);
+        for (; nextLine < lines.Length && lines[nextLine].FirstFrame <= frame; nextLine++)
+            if (lines[nextLine].LastFrame >= frame) covering.Add(lines[nextLine]);
     }
 
     static ScriptLine ParseLine(int number, string row)

@@ -9,6 +9,9 @@ namespace Shahar.Host.Scripting;
 /// </summary>
 public sealed class ScriptInput
 {
+    /// <summary>The pointer id of the script's clicks, clear of fingers, the mouse and every held control.</summary>
+    public const int ClickPointer = 199;
+
     const int ButtonCount = 3;
     // Pointer ids of held controls, clear of fingers, the mouse and the desktop's own held controls.
     const int FirstControlPointer = 200;

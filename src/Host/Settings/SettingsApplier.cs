@@ -38,7 +38,7 @@ public sealed class SettingsApplier
         var options = SettingsFile.Load(file, out var problem);
         if (problem is not null)
         {
-            Console.Error.WriteLine($"settings: {problem}");
+            Console.Error.WriteLine(TerminalText.Escape($"settings: {problem}"));
             Log.Debug($"settings: {problem}");
         }
         DesktopSettings.Current = options;

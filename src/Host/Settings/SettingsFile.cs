@@ -24,7 +24,7 @@ public static class SettingsFile
         {
             if (!File.Exists(path))
             {
-                Save(path, DesktopOptions.Defaults);
+                TrySave(path, DesktopOptions.Defaults);
                 return DesktopOptions.Defaults;
             }
             return Parse(JsonObjectFile.ReadText(path, LongestFile));
@@ -60,6 +60,7 @@ public static class SettingsFile
             w.WriteNumber("windowHeight", o.WindowHeight);
             w.WriteNumber("mouseSensitivity", o.MouseSensitivity);
             w.WriteBoolean("invertMouseY", o.InvertMouseY);
+            w.WriteNumber("maxFrameRate", o.MaxFrameRate);
             w.WriteEndObject();
         }
         buffer.WriteByte((byte)'\n');
@@ -85,6 +86,7 @@ public static class SettingsFile
                     MouseSensitivity = Number(p, DesktopSettings.LeastMouseSensitivity, DesktopSettings.MostMouseSensitivity),
                 },
                 "invertMouseY" => o with { InvertMouseY = Flag(p) },
+                "maxFrameRate" => o with { MaxFrameRate = FrameRateCap(p) },
                 _ => throw new FormatException($"unknown setting \"{p.Name}\""),
             };
         }
@@ -112,6 +114,15 @@ public static class SettingsFile
         return v;
     }
 
+    static int FrameRateCap(JsonProperty p)
+    {
+        if (p.Value.ValueKind != JsonValueKind.Number || !p.Value.TryGetInt32(out int v) ||
+            v != 0 && (v < DesktopOptions.LeastMaxFrameRate || v > DesktopOptions.MostMaxFrameRate))
+            throw new FormatException(
+                $"\"{p.Name}\" must be 0 (no cap) or a whole number from {DesktopOptions.LeastMaxFrameRate} to {DesktopOptions.MostMaxFrameRate}");
+        return v;
+    }
+
     static bool Flag(JsonProperty p) => p.Value.ValueKind switch
     {
         JsonValueKind.True => true,
@@ -125,7 +136,20 @@ public static class SettingsFile
         try
         {
             File.Move(path, path + ".bad", overwrite: true);
-            Save(path, DesktopOptions.Defaults);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return;
+        }
+        TrySave(path, DesktopOptions.Defaults);
+    }
+
+    // A data folder that takes no files is told about once, at start; the defaults serve meanwhile.
+    static void TrySave(string path, DesktopOptions options)
+    {
+        try
+        {
+            Save(path, options);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

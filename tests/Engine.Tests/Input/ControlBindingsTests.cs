@@ -25,14 +25,14 @@ public sealed class ControlBindingsTests : IDisposable
     [Fact]
     public void The_first_run_writes_the_defaults_which_read_back_the_same()
     {
-        var loaded = ControlBindings.Load(FilePath, defaults, out var problem);
-        Assert.Null(problem);
+        var loaded = ControlBindings.Load(FilePath, defaults, out var problems);
+        Assert.Empty(problems);
         Assert.Same(defaults, loaded);
         string written = File.ReadAllText(FilePath);
         Assert.Contains("\"PAD_RIGHT_TRIGGER\"", written);
 
-        var again = ControlBindings.Load(FilePath, defaults, out problem);
-        Assert.Null(problem);
+        var again = ControlBindings.Load(FilePath, defaults, out problems);
+        Assert.Empty(problems);
         Assert.Equal(written, again.ToJson());
     }
 
@@ -40,19 +40,52 @@ public sealed class ControlBindingsTests : IDisposable
     [InlineData("{ \"controls\": { \"fire\": [\"MOUSE_LEFT\" ")]
     [InlineData("[]")]
     [InlineData("{ \"version\": 2 }")]
-    [InlineData("{ \"controls\": { \"fire\": [\"LASER_EYES\"] } }")]
-    [InlineData("{ \"controls\": { \"fire\": \"MOUSE_LEFT\" } }")]
-    [InlineData("{ \"move\": { \"sideways\": [\"A\"] } }")]
-    [InlineData("{ \"mouseLook\": -1 }")]
-    [InlineData("{ \"colour\": \"red\" }")]
-    public void A_malformed_file_is_reported_and_the_defaults_are_used(string text)
+    public void A_file_that_is_not_a_bindings_object_is_reported_and_the_defaults_are_used(string text)
     {
         File.WriteAllText(FilePath, text);
-        var loaded = ControlBindings.Load(FilePath, defaults, out var problem);
+        var loaded = ControlBindings.Load(FilePath, defaults, out var problems);
         Assert.Same(defaults, loaded);
-        Assert.NotNull(problem);
-        Assert.Contains(FilePath, problem);
+        Assert.Contains(FilePath, Assert.Single(problems));
         Assert.Equal(text, File.ReadAllText(FilePath));
+    }
+
+    const string GoodMove = "\"move\": { \"up\": [\"I\"] }";
+    const string GoodControl = "\"controls\": { \"gunNext\": [\"I\"] }";
+
+    [Theory]
+    [InlineData("\"controls\": { \"fire\": [\"LASER_EYES\"] }", GoodMove, "unknown input \"LASER_EYES\"")]
+    [InlineData("\"controls\": { \"fire\": \"MOUSE_LEFT\" }", GoodMove, "\"fire\" must be a list")]
+    [InlineData("\"controls\": { \"jmup\": [\"J\"] }", GoodMove, "there is no control \"jmup\"")]
+    [InlineData("\"move\": { \"sideways\": [\"A\"] }", GoodControl, "no direction \"sideways\"")]
+    [InlineData("\"mouseLook\": -1", GoodControl, "\"mouseLook\" must be a number from 0 to 20, not -1; 1 is used")]
+    [InlineData("\"mouseLook\": 1e37", GoodControl, "\"mouseLook\" must be a number from 0 to 20, not 1e37")]
+    [InlineData("\"stickLook\": \"fast\"", GoodControl, "\"stickLook\" must be a number")]
+    [InlineData("\"colour\": \"red\"", GoodControl, "unknown setting \"colour\"")]
+    public void A_wrong_entry_is_reported_once_and_keeps_its_default_while_the_rest_is_read(string entry, string good, string message)
+    {
+        File.WriteAllText(FilePath, $"{{ {entry}, {good} }}");
+        var loaded = ControlBindings.Load(FilePath, defaults, out var problems);
+
+        var problem = Assert.Single(problems);
+        Assert.Contains(message, problem);
+        Assert.StartsWith(FilePath, problem);
+        Assert.Equal(defaults.Find("fire"), loaded.Find("fire"));
+        Assert.Equal(defaults.MouseLook, loaded.MouseLook);
+        Assert.Equal(defaults.StickLook, loaded.StickLook);
+        Assert.Null(loaded.Find("jmup"));
+        // The good entry beside the wrong one is read all the same.
+        var changed = good == GoodMove ? loaded.MoveUp : loaded.Find("gunNext")!.Inputs;
+        Assert.Equal([BindingInput.ForKey(Key.I)], changed);
+    }
+
+    [Fact]
+    public void Inputs_bound_to_opposite_moves_are_reported()
+    {
+        File.WriteAllText(FilePath, "{ \"move\": { \"up\": [\"K\"], \"down\": [\"K\"], \"left\": [\"K\", \"A\"], \"right\": [\"K\"] } }");
+        ControlBindings.Load(FilePath, defaults, out var problems);
+        Assert.Equal(
+            [$"{FilePath}: K is bound to move both up and down, so it moves neither way", $"{FilePath}: K is bound to move both left and right, so it moves neither way"],
+            problems);
     }
 
     [Fact]
@@ -60,16 +93,16 @@ public sealed class ControlBindingsTests : IDisposable
     {
         File.WriteAllText(FilePath, """
             {
-              // the player moved jump to the right mouse button and added a control
+              // the player moved jump to the right mouse button
               "version": 1,
-              "controls": { "jump": ["mouse_right", "PAD_DPAD_UP"], "phone": ["P"] },
+              "controls": { "jump": ["mouse_right", "PAD_DPAD_UP"] },
               "move": { "up": ["UP"] },
               "stickLook": 450,
             }
             """);
-        var loaded = ControlBindings.Load(FilePath, defaults, out var problem);
-        Assert.Null(problem);
-        Assert.Equal(["fire", "jump", "gunNext", "phone"], loaded.Controls.Select(c => c.Control));
+        var loaded = ControlBindings.Load(FilePath, defaults, out var problems);
+        Assert.Empty(problems);
+        Assert.Equal(["fire", "jump", "gunNext"], loaded.Controls.Select(c => c.Control));
         Assert.Equal([BindingInput.ForMouse(1), BindingInput.ForPad(GamepadButton.DpadUp)], loaded.Find("jump")!.Inputs);
         Assert.Equal(defaults.Find("fire"), loaded.Find("fire"));
         Assert.Equal([BindingInput.ForKey(Key.Up)], loaded.MoveUp);

@@ -75,6 +75,21 @@ public class HudReportTests : GameTest
     }
 
     [Fact]
+    public void A_scripted_press_and_click_work_while_the_cursor_is_captured()
+    {
+        string map = Path.Combine(DataFolder, "map.json"), shut = Path.Combine(DataFolder, "shut.json");
+        var session = Play($"3 press Map Button\n4 report {map}\n5 press Close Map\n6 report {shut}\n");
+        // As the city's player and camera do when they start.
+        session.Runtime.Input.CursorLocked = true;
+        Run(session, 7);
+
+        Assert.True(session.Runtime.Input.CursorCaptured);
+        Assert.True(Hud("map.json").GetProperty("mapOpen").GetBoolean());
+        Assert.False(Hud("shut.json").GetProperty("mapOpen").GetBoolean());
+        Assert.Equal(0, session.ErrorCount);
+    }
+
+    [Fact]
     public void The_hud_has_every_tag_its_controller_looks_up_once_and_runs_clean()
     {
         var session = Play("0 log start\n");

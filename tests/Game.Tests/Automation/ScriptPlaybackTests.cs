@@ -5,6 +5,7 @@ using Shahar.Engine.Physics;
 using Shahar.Engine.Scene;
 using Shahar.Game.Core;
 using Shahar.Host;
+using Shahar.Host.Scripting;
 
 namespace Shahar.Game.Tests.Automation;
 
@@ -62,9 +63,20 @@ public class ScriptPlaybackTests : GameTest
         Assert.Equal(new Vector2(6, -2), recorder.Frames[2].Delta);
         Assert.Equal(Vector2.Zero, recorder.Frames[3].Delta);
         var at = new Vector2(640, 360);
-        Assert.Equal([new PointerEvent(at, true), new PointerEvent(at, false)], recorder.Frames[4].Pointers);
+        Assert.Equal([new PointerEvent(at, true, ScriptInput.ClickPointer), new PointerEvent(at, false, ScriptInput.ClickPointer)],
+            recorder.Frames[4].Pointers);
         Assert.Empty(recorder.Frames[5].Pointers);
         Assert.Equal(at, recorder.Frames[5].Position);
+    }
+
+    [Fact]
+    public void Lines_covering_a_frame_apply_by_their_first_frame_then_as_written()
+    {
+        Run(Play("0-5 log A\n2 log B\n1-3 log C\n2 log D\n4 log E\n0 log F\n"), 6);
+
+        string[] printed = output.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        string Frame(int f) => string.Concat(printed.Where(l => l.StartsWith($"frame {f},")).Select(l => l[^1..]));
+        Assert.Equal(["AF", "AC", "ACBD", "AC", "AE", "A"], Enumerable.Range(0, 6).Select(Frame));
     }
 
     [Fact]

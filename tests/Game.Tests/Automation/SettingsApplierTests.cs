@@ -30,7 +30,7 @@ public class SettingsApplierTests : GameTest
         Assert.Null(problem);
         Assert.True(File.Exists(SettingsPath));
 
-        var mine = new DesktopOptions(0.5f, 0.25f, true, 1600, 900, 1.75f, true);
+        var mine = new DesktopOptions(0.5f, 0.25f, true, 1600, 900, 1.75f, true, 144);
         SettingsFile.Save(SettingsPath, mine);
         Assert.Equal(mine, SettingsFile.Load(SettingsPath, out problem));
         Assert.Null(problem);
@@ -43,6 +43,7 @@ public class SettingsApplierTests : GameTest
     [InlineData("{\"fullscreen\": \"yes\"}", "\"fullscreen\" must be true or false")]
     [InlineData("{\"windowWidth\": 12.5}", "\"windowWidth\" must be a whole number")]
     [InlineData("{\"version\": 9}", "version 9 is not 1")]
+    [InlineData("{\"maxFrameRate\": 5}", "\"maxFrameRate\" must be 0 (no cap) or a whole number from 15 to 1000")]
     [InlineData("{\"volume\": 1}", "unknown setting \"volume\"")]
     public void A_malformed_file_is_reported_kept_aside_and_replaced_by_the_defaults(string text, string fault)
     {
@@ -53,6 +54,20 @@ public class SettingsApplierTests : GameTest
         Assert.Equal(text, File.ReadAllText(SettingsPath + ".bad"));
         Assert.Equal(DesktopOptions.Defaults, SettingsFile.Load(SettingsPath, out problem));
         Assert.Null(problem);
+    }
+
+    [Theory]
+    [InlineData(false, 1111, 60, 60)]
+    [InlineData(false, -1, 60, 60)]
+    [InlineData(false, 30, 60, 30)]
+    [InlineData(false, 1111, 144, 144)]
+    [InlineData(false, 1111, 0, 1111)]
+    [InlineData(false, -1, 0, 0)]
+    [InlineData(true, 1111, 60, 0)]
+    public void Play_keeps_to_the_cap_and_a_benchmark_draws_as_fast_as_it_can(bool benchmark, int asked, int cap, int held)
+    {
+        Assert.Equal(held, FramePacing.TargetFrameRate(benchmark, asked, cap));
+        Assert.Equal(!benchmark, FramePacing.VerticalSync(benchmark));
     }
 
     [Fact]

@@ -16,7 +16,7 @@ public class DrivingControlsTests : GameTest
 {
     static readonly Lazy<CityLayout> layout = new(() => CityGenerator.Generate(1));
     // The bindings as a first run writes them to the controls file and reads them back.
-    readonly DesktopControls controls = new(ControlBindings.Parse(DefaultControls.Bindings.ToJson(), DefaultControls.Bindings));
+    readonly DesktopControls controls = new(ControlBindings.Parse(DefaultControls.Bindings.ToJson(), DefaultControls.Bindings, []));
     OnFootHudLayout onFoot = null!;
     InterfaceHudParts parts = null!;
 
