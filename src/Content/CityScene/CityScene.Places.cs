@@ -12,10 +12,15 @@ public sealed partial class CityScene
     /// <summary>The paint shop with its hoist, the video kiosk with the advertising bridge and the link opener, their panels on the HUD; the monument's viewpoint.</summary>
     static void AddPlaces(Scene scene, CityLayout layout)
     {
-        var canvas = scene.FindFirst<UiManager>()!.SceneObject;
+        var ui = scene.FindFirst<UiManager>()!;
+        var canvas = ui.SceneObject;
         PaintShopPlace.Build(scene, layout, canvas);
-        AdKioskPlace.Build(scene, layout, canvas);
+        var advert = AdKioskPlace.Build(scene, layout, canvas);
         MonumentViewpoint.Build(scene, layout);
+        // Below the pause menu's screens, Esc closes the HUD's, the last drawn first.
+        var escape = scene.FindFirst<EscapeScreens>()!.screens;
+        escape.Add(advert);
+        escape.Add(new EscapeScreens.Screen(ui.mapUI, ui.bigMapManager));
         // The black screen of a death covers the places' panels too: it goes back to the top of the HUD.
         var black = canvas.Transform.Children.First(c => c.SceneObject.CompareTag(TagName.BLACKUI));
         black.SetParent(null);

@@ -108,9 +108,13 @@ public static class MenuWidgets
         knob.RaycastTarget = false;
         var toggle = pill.AddComponent<Toggle>();
         toggle.Checkmark = knob;
+        toggle.OffMark = off;
         toggle.SetIsOnWithoutNotify(on);
         return toggle;
     }
+
+    /// <summary>The fill of a choice button that is not the one chosen.</summary>
+    public static readonly Colour ChoiceFill = new(1f, 1f, 1f, 0.1f);
 
     /// <summary>Equal buttons side by side across the row's widget area.</summary>
     public static Button[] Choices(SceneObject widget, params string[] labels)
@@ -124,7 +128,7 @@ public static class MenuWidgets
             rect.AnchorMin = new Vector2(i * share, 0f);
             rect.AnchorMax = new Vector2((i + 1) * share, 1f);
             rect.SizeDelta = new Vector2(-8f, 0f);
-            HudKit.Panel(o, new Colour(1f, 1f, 1f, 0.1f), radius: 12f, shadow: false);
+            HudKit.Panel(o, ChoiceFill, radius: 12f, shadow: false);
             HudKit.Label(o, "Label", labels[i], 17f, TextAlignment.MiddleCenter, bold: true);
             buttons[i] = o.AddComponent<Button>();
         }

@@ -62,8 +62,11 @@ public static class PauseMenu
         pauseButton.Click += pause.Pause;
         pause.pauseMenu = canvas;
         pause.hud = hudCanvas;
-        // The controls screen opens over the settings, so Esc closes it first.
         pause.subPanels = [controlsToggle, settingsToggle];
+        // Top first: the controls screen opens over the settings, both over the menu; the HUD's screens come below.
+        var escape = root.AddComponent<EscapeScreens>();
+        escape.screens = [EscapeScreens.Of(controlsToggle), EscapeScreens.Of(settingsToggle), new(canvas, pause.Resume)];
+        escape.whenNoneShows = pause.Pause;
         canvas.SetActive(false);
         return new PauseMenuParts(pause, canvas, pauseButton, settings);
     }

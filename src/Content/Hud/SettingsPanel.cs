@@ -30,7 +30,8 @@ public static class SettingsPanel
         float left = 32f, right = Width - 32f - Column, top = 92f, step = MenuWidgets.RowHeight + 4f;
 
         MenuWidgets.Heading(panel, "GAME", new Vector2(left, top), Column);
-        var graphics = MenuWidgets.Dropdown(MenuWidgets.Row(panel, "Graphics", new Vector2(left, top + 28f), Column), GraphicsOptions, ShownGraphics());
+        var graphics = MenuWidgets.Dropdown(MenuWidgets.Row(panel, "Graphics", new Vector2(left, top + 28f), Column), GraphicsOptions,
+            QualityShown.NearestEntry(QualitySettings.Level, GraphicsOptions.Count));
         var presets = MenuWidgets.Choices(MenuWidgets.Row(panel, "Quality", new Vector2(left, top + 28f + step), Column), "Low", "Med", "High", "Ultra");
         var language = MenuWidgets.Dropdown(MenuWidgets.Row(panel, "Language", new Vector2(left, top + 28f + 2f * step), Column), Languages,
             Math.Max(0, IndexOf(Languages, SaveSystem.UserLanguage)));
@@ -60,6 +61,11 @@ public static class SettingsPanel
         presets[1].Click += changeGraphics.SetMed;
         presets[2].Click += changeGraphics.SetHigh;
         presets[3].Click += changeGraphics.SetUltraHigh;
+        var shown = layer.AddComponent<QualityShown>();
+        shown.graphicOption = graphics;
+        shown.presetFills = Array.ConvertAll(presets, b => b.GetComponent<Image>()!);
+        shown.chosenFill = HudKit.Accent.WithAlpha(0.9f);
+        shown.otherFill = MenuWidgets.ChoiceFill;
         var desktop = layer.AddComponent<DesktopSettingsPanel>();
         desktop.masterVolume = master;
         desktop.effectsVolume = effects;
@@ -70,9 +76,6 @@ public static class SettingsPanel
         layer.SetActive(false);
         return new SettingsPanelParts(layer, close, controls, graphics, language, look, presets);
     }
-
-    // Which of low, medium and high the current quality level is nearest to.
-    static int ShownGraphics() => Math.Clamp(QualitySettings.Level - 2, 0, GraphicsOptions.Count - 1);
 
     static int IndexOf(IReadOnlyList<string> list, string value)
     {

@@ -10,12 +10,11 @@ static class AdKioskPanel
 {
     public const string PanelName = "Video Kiosk Panel";
 
-    const float Width = 740f;
+    const float Width = PlaceKit.PanelWidth;
 
     public static AdKioskPanelParts Build(SceneObject canvas)
     {
-        var panel = HudKit.Placed(canvas, PanelName, new Vector2(0.5f, 0f), new Vector2(0f, 118f), new Vector2(Width, 176f));
-        HudKit.Panel(panel, HudKit.MenuPanel, radius: 24f);
+        var panel = PlaceKit.PanelStrip(canvas, PanelName, 176f);
         HudKit.PlacedLabel(panel, "Title", "WATCH A VIDEO", 28f, TextAlignment.MiddleLeft, Vector2.Zero, new Vector2(28f, 12f),
             new Vector2(320f, 38f), bold: true).Colour = HudKit.Accent;
         HudKit.PlacedLabel(panel, "Question", "Video available:", 19f, TextAlignment.MiddleRight, new Vector2(1f, 0f),

@@ -3,6 +3,7 @@ using Shahar.Content.City.Layout;
 using Shahar.Content.Hud;
 using Shahar.Engine.Hud;
 using Shahar.Engine.Scene;
+using Shahar.Game.Ui;
 using Shahar.Game.World;
 using Shahar.Engine.Maths;
 
@@ -35,8 +36,8 @@ public static class AdKioskPlace
 
     static readonly Engine.Rendering.Mesh hoardingPole = PlaceShapes.HoardingPole(HoardingMiddle);
 
-    /// <summary>Builds the place; its panels and the ad button go on the HUD canvas.</summary>
-    public static void Build(Scene scene, CityLayout layout, SceneObject canvas)
+    /// <summary>Builds the place; its panels and the ad button go on the HUD canvas. Answers the advert screen, for Esc to close.</summary>
+    public static EscapeScreens.Screen Build(Scene scene, CityLayout layout, SceneObject canvas)
     {
         var site = layout.Site(SiteNames.AdKiosk);
         var kiosk = scene.CreateObject("Video Kiosk");
@@ -60,7 +61,7 @@ public static class AdKioskPlace
         var remover = advertising.AddComponent<RemoveAds>();
         remover.Ads = ads;
         remover.Internet = adButton.SceneObject;
-        AddAdvertScreen(advertising, canvas);
+        var advert = AddAdvertScreen(advertising, canvas);
 
         parts.WatchVideo.Click += bridge.RewardedVideo;
         parts.ShowAdvert.Click += bridge.ShowInterstitial;
@@ -72,10 +73,11 @@ public static class AdKioskPlace
 
         var area = new Box(site.Position + new Vector3(0f, 1.5f, 0f), new Vector3(3.6f, 3f, 3.6f), site.Yaw);
         PlaceKit.Zone(scene, ZoneName, area, parts.Panel);
+        return advert;
     }
 
     /// <summary>The game's own advert, shown when the agent shows one: a word about the rickshaw job, and a close button.</summary>
-    static void AddAdvertScreen(SceneObject advertising, SceneObject canvas)
+    static EscapeScreens.Screen AddAdvertScreen(SceneObject advertising, SceneObject canvas)
     {
         var (layer, panel) = MenuWidgets.Dialog(canvas, "Advert", new Vector2(620f, 300f), "Advert", out var close);
         HudKit.PlacedLabel(panel, "Headline", "Drive a rickshaw, earn a fare!", 26f, TextAlignment.MiddleCenter, new Vector2(0.5f, 0f),
@@ -87,5 +89,6 @@ public static class AdKioskPlace
         screen.screen = layer;
         screen.heading = panel.Transform.Find("Title")!.SceneObject.GetComponent<Text>();
         close.Click += screen.Close;
+        return new EscapeScreens.Screen(layer, screen.Close);
     }
 }

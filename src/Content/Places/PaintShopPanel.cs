@@ -14,19 +14,18 @@ static class PaintShopPanel
 {
     public const string PanelName = "Paint Shop Panel";
 
-    const float Width = 740f;
-    const float Column = 330f;
-    const float LabelWidth = 96f;
+    // Two columns between margins of 28 with a gap of 26.
+    const float Column = (PlaceKit.PanelWidth - 82f) / 2f;
+    const float LabelWidth = 80f;
     const float Top = 58f;
 
     public static PaintShopPanelParts Build(SceneObject canvas)
     {
-        var panel = HudKit.Placed(canvas, PanelName, new Vector2(0.5f, 0f), new Vector2(0f, 118f), new Vector2(Width, 236f));
-        HudKit.Panel(panel, HudKit.MenuPanel, radius: 24f);
+        var panel = PlaceKit.PanelStrip(canvas, PanelName, 236f);
         HudKit.PlacedLabel(panel, "Title", "PAINT SHOP", 28f, TextAlignment.MiddleLeft, Vector2.Zero, new Vector2(28f, 12f),
             new Vector2(300f, 38f), bold: true).Colour = HudKit.Accent;
         HudKit.PlacedLabel(panel, "Subtitle", "Drive in to paint your car; leave to close", 16f, TextAlignment.MiddleRight,
-            new Vector2(1f, 0f), new Vector2(-28f, 12f), new Vector2(400f, 38f)).Colour = HudStyle.Hint;
+            new Vector2(1f, 0f), new Vector2(-28f, 12f), new Vector2(330f, 38f)).Colour = HudStyle.Hint;
 
         var picker = panel.AddComponent<ColourPicker>();
         picker.redSlider = Slider(panel, "Red", 0, 0, PaintShopPlace.FirstPaint.R);

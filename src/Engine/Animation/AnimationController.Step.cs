@@ -11,9 +11,16 @@ public sealed partial class AnimationController
         if (!Enabled || definition is null) return;
         float dt = seconds * Speed;
         for (int l = 0; l < layers.Length; l++) StepLayer(definition.Layers[l], layers[l], dt);
-        if (rig is null) return;
-        if (viewpoint is { } eye && Vector3.DistanceSquared(eye, Transform.Position) > PoseDistance * PoseDistance) return;
+        if (shown && viewpoint is { } eye && Vector3.DistanceSquared(eye, Transform.Position) > PoseDistance * PoseDistance) return;
+        ShowPose();
+    }
+
+    void ShowPose()
+    {
+        Ensure();
+        if (rig is null || definition is null) return;
         ApplyPose();
+        shown = true;
     }
 
     void StepLayer(AnimationLayer layer, LayerPlayback p, float dt)

@@ -16,6 +16,7 @@ public sealed partial class AnimationController : Component
     [NotCopied] Vector3[] poseOffset = [];
     [NotCopied] bool[] posed = [];
     [NotCopied] bool[][] masks = [];
+    [NotCopied] bool shown;
     [NotCopied] readonly HashSet<string> warned = new(StringComparer.Ordinal);
 
     /// <summary>The shared states and parameters.</summary>
@@ -26,6 +27,7 @@ public sealed partial class AnimationController : Component
         {
             definition = value;
             Reset();
+            if (IsLive) ShowPose();
         }
     }
 
@@ -92,6 +94,8 @@ public sealed partial class AnimationController : Component
     {
         rig = GetComponent<Rig>();
         Runtime.Current?.Animation.Add(this);
+        // A character placed after this frame's poses, or far away, would otherwise be drawn in its bind pose.
+        if (!shown) ShowPose();
     }
 
     /// <inheritdoc />
@@ -130,6 +134,7 @@ public sealed partial class AnimationController : Component
     {
         bindings.Clear();
         poseRotation = [];
+        shown = false;
         if (definition is null)
         {
             values = [];

@@ -13,6 +13,9 @@ public sealed class Toggle : Selectable
     /// <summary>The graphic shown while on.</summary>
     public Graphic? Checkmark { get; set; }
 
+    /// <summary>The graphic shown while off (a switch's knob at rest), or null.</summary>
+    public Graphic? OffMark { get; set; }
+
     /// <summary>On or off; setting a new state raises <see cref="ValueChanged"/>.</summary>
     public bool IsOn
     {
@@ -30,6 +33,7 @@ public sealed class Toggle : Selectable
     {
         isOn = on;
         if (Checkmark is not null) Checkmark.Enabled = on;
+        if (OffMark is not null) OffMark.Enabled = !on;
     }
 
     /// <inheritdoc />

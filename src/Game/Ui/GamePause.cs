@@ -3,8 +3,8 @@ using Shahar.Engine.Platform;
 namespace Shahar.Game.Ui;
 
 /// <summary>
-/// The pause menu: Esc opens it and closes it again (an open settings or controls screen first); while it is open
-/// game time stands still, the HUD is hidden and the pointer is free.
+/// The pause menu: while it is open game time stands still, the HUD is hidden and the pointer is free. Esc reaches it
+/// through <see cref="EscapeScreens"/>, which closes an open settings or controls screen first.
 /// </summary>
 public class GamePause : Behaviour
 {
@@ -23,13 +23,6 @@ public class GamePause : Behaviour
 
     internal static void ResetStatics() => IsPaused = false;
 
-    protected override void OnFrame()
-    {
-        if (!Input.GetKeyDown(Key.Escape)) return;
-        if (!IsPaused) Pause();
-        else if (!CloseSubPanel()) Resume();
-    }
-
     /// <summary>Stops the game and shows the menu.</summary>
     public void Pause()
     {
@@ -46,7 +39,7 @@ public class GamePause : Behaviour
     public void Resume()
     {
         if (!IsPaused) return;
-        foreach (var toggle in subPanels) Close(toggle);
+        foreach (var toggle in subPanels) toggle.Hide();
         SetActive(pauseMenu, false);
         SetActive(hud, true);
         Time.TimeScale = 1f;
@@ -71,25 +64,6 @@ public class GamePause : Behaviour
         Time.TimeScale = 1f;
         IsPaused = false;
     }
-
-    bool CloseSubPanel()
-    {
-        foreach (var toggle in subPanels)
-            if (Close(toggle)) return true;
-        return false;
-    }
-
-    // Through the panel's own toggle, so that its button opens it again with the next press. A toggle whose count
-    // says "shown" while its panel already showed needs a second call.
-    static bool Close(panelopenclose? toggle)
-    {
-        if (!IsOpen(toggle)) return false;
-        toggle!.showhidepanel();
-        if (IsOpen(toggle)) toggle.showhidepanel();
-        return true;
-    }
-
-    static bool IsOpen(panelopenclose? toggle) => Alive(toggle) && Alive(toggle!.panel) && toggle.panel!.ActiveSelf;
 
     static void SetActive(SceneObject? o, bool active)
     {

@@ -12,4 +12,15 @@ public class panelopenclose : Behaviour
         counter++;
         if (Alive(panel)) panel!.SetActive((counter & 1) == 1);
     }
+
+    /// <summary>Hides a showing panel through the count, so that the next call shows it again.</summary>
+    /// <remarks>A count that says "shown" while the panel already showed in the scene needs a second call.</remarks>
+    public void Hide()
+    {
+        if (!IsShown) return;
+        showhidepanel();
+        if (IsShown) showhidepanel();
+    }
+
+    bool IsShown => Alive(panel) && panel!.ActiveSelf;
 }

@@ -28,6 +28,9 @@ public class GamePauseTests : GameTest
             pause.pauseMenu = menu;
             pause.hud = hud;
             pause.subPanels = [settings];
+            var escape = root.AddComponent<EscapeScreens>();
+            escape.screens = [EscapeScreens.Of(settings), new(menu, pause.Resume)];
+            escape.whenNoneShows = pause.Pause;
         });
         Input.CursorLocked = true;
         Step();
