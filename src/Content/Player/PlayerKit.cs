@@ -114,7 +114,10 @@ public static class PlayerKit
         eye.Tag = TagName.MAINCAMERA;
         eye.Transform.LocalPosition = cameraOffset;
         eye.Transform.LocalRotation = Quaternion.Identity;
-        eye.AddComponent<Camera>().FieldOfView = 62f;
+        var lens = eye.AddComponent<Camera>();
+        lens.FieldOfView = 62f;
+        // Crowns and awnings between the camera and him are cleared out of the way.
+        lens.Subject = target.Transform;
         eye.AddComponent<AudioListener>();
         var collision = eye.AddComponent<CameraCollision>();
         collision.minDistance = 1f;
