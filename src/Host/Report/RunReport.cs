@@ -19,6 +19,7 @@ public static class RunReport
         new CitySection(),
         new SitesSection(),
         new HudSection(),
+        new SubtitleSection(),
         new TimingSection(),
         new ErrorsSection(),
     ];
