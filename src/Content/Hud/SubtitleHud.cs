@@ -6,7 +6,7 @@ using Shahar.Game.Ui;
 
 namespace Shahar.Content.Hud;
 
-/// <summary>The line of subtitles at the bottom centre of the HUD: a dark plate with the words on it, above the controls.</summary>
+/// <summary>The line of subtitles at the bottom centre of the HUD: a dark plate with the words on it, between the joystick and the buttons.</summary>
 public static class SubtitleHud
 {
     /// <summary>The element's name.</summary>
@@ -15,7 +15,7 @@ public static class SubtitleHud
     /// <summary>Builds the subtitle element and its behaviour; the plate shows only while a line is spoken.</summary>
     public static Subtitle Build(SceneObject canvas)
     {
-        var root = HudKit.Placed(canvas, Name, new Vector2(0.5f, 1f), new Vector2(0f, -150f), new Vector2(640f, 54f));
+        var root = HudKit.Placed(canvas, Name, new Vector2(0.5f, 1f), new Vector2(0f, -26f), new Vector2(600f, 52f));
         var plate = HudKit.Filled(root, "Plate");
         HudKit.Panel(plate, new Colour(0.03f, 0.04f, 0.06f, 0.68f), radius: 12f, shadow: false);
         var subtitle = root.AddComponent<Subtitle>();
