@@ -2,6 +2,7 @@ using System.Numerics;
 using Shahar.Content.Characters;
 using Shahar.Content.Hud;
 using Shahar.Content.Sounds;
+using Shahar.Content.Weapons;
 using Shahar.Engine.Audio;
 using Shahar.Engine.Physics;
 using Shahar.Engine.Rendering;
@@ -66,6 +67,7 @@ public static class PlayerKit
         controller.footSound = SoundBank.Shared.Footstep;
         controller.SwimmingSound = SoundBank.Shared.SwimStroke;
         controller.gunController = guns.AddComponent<GunController>();
+        controller.gunController.guns = GunModels.AttachToHand(scene, player);
         controller.joystick = hud.Joystick;
         controller.Jumpbutton = hud.JumpButton.AddComponent<FXButton>();
         hud.LookPanel.AddComponent<FixedTouchController>();
