@@ -84,6 +84,7 @@ public partial class GunController : Behaviour
         shooter = GetComponentInParent<PlayerController>()?.SceneObject;
         if (camera is not null) normalFieldOfView = camera.FieldOfView;
         HideButtons();
+        SetActive(hitMarker, false);
         // A gun carried over a reload is in his hands again, not only in the HUD.
         TakeCarriedGun();
     }
