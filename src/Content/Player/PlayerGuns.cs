@@ -1,6 +1,8 @@
 using System.Numerics;
 using Shahar.Content.Characters;
+using Shahar.Content.Effects;
 using Shahar.Content.Hud;
+using Shahar.Content.Sounds;
 using Shahar.Content.Weapons;
 using Shahar.Engine.Animation;
 using Shahar.Engine.Audio;
@@ -28,11 +30,13 @@ public static class PlayerGuns
         var guns = controller.gunController!;
         var holder = guns.SceneObject;
         var models = guns.guns;
-        guns.akHelper = Timer<AkHelper>(holder, models[0]);
-        guns.m4Helper = Timer<M4Helper>(holder, models[1]);
-        guns.augHelper = Timer<AugHelper>(holder, models[2]);
-        guns.m6Helper = Timer<M6Helper>(holder, models[3]);
-        guns.sniperHelper = Timer<SniperHelper>(holder, models[4]);
+        guns.akHelper = Timer<AkHelper>(scene, holder, Gun.Ak, models[0]);
+        guns.m4Helper = Timer<M4Helper>(scene, holder, Gun.m4, models[1]);
+        guns.augHelper = Timer<AugHelper>(scene, holder, Gun.Aug, models[2]);
+        guns.m6Helper = Timer<M6Helper>(scene, holder, Gun.M6, models[3]);
+        guns.sniperHelper = Timer<SniperHelper>(scene, holder, Gun.Sniper, models[4]);
+        guns.bloodDirt = BloodTemplate();
+        guns.bulletImpact = BulletImpact.Template();
 
         var rig = player.GetComponent<Rig>()!;
         // The scope hides his body, which would fill its narrow view, and the rifle itself.
@@ -42,6 +46,8 @@ public static class PlayerGuns
         var shots = holder.AddComponent<AudioSource>();
         shots.SpatialBlend = 0f;
         guns.audioSource = shots;
+        guns.fireSound = [.. GunModels.Carried.Select(GunSounds.Shot)];
+        guns.hitSound = GunSounds.HitMarker;
 
         guns.FireButton = hud.FireButton;
         guns.PunchButton = hud.PunchButton;
@@ -59,11 +65,19 @@ public static class PlayerGuns
         AddPunchHand(scene, player, rig);
     }
 
-    static T Timer<T>(SceneObject holder, SceneObject model) where T : GunHelper, new()
+    static T Timer<T>(Scene scene, SceneObject holder, Gun gun, SceneObject model) where T : GunHelper, new()
     {
         var timer = holder.AddComponent<T>();
-        timer.muzzle = model.Transform.Find(GunModels.MuzzleName)!.SceneObject;
+        timer.muzzle = MuzzleFlash.Build(scene, gun, model.Transform.Find(GunModels.MuzzleName)!);
         return timer;
+    }
+
+    // The shared decal, made once, with the behaviour that lets each copy go.
+    static SceneObject BloodTemplate()
+    {
+        var decal = BloodDecal.Template();
+        if (decal.GetComponent<BloodDirt>() is null) decal.AddComponent<BloodDirt>();
+        return decal;
     }
 
     // The blow lands with the left fist: a small trigger ball on the hand, off between punches.

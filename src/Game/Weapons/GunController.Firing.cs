@@ -101,14 +101,8 @@ public partial class GunController
 
     void ShotSound()
     {
-        var clip = currentGun switch
-        {
-            Gun.Ak => fireSound[0],
-            Gun.m4 or Gun.Aug or Gun.M6 => fireSound[1],
-            Gun.Sniper => fireSound[2],
-            _ => null,
-        };
-        if (clip is null || audioSource is null) return;
+        int slot = (int)currentGun - 1;
+        if (slot < 0 || slot >= fireSound.Length || fireSound[slot] is not { } clip || audioSource is null) return;
         audioSource.Clip = clip;
         audioSource.Stop();
         audioSource.Play();

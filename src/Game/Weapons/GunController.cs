@@ -33,7 +33,8 @@ public partial class GunController : Behaviour
     public Vector2 normalScope = new(36f, 24f);
     public SceneObject? DummyMESH;
     public MeshRenderer? SniperMesh;
-    public AudioClip?[] fireSound = new AudioClip?[3];
+    /// <summary>The report of each gun's shot, in gun order (AK, M4A1, AUG, M6, sniper).</summary>
+    public AudioClip?[] fireSound = new AudioClip?[5];
     public AudioSource? audioSource;
     public bool GunAndPunchattack;
     public FXButton? GunFireButton;

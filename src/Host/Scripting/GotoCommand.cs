@@ -1,4 +1,5 @@
 using System.Numerics;
+using Shahar.Engine.Physics;
 using Shahar.Engine.Scene;
 
 namespace Shahar.Host.Scripting;
@@ -37,7 +38,12 @@ public sealed class GotoCommand(string tag, float distance) : IScriptCommand
         Vector3 position = at + away * distance;
         var facing = Transform.LookRotation(-away, Vector3.UnitY);
         PlayerPlacement.Place(player, position, facing);
+        PlayerPlacement.AimCamera(context, AimPoint(target));
     }
+
+    // The middle of what can be hit, where the target has a solid collider; else the object's own point.
+    static Vector3 AimPoint(SceneObject target) =>
+        target.GetComponent<Collider>() is { IsTrigger: false } solid ? solid.Bounds.Center : target.Transform.Position;
 
     SceneObject? Nearest(Shahar.Engine.Scene.Scene scene, SceneObject player, Vector3 from)
     {
