@@ -38,7 +38,7 @@ public sealed class GotoCommand(string tag, float distance) : IScriptCommand
         Vector3 position = at + away * distance;
         var facing = Transform.LookRotation(-away, Vector3.UnitY);
         PlayerPlacement.Place(player, position, facing);
-        PlayerPlacement.AimCamera(context, AimPoint(target));
+        PlayerPlacement.AimCamera(context.Runtime.Scene, AimPoint(target));
     }
 
     // The middle of what can be hit, where the target has a solid collider; else the object's own point.

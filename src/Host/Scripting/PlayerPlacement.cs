@@ -25,9 +25,9 @@ public static class PlayerPlacement
     /// goes there: the camera's middle ray runs parallel to its pivot's forward, offset by the camera's place
     /// under the pivot, so the pitch is the one that puts the point on that ray.
     /// </summary>
-    public static void AimCamera(ScriptContext context, Vector3 point)
+    public static void AimCamera(Scene scene, Vector3 point)
     {
-        var follow = context.Runtime.Scene.FindFirst<CameraFollow>();
+        var follow = scene.FindFirst<CameraFollow>();
         if (follow?.CameraFollowObj is not { } pivot || follow.GetComponentInChildren<Camera>() is not { } eye) return;
         var from = pivot.Transform.Position;
         var to = point - from;
