@@ -20,12 +20,8 @@ public sealed partial class CityScene
         var hud = OnFootHud.Build(scene);
         var player = PlayerKit.Build(scene, start.Position, Angles.Yaw(start.Yaw), hud);
         var manager = scene.CreateObject("GameManager").AddComponent<GameManager>();
-        var weapons = InterfaceHud.Build(hud, layout, hud.LookPanel.GetComponent<FixedTouchController>(), manager).Weapons;
-        var guns = player.GetComponent<PlayerController>()!.gunController!;
-        guns.FireButton = weapons.FireButton;
-        guns.PunchButton = weapons.PunchButton;
-        guns.ScopButtonUI = weapons.ScopeButton.SceneObject;
-        guns.GunReloadingButtonUI = weapons.ReloadButton.SceneObject;
+        var ui = InterfaceHud.Build(hud, layout, hud.LookPanel.GetComponent<FixedTouchController>(), manager);
+        PlayerGuns.Wire(scene, player, ui.Weapons, ui.UiManager);
         AddDropPath(scene, layout);
         AddDog(scene, layout.Park, player);
         // Its own root: the save system keeps its object across loads and must not take the manager with it.

@@ -40,6 +40,7 @@ public sealed class GotoCommand(string tag, float distance) : IScriptCommand
         Vector3 position = OnGround(at + away * distance, player);
         var facing = Transform.LookRotation(-away, Vector3.UnitY);
         PlayerPlacement.Place(player, position, facing);
+        PlayerPlacement.AimCamera(context.Runtime.Scene, AimPoint(target));
     }
 
     // A target up in the air (the camera, a lamp) would drop him from its height for half a second: he stands on
@@ -48,6 +49,10 @@ public sealed class GotoCommand(string tag, float distance) : IScriptCommand
         Physics.RayCast(point + Vector3.UnitY * ProbeAbove, -Vector3.UnitY, out var ground, ProbeAbove + ProbeBelow, ignore: player)
             ? point with { Y = ground.Point.Y }
             : point;
+
+    // The middle of what can be hit, where the target has a solid collider; else the object's own point.
+    static Vector3 AimPoint(SceneObject target) =>
+        target.GetComponent<Collider>() is { IsTrigger: false } solid ? solid.Bounds.Center : target.Transform.Position;
 
     SceneObject? Nearest(Shahar.Engine.Scene.Scene scene, SceneObject player, Vector3 from)
     {

@@ -193,7 +193,7 @@ public class ScriptPlaybackTests : GameTest
         var json = JsonDocument.Parse(File.ReadAllText(report)).RootElement;
         Assert.Equal(5, json.GetProperty("frame").GetInt32());
         Assert.Equal([1f, 2f, 3f], json.GetProperty("player").GetProperty("position").EnumerateArray().Select(v => v.GetSingle()));
-        Assert.Equal(JsonValueKind.Null, json.GetProperty("gun").ValueKind);
+        Assert.Equal("None", json.GetProperty("gun").GetProperty("current").GetString());
         Assert.Empty(Directory.GetFiles(Path.GetDirectoryName(report)!, "*.tmp"));
     }
 
