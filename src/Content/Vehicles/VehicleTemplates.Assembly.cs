@@ -67,6 +67,7 @@ public static partial class VehicleTemplates
         agent.Radius = d.Width * 0.5f;
         agent.Length = d.Length;
         agent.TurningRadius = d.TurningRadius;
+        agent.AxleSpread = 0.5f * (d.FrontAxle - d.RearAxle);
         agent.Enabled = inTraffic;
 
         var exits = Exits(car, d);
