@@ -62,7 +62,9 @@ public static class DrivingHud
         Action press, Action release)
     {
         var o = HudKit.Placed(parent, name, anchor, position, size);
-        o.GetComponent<RectTransform>()!.ControlBinding = binding;
+        var rect = o.GetComponent<RectTransform>()!;
+        rect.ControlBinding = binding;
+        rect.TouchControl = true;
         var held = o.AddComponent<HeldButton>();
         held.Pressed = press;
         held.Released = release;
