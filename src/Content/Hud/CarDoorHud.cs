@@ -2,7 +2,6 @@ using System.Numerics;
 using Shahar.Engine.Hud;
 using Shahar.Engine.Scene;
 using Shahar.Game.Core;
-using Shahar.Game.Ui;
 
 namespace Shahar.Content.Hud;
 
@@ -29,24 +28,9 @@ public static class CarDoorHud
         var getOut = DoorButton(canvas, "Get Out Button", "GET OUT", IconName.DoorOut, TagName.GETOUTACARUI, GetOutBinding);
         getIn.Click += manager.GetIn;
         getOut.Click += manager.GetOut;
-        KeyHintFor(canvas, getIn.SceneObject, GetInBinding, "Get in");
-        KeyHintFor(canvas, getOut.SceneObject, GetOutBinding, "Get out");
+        HudKit.KeyHint(canvas, getIn.SceneObject, GetInBinding, "Get in", Vector2.One, position, size);
+        HudKit.KeyHint(canvas, getOut.SceneObject, GetOutBinding, "Get out", Vector2.One, position, size);
         return new CarDoorHudParts(getIn, getOut);
-    }
-
-    // Where the button would be, a plain label of its key for a player whose touch controls are hidden.
-    static void KeyHintFor(SceneObject canvas, SceneObject button, string binding, string action)
-    {
-        var o = HudKit.Placed(canvas, button.Name + " Key Hint", Vector2.One, position, size);
-        HudKit.Panel(o, HudStyle.Panel, radius: size.Y / 2f).RaycastTarget = false;
-        var label = HudKit.Label(o, "Label", "", 24f, TextAlignment.MiddleCenter, bold: true);
-        o.SetActive(false);
-        var hint = canvas.AddComponent<KeyHint>();
-        hint.button = button;
-        hint.hint = o;
-        hint.label = label;
-        hint.control = binding;
-        hint.action = action;
     }
 
     static Button DoorButton(SceneObject canvas, string name, string label, string icon, string tag, string binding)
