@@ -5,6 +5,7 @@ using Shahar.Engine.Rendering;
 using Shahar.Engine.Scene;
 using Shahar.Engine;
 using Shahar.Game.Core;
+using Shahar.Game.Ui;
 using Shahar.Host.Controls;
 using Shahar.Host.Report;
 using Shahar.Host.Scripting;
@@ -23,9 +24,6 @@ public sealed class GameSession
 
     readonly Action<Runtime, int> registerScenes;
     readonly TextWriter output;
-    // A script's keys play through the default bindings, as a player's would, so a replay does not depend on
-    // the controls file of the machine it runs on.
-    readonly HardwareControls scriptControls = new(DefaultControls.Bindings);
     long frameStart;
 
     /// <summary>A session for the options; reads the script now, so a bad one stops the program before any frame.</summary>
@@ -40,6 +38,9 @@ public sealed class GameSession
         FrameLimit = options.Frames ?? Script?.Length ?? (options.Headless ? DefaultHeadlessFrames : null);
         FrameTime = options.FrameTime ?? ProgramOptions.DefaultFrameTime;
         FrameTimes = new FrameTimes(FrameLimit ?? 0);
+        // A script's keys play through the default bindings, as a player's would, so a replay neither depends on
+        // nor changes the controls file of the machine it runs on.
+        Controls = hasWindow && Script is null ? DesktopControls.FromDataFolder() : new DesktopControls(DefaultControls.Bindings);
         Runtime = new Runtime();
         // Before the window opens: smoothing can only be chosen then.
         if (options.Quality is { } level) Runtime.Quality.SetLevel(level);
@@ -48,6 +49,9 @@ public sealed class GameSession
 
     /// <summary>The options of the run.</summary>
     public ProgramOptions Options { get; }
+
+    /// <summary>The keys, mouse and gamepad of the run (the script's, when it plays one) and the bindings in force.</summary>
+    public DesktopControls Controls { get; }
 
     /// <summary>The engine.</summary>
     public Runtime Runtime { get; }
@@ -96,6 +100,8 @@ public sealed class GameSession
         GameRandom.Seed(Options.Seed);
         Application.ResetQuit();
         if (Options.Keyboard) GameManager.MobilePlatfrom = false;
+        DesktopSettings.Bindings = Controls.Bindings;
+        DesktopSettings.DefaultBindings = DefaultControls.Bindings;
         registerScenes(Runtime, Options.Seed);
         if (Options.AnimationPanel) Runtime.SceneLoaded += _ => AnimationPanel.AddTo(Runtime.Scene);
         if (!Runtime.HasScene(Options.StartScene)) throw new UsageException($"There is no scene {Options.StartScene}.");
@@ -113,7 +119,7 @@ public sealed class GameSession
         }
         // The script stands in for a player, so the time it takes is not the game's.
         frameStart = Stopwatch.GetTimestamp();
-        if (Script is not null) scriptControls.Apply(Runtime.Input, Runtime.Hud, FrameTime);
+        if (Script is not null) Controls.Apply(Runtime.Input, Runtime.Hud, FrameTime);
     }
 
     /// <summary>Runs the frame's game logic.</summary>

@@ -28,6 +28,8 @@ public static class CarDoorHud
         var getOut = DoorButton(canvas, "Get Out Button", "GET OUT", IconName.DoorOut, TagName.GETOUTACARUI, GetOutBinding);
         getIn.Click += manager.GetIn;
         getOut.Click += manager.GetOut;
+        HudKit.KeyHint(canvas, getIn.SceneObject, GetInBinding, "Get in", Vector2.One, position, size);
+        HudKit.KeyHint(canvas, getOut.SceneObject, GetOutBinding, "Get out", Vector2.One, position, size);
         return new CarDoorHudParts(getIn, getOut);
     }
 
@@ -36,7 +38,9 @@ public static class CarDoorHud
         var button = HudKit.TextButton(canvas, name, label, Vector2.One, position, size, HudKit.Accent.WithAlpha(0.78f), icon, fontSize: 24f);
         var o = button.SceneObject;
         o.Tag = tag;
-        o.GetComponent<RectTransform>()!.ControlBinding = binding;
+        var rect = o.GetComponent<RectTransform>()!;
+        rect.ControlBinding = binding;
+        rect.TouchControl = true;
         o.SetActive(false);
         return button;
     }

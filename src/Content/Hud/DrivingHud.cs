@@ -43,6 +43,12 @@ public static class DrivingHud
             VehicleSimpleInput.MoveBackward, VehicleSimpleInput.VMovingStop);
         Caption(forward, "GAS");
         Caption(backward, "BRAKE");
+        // Above the steering arrows, out of the way of driving thumbs; a key hint takes its place on a desktop.
+        var resetAt = new Vector2(m + 8f, -m - SteerSize - 24f);
+        var reset = HudKit.RoundButton(controls, "Reset Vehicle", IconName.Reload, new Vector2(0f, 1f), resetAt, 84f, VehicleRecovery.ResetBinding);
+        reset.RectTransform.TouchControl = true;
+        reset.SceneObject.SetActive(false);
+        HudKit.KeyHint(controls, reset.SceneObject, VehicleRecovery.ResetBinding, "Reset car", new Vector2(0f, 1f), resetAt, new Vector2(220f, 56f));
 
         var badge = HudKit.Placed(canvas, "Vehicle Badge", new Vector2(0.5f, 0f), new Vector2(0f, 18f), new Vector2(210f, 56f));
         HudKit.Panel(badge, HudStyle.Panel, radius: 28f);
@@ -50,7 +56,7 @@ public static class DrivingHud
         var label = HudKit.Label(badge, "Label", "DRIVING", 20f, TextAlignment.MiddleCenter, bold: true);
         label.RectTransform.SizeDelta = new Vector2(-60f, 0f);
         label.RectTransform.AnchoredPosition = new Vector2(26f, 0f);
-        return new DrivingHudParts(controls, badge, left, right, forward, backward);
+        return new DrivingHudParts(controls, badge, left, right, forward, backward, reset);
     }
 
     static void Caption(SceneObject pedal, string text) =>
@@ -62,7 +68,9 @@ public static class DrivingHud
         Action press, Action release)
     {
         var o = HudKit.Placed(parent, name, anchor, position, size);
-        o.GetComponent<RectTransform>()!.ControlBinding = binding;
+        var rect = o.GetComponent<RectTransform>()!;
+        rect.ControlBinding = binding;
+        rect.TouchControl = true;
         var held = o.AddComponent<HeldButton>();
         held.Pressed = press;
         held.Released = release;

@@ -1,3 +1,4 @@
+using Shahar.Engine.Hud;
 using Shahar.Engine.Scene;
 
 namespace Shahar.Content.Hud;
@@ -9,10 +10,12 @@ namespace Shahar.Content.Hud;
 /// <param name="SteerRight">Steers right (binding "steerRight").</param>
 /// <param name="Accelerate">Drives forward (binding "accelerate").</param>
 /// <param name="Brake">Brakes, then reverses (binding "brake").</param>
+/// <param name="Reset">Sets the vehicle back on its wheels (binding "resetVehicle"); shown while it is needed.</param>
 public sealed record DrivingHudParts(
     SceneObject Controls,
     SceneObject VehicleBadge,
     SceneObject SteerLeft,
     SceneObject SteerRight,
     SceneObject Accelerate,
-    SceneObject Brake);
+    SceneObject Brake,
+    Button Reset);

@@ -2,6 +2,7 @@ using System.Numerics;
 using Shahar.Engine.Hud;
 using Shahar.Engine.Rendering;
 using Shahar.Engine.Scene;
+using Shahar.Game.Ui;
 
 namespace Shahar.Content.Hud;
 
@@ -106,6 +107,24 @@ public static class HudKit
         image.SpriteColour = colour;
         image.RaycastTarget = false;
         return image;
+    }
+
+    /// <summary>
+    /// Where a context button would be, a plain label of its key ("E  Get in") that shows instead of it while the
+    /// touch controls are hidden; it goes under the canvas, so it shows whatever group the button is in.
+    /// </summary>
+    public static void KeyHint(SceneObject canvas, SceneObject button, string binding, string action, Vector2 anchor, Vector2 position, Vector2 size)
+    {
+        var o = Placed(canvas, button.Name + " Key Hint", anchor, position, size);
+        Panel(o, HudStyle.Panel, radius: size.Y / 2f).RaycastTarget = false;
+        var label = Label(o, "Label", "", 24f, TextAlignment.MiddleCenter, bold: true);
+        o.SetActive(false);
+        var hint = canvas.AddComponent<KeyHint>();
+        hint.button = button;
+        hint.hint = o;
+        hint.label = label;
+        hint.control = binding;
+        hint.action = action;
     }
 
     /// <summary>A round button with an icon, optionally pressed by a desktop control.</summary>

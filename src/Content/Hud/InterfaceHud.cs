@@ -3,6 +3,7 @@ using Shahar.Engine.Scene;
 using Shahar.Game.Cameras;
 using Shahar.Game.Core;
 using Shahar.Game.Ui;
+using Shahar.Game.Vehicles;
 
 namespace Shahar.Content.Hud;
 
@@ -26,7 +27,10 @@ public static class InterfaceHud
         var maps = MapHud.Build(canvas, onFoot.MapArea, layout, lookPanel);
         var shop = ShopHud.Build(canvas);
         SubtitleHud.Build(canvas);
-        var pause = PauseMenu.Build(canvas, onFoot.MapArea);
+        var recovery = canvas.AddComponent<VehicleRecovery>();
+        recovery.resetButton = driving.Reset.SceneObject;
+        driving.Reset.Click += recovery.ResetVehicle;
+        var pause = PauseMenu.Build(canvas, onFoot.MapArea, recovery);
         // The black screen of a death covers everything, the groups just added too.
         onFoot.BlackScreen.Transform.SetParent(null);
         onFoot.BlackScreen.Transform.SetParent(canvas.Transform);

@@ -18,6 +18,7 @@ public static partial class OnFootHud
         var rect = stick.GetComponent<RectTransform>()!;
         rect.Place(new Vector2(0f, 1f), new Vector2(HudStyle.Margin + 12f, -HudStyle.Margin), new Vector2(HudStyle.StickSize, HudStyle.StickSize));
         rect.ControlBinding = ControlBindings.MoveControl;
+        rect.TouchControl = true;
         Round(stick, HudStyle.Panel, shadow: true);
         var inner = Element(scene, stick, "Inner Ring");
         inner.GetComponent<RectTransform>()!.Fill(HudStyle.StickSize * 0.2f);
@@ -62,6 +63,7 @@ public static partial class OnFootHud
         var rect = jump.GetComponent<RectTransform>()!;
         rect.Place(new Vector2(1f, 1f), Vector2.Zero, new Vector2(HudStyle.ButtonSize, HudStyle.ButtonSize));
         rect.ControlBinding = JumpBinding;
+        rect.TouchControl = true;
         var image = Round(jump, HudStyle.Panel, shadow: true);
         image.Sprite = IconName.Jump;
         image.SpriteColour = HudStyle.Icon;

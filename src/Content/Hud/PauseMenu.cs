@@ -3,12 +3,13 @@ using Shahar.Engine.Hud;
 using Shahar.Engine.Rendering;
 using Shahar.Engine.Scene;
 using Shahar.Game.Ui;
+using Shahar.Game.Vehicles;
 
 namespace Shahar.Content.Hud;
 
 /// <summary>
-/// The pause menu over the city: Esc or the pause button beside the map button opens it; resume, settings,
-/// controls, restart, main menu and quit. It lives on its own canvas over every other one.
+/// The pause menu over the city: Esc or the pause button beside the map button opens it; resume, reset
+/// vehicle (greyed unless the car needs it), settings, controls, restart, main menu and quit. It lives on its own canvas over every other one.
 /// </summary>
 public static class PauseMenu
 {
@@ -16,7 +17,7 @@ public static class PauseMenu
     public const int Order = 20;
 
     /// <summary>Builds the menu (hidden) and its pause button; the menu hides the HUD canvas while it shows.</summary>
-    public static PauseMenuParts Build(SceneObject hudCanvas, RectTransform mapArea)
+    public static PauseMenuParts Build(SceneObject hudCanvas, RectTransform mapArea, VehicleRecovery recovery)
     {
         var scene = hudCanvas.Scene!;
         var root = scene.CreateObject("Pause");
@@ -26,15 +27,16 @@ public static class PauseMenu
         canvas.AddComponent<Canvas>().SortOrder = Order;
         HudKit.Filled(canvas, "Dim").AddComponent<Image>().Colour = new Colour(0.02f, 0.03f, 0.05f, 0.62f);
 
-        var card = HudKit.Placed(canvas, "Card", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(440f, 560f));
+        var card = HudKit.Placed(canvas, "Card", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(440f, 632f));
         HudKit.Panel(card, HudKit.MenuPanel, radius: 28f);
         HudKit.PlacedLabel(card, "Title", "PAUSED", 40f, TextAlignment.MiddleCenter, new Vector2(0.5f, 0f), new Vector2(0f, 26f),
             new Vector2(400f, 54f), bold: true).Colour = HudKit.Accent;
-        var buttons = new Button[6];
         (string Label, string Icon)[] entries =
         [
-            ("Resume", IconName.Play), ("Settings", IconName.Gear), ("Controls", IconName.Keyboard), ("Restart", IconName.Reload), ("Main menu", IconName.Home), ("Quit", IconName.Power),
+            ("Resume", IconName.Play), ("Reset vehicle", IconName.Car), ("Settings", IconName.Gear), ("Controls", IconName.Keyboard), ("Restart", IconName.Reload),
+            ("Main menu", IconName.Home), ("Quit", IconName.Power),
         ];
+        var buttons = new Button[entries.Length];
         for (int i = 0; i < entries.Length; i++)
         {
             var fill = i == 0 ? HudKit.Accent.WithAlpha(0.9f) : new Colour(1f, 1f, 1f, 0.1f);
@@ -48,15 +50,18 @@ public static class PauseMenu
         settings.Connect(events);
         var settingsToggle = Toggle(root, settings.Screen);
         var controlsToggle = Toggle(root, controls.Screen);
-        buttons[1].Click += settingsToggle.showhidepanel;
+        buttons[2].Click += settingsToggle.showhidepanel;
         settings.Close.Click += settingsToggle.showhidepanel;
-        buttons[2].Click += controlsToggle.showhidepanel;
+        buttons[3].Click += controlsToggle.showhidepanel;
         settings.Controls.Click += controlsToggle.showhidepanel;
         controls.Close.Click += controlsToggle.showhidepanel;
         buttons[0].Click += pause.Resume;
-        buttons[3].Click += root.AddComponent<restart>().reset;
-        buttons[4].Click += pause.MainMenu;
-        buttons[5].Click += pause.Quit;
+        buttons[1].Click += recovery.ResetVehicle;
+        buttons[1].Click += pause.Resume;
+        recovery.menuButton = buttons[1];
+        buttons[4].Click += root.AddComponent<restart>().reset;
+        buttons[5].Click += pause.MainMenu;
+        buttons[6].Click += pause.Quit;
 
         var pauseButton = HudKit.RoundButton(mapArea.SceneObject, "Pause Button", IconName.Pause, Vector2.Zero, new Vector2(-76f, 76f), 64f);
         pauseButton.Click += pause.Pause;

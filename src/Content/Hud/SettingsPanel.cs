@@ -20,13 +20,16 @@ public static class SettingsPanel
     /// <summary>The language drop-down's options, in the order the handler reads them.</summary>
     public static readonly IReadOnlyList<string> Languages = [TagName.ENGLISH, TagName.HINDI, TagName.MARATHI];
 
+    /// <summary>The on-screen controls drop-down's options, in the order of <see cref="OnScreenControls"/>.</summary>
+    public static readonly IReadOnlyList<string> TouchControlChoices = ["Auto", "Always", "Never"];
+
     const float Width = 940f;
     const float Column = 420f;
 
     /// <summary>Builds the screen (hidden) under a parent; the widgets show the settings as they are now.</summary>
     public static SettingsPanelParts Build(SceneObject parent)
     {
-        var (layer, panel) = MenuWidgets.Dialog(parent, "Settings Screen", new Vector2(Width, 560f), "SETTINGS", out var close);
+        var (layer, panel) = MenuWidgets.Dialog(parent, "Settings Screen", new Vector2(Width, 620f), "SETTINGS", out var close);
         float left = 32f, right = Width - 32f - Column, top = 92f, step = MenuWidgets.RowHeight + 4f;
 
         MenuWidgets.Heading(panel, "GAME", new Vector2(left, top), Column);
@@ -50,6 +53,8 @@ public static class SettingsPanel
         var mouse = MenuWidgets.Slider(MenuWidgets.Row(panel, "Mouse speed", new Vector2(right, top + 28f + 4f * step), Column),
             DesktopSettings.LeastMouseSensitivity, DesktopSettings.MostMouseSensitivity, o.MouseSensitivity);
         var invert = MenuWidgets.Switch(MenuWidgets.Row(panel, "Invert mouse Y", new Vector2(right, top + 28f + 5f * step), Column), o.InvertMouseY);
+        var touch = MenuWidgets.Dropdown(MenuWidgets.Row(panel, "On-screen controls", new Vector2(right, top + 28f + 6f * step), Column),
+            TouchControlChoices, (int)o.TouchControls);
 
         HudKit.PlacedLabel(panel, "Note", "Game settings last until you quit; desktop settings are saved.", 16f, TextAlignment.MiddleLeft,
             new Vector2(0f, 1f), new Vector2(left, -30f), new Vector2(560f, 30f)).Colour = HudStyle.Hint.WithAlpha(0.7f);
@@ -73,6 +78,7 @@ public static class SettingsPanel
         desktop.windowSize = window;
         desktop.mouseSensitivity = mouse;
         desktop.invertMouseY = invert;
+        desktop.touchControls = touch;
         layer.SetActive(false);
         return new SettingsPanelParts(layer, close, controls, graphics, language, look, presets);
     }

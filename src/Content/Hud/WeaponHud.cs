@@ -41,6 +41,8 @@ public static class WeaponHud
         var scope = HudKit.RoundButton(area, "Scope Button", IconName.Scope, Vector2.One, new Vector2(-304f, -16f), SmallButton, "scope",
             TagName.SCOPEBUTTONUI);
         var bomb = HudKit.RoundButton(area, "Bomb Set Button", IconName.Bomb, Vector2.One, new Vector2(-16f, -250f), 96f, tag: TagName.BOMBSETBUTTON);
+        reload.RectTransform.TouchControl = true;
+        scope.RectTransform.TouchControl = true;
         bomb.SceneObject.GetComponent<Image>()!.Colour = new Colour(0.85f, 0.2f, 0.12f, 0.75f);
         var (panel, back, next, entries, lockText) = AddGunPanel(canvas);
         var (cross, hitMarker) = AddCrosshair(lookPanel);
@@ -53,7 +55,9 @@ public static class WeaponHud
     static SceneObject HoldButton(SceneObject area, string name, string tag, string icon, Vector2 position, float size, Colour fill)
     {
         var o = HudKit.Placed(area, name, Vector2.One, position, new Vector2(size, size), tag);
-        o.GetComponent<RectTransform>()!.ControlBinding = FireBinding;
+        var rect = o.GetComponent<RectTransform>()!;
+        rect.ControlBinding = FireBinding;
+        rect.TouchControl = true;
         HudKit.Disc(o, fill, icon);
         return o;
     }

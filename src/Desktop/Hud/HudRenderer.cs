@@ -27,6 +27,7 @@ public sealed partial class HudRenderer : IDisposable
     readonly ConditionalWeakTable<Text, TextLayout> layouts = [];
     float canvasScale = 1f;
     RectTransform? hovered;
+    HudSystem? drawn;
     double seconds;
 
     HudRenderer(HudFonts fonts, ShapedLines shapedLines, SceneRenderer? targets)
@@ -51,6 +52,7 @@ public sealed partial class HudRenderer : IDisposable
         runtime.Gui();
         hud.Layout();
         hovered = hud.Hovered;
+        drawn = hud;
         icons.Begin();
         var canvases = hud.Canvases;
         for (int i = 0; i < canvases.Count; i++)
@@ -88,7 +90,7 @@ public sealed partial class HudRenderer : IDisposable
         for (int i = 0; i < element.ChildCount; i++)
         {
             var child = element.GetChildElement(i);
-            if (child is not null) DrawElement(child);
+            if (child is not null && drawn!.Shows(child)) DrawElement(child);
         }
         if (element.Selectable is TextInput { IsFocused: true, TextDisplay: { } shown }) DrawCaret(shown);
     }

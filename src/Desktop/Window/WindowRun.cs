@@ -3,7 +3,6 @@ using Shahar.Content;
 using Shahar.Desktop.Audio;
 using Shahar.Engine.Scene;
 using Shahar.Host;
-using Shahar.Host.Controls;
 using Shahar.Host.Scripting;
 using Shahar.Host.Settings;
 
@@ -28,8 +27,7 @@ public static class WindowRun
         using var sound = RaylibAudioOutput.TryOpen();
         if (sound is not null) session.Runtime.Audio.Output = sound;
         else output.WriteLine("no sound device: playing silently");
-        var controls = DesktopControls.FromDataFolder();
-        var settings = SettingsApplier.FromDataFolder(controls.Bindings);
+        var settings = SettingsApplier.FromDataFolder();
         var mode = new RaylibWindowMode();
         session.Start();
         long previous = Stopwatch.GetTimestamp();
@@ -47,7 +45,7 @@ public static class WindowRun
             {
                 window.ReadInput(session.Runtime.Input);
                 SettingsApplier.AdjustMouse(session.Runtime.Input);
-                controls.Apply(session.Runtime.Input, session.Runtime.Hud, frameTime);
+                session.Controls.Apply(session.Runtime.Input, session.Runtime.Hud, frameTime);
             }
             window.ReadViewKeys(session.Runtime, scripted: session.Script is not null);
             settings.Apply(session.Runtime, mode, elapsed);

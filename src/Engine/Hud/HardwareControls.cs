@@ -21,10 +21,10 @@ public sealed class HardwareControls
     const float ReferenceFrame = 1f / 60f;
     // A look touch that wandered this far off its start begins again, so its position never loses precision.
     const float LookWander = 4000f;
-    readonly ControlBindings bindings;
-    readonly bool[] held;
+    ControlBindings bindings;
+    bool[] held;
     // The element each held press went to: null while no element bound to its control shows.
-    readonly RectTransform?[] pressedOn;
+    RectTransform?[] pressedOn;
     bool escapeFreed;
     bool lookDown;
     Vector2 lookStart;
@@ -42,9 +42,26 @@ public sealed class HardwareControls
     /// <summary>The bindings in use.</summary>
     public ControlBindings Bindings => bindings;
 
+    /// <summary>Changes the bindings; whatever the old ones held is let go this frame, and inputs still held press anew.</summary>
+    public void Use(ControlBindings next, InputState input)
+    {
+        for (int i = 0; i < held.Length; i++)
+            if (held[i]) input.AddPointerEvent(new PointerEvent(Vector2.Zero, false, FirstPointerId + i));
+        bindings = next;
+        held = new bool[next.Controls.Count];
+        pressedOn = new RectTransform?[next.Controls.Count];
+    }
+
+    /// <summary>
+    /// True while the last input was a touch or a click on the touch controls or the view; false once keys, the
+    /// captured mouse, the wheel or a gamepad take over. True until any input comes.
+    /// </summary>
+    public bool TouchInUse { get; private set; } = true;
+
     /// <summary>Turns this frame's device input into HUD presses, joystick pushes and look drags; call before the frame runs.</summary>
     public void Apply(InputState input, HudSystem hud, float seconds)
     {
+        NoteInputKind(input, hud);
         UpdateCursor(input, hud);
         bool captured = input.CursorCaptured;
         // The hidden cursor sits wherever it was locked; its clicks must not press what happens to be there.
@@ -53,6 +70,37 @@ public sealed class HardwareControls
         PressControls(input, hud, captured, typing);
         Steer(input, hud, typing);
         Look(input, hud, seconds, captured);
+    }
+
+    // Read before this frame's own presses are queued, so only the player's own input counts.
+    void NoteInputKind(InputState input, HudSystem hud)
+    {
+        bool captured = input.CursorCaptured;
+        if (input.AnyKeyDown || input.AnyGamepadButtonDown || input.ScrollDelta != 0f ||
+            InputState.DeadZone(input.LeftStick.Length()) > 0f || InputState.DeadZone(input.RightStick.Length()) > 0f ||
+            input.LeftTrigger > 0.5f || input.RightTrigger > 0.5f || captured && input.MouseDelta != Vector2.Zero)
+            TouchInUse = false;
+        var events = input.PointerEvents;
+        for (int i = 0; i < events.Count; i++)
+        {
+            var e = events[i];
+            if (!e.Down || e.Control is not null) continue;
+            if (e.PointerId == PointerEvent.Mouse && captured)
+            {
+                TouchInUse = false;
+                continue;
+            }
+            // A click on a menu or on the map button says nothing about how the player plays.
+            var hit = hud.Raycast(e.Position);
+            if (hit is null || hit.ControlBinding == ControlBindings.LookControl || InTouchControl(hit)) TouchInUse = true;
+        }
+    }
+
+    static bool InTouchControl(RectTransform? element)
+    {
+        for (; element is not null; element = element.ParentElement)
+            if (element.TouchControl) return true;
+        return false;
     }
 
     void UpdateCursor(InputState input, HudSystem hud)

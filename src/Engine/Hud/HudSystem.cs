@@ -19,6 +19,15 @@ public sealed partial class HudSystem
     /// <summary>The live canvases from the bottom one to the top one, as of the last layout.</summary>
     public IReadOnlyList<Canvas> Canvases => drawOrder;
 
+    /// <summary>
+    /// False while the touch controls are hidden: drawing and the pointer pass them by, bound presses still reach them,
+    /// and their objects stay active, so the game's own rules about which of them show are untouched.
+    /// </summary>
+    public bool TouchControlsShown { get; set; } = true;
+
+    /// <summary>True when an element is drawn and takes the pointer: always, unless it is a hidden touch control.</summary>
+    public bool Shows(RectTransform element) => TouchControlsShown || !element.TouchControl;
+
     /// <summary>The window's size in pixels.</summary>
     public static Vector2 ScreenSize => new(Screen.Width, Screen.Height);
 
@@ -110,13 +119,13 @@ public sealed partial class HudSystem
         drawOrder.Remove(canvas);
     }
 
-    static RectTransform? HitIn(RectTransform element, Vector2 point)
+    RectTransform? HitIn(RectTransform element, Vector2 point)
     {
         // Later children are drawn over earlier ones and children over their parent, so they are asked first.
         for (int i = element.ChildCount - 1; i >= 0; i--)
         {
             var child = element.GetChildElement(i);
-            if (child is null) continue;
+            if (child is null || !Shows(child)) continue;
             var hit = HitIn(child, point);
             if (hit is not null) return hit;
         }

@@ -35,6 +35,12 @@ public sealed class RectTransform : Component
     /// <summary>The name of the control this element stands for ("fire", "jump"...), so keys and gamepads can press it.</summary>
     public string? ControlBinding { get; set; }
 
+    /// <summary>
+    /// True for an on-screen control a touch screen needs and a desktop may hide (<see cref="HudSystem.TouchControlsShown"/>):
+    /// hidden, it is neither drawn nor hit by the pointer, yet keys and gamepads still press it.
+    /// </summary>
+    public bool TouchControl { get; set; }
+
     /// <summary>The rectangle in its canvas's units as of the last layout (reference pixels scaled to the window's shape).</summary>
     public Rect Rect { get; internal set; }
 

@@ -34,6 +34,9 @@ public sealed partial class InputState
         else padUp[i] = true;
     }
 
+    /// <summary>True in the frame any gamepad button went down.</summary>
+    public bool AnyGamepadButtonDown => Array.IndexOf(padDown, true) >= 0;
+
     /// <summary>True while the gamepad button is held.</summary>
     public bool GetGamepadButton(GamepadButton button) => padHeld[(int)button];
 

@@ -82,6 +82,9 @@ public sealed partial class InputState
     /// <summary>True in the frame the key went up.</summary>
     public bool GetKeyUp(Key key) => up[(int)key];
 
+    /// <summary>True in the frame any key went down.</summary>
+    public bool AnyKeyDown => Array.IndexOf(down, true) >= 0;
+
     /// <summary>True while the mouse button is held.</summary>
     public bool GetMouseButton(int button) => button is >= 0 and < ButtonCount && buttonHeld[button];
 

@@ -48,6 +48,11 @@ public static class Physics
         bool hitTriggers = false) =>
         World.OverlapSphere(center, radius, results, layerMask, hitTriggers);
 
+    /// <summary>Every collider, static or moving, overlapping a turned box of a size, leaving out one object's own; returns how many.</summary>
+    public static int OverlapBox(Vector3 center, Vector3 size, Quaternion rotation, List<Collider> results, int layerMask = AllLayers,
+        bool hitTriggers = false, SceneObject? ignore = null) =>
+        World.OverlapBox(center, size, rotation, results, layerMask, hitTriggers, ignore);
+
     /// <summary>Every solid collider on a rigid body whose world box touches a box (static colliders are left out); returns how many.</summary>
     public static int OverlapBodies(Bounds bounds, List<Collider> results, int layerMask = AllLayers) =>
         World.OverlapBodies(bounds, results, layerMask);

@@ -15,6 +15,7 @@ public sealed partial class PhysicsWorld
     readonly DynamicTree.SweepCastFilterPre sweepPre;
     readonly List<IDynamicTreeProxy> overlapCandidates = [];
     readonly SphereShape overlapSphere = new(0.5f);
+    readonly BoxShape overlapBox = new(1f);
     CollectionSink<IDynamicTreeProxy> overlapSink;
     int filterMask = AllLayers;
     bool filterTriggers;
@@ -95,6 +96,37 @@ public sealed partial class PhysicsWorld
             var shape = (RigidBodyShape)proxy;
             var body = shape.RigidBody;
             if (!NarrowPhase.Overlap(overlapSphere, shape, JQuaternion.Identity, body.Orientation, at, body.Position)) continue;
+            c.QueryStamp = stamp;
+            results.Add(c);
+        }
+        return results.Count;
+    }
+
+    /// <summary>
+    /// Every collider, static or moving, overlapping a turned box, into a list that is cleared first; returns how many.
+    /// <paramref name="ignore"/> leaves out an object and everything below it (a vehicle asking where it fits).
+    /// </summary>
+    public int OverlapBox(Vector3 center, Vector3 size, Quaternion rotation, List<Collider> results, int layerMask = AllLayers,
+        bool hitTriggers = false, SceneObject? ignore = null)
+    {
+        results.Clear();
+        Flush();
+        if (world is null || !(size.X > 0f && size.Y > 0f && size.Z > 0f)) return 0;
+        overlapBox.Size = size;
+        JQuaternion turn = rotation;
+        JVector at = center;
+        overlapBox.CalculateBoundingBox(turn, at, out var box);
+        overlapCandidates.Clear();
+        world.DynamicTree.Query(ref overlapSink, box);
+        SetFilter(layerMask, hitTriggers, ignore);
+        int stamp = ++queryStamp;
+        foreach (var proxy in overlapCandidates)
+        {
+            var c = ColliderOf(proxy);
+            if (c is null || c.QueryStamp == stamp || !Accepts(c)) continue;
+            var shape = (RigidBodyShape)proxy;
+            var body = shape.RigidBody;
+            if (!NarrowPhase.Overlap(overlapBox, shape, turn, body.Orientation, at, body.Position)) continue;
             c.QueryStamp = stamp;
             results.Add(c);
         }

@@ -81,6 +81,7 @@ public class ControlsScreen : Behaviour
         "brake" => "Brake / reverse",
         "steerLeft" => "Steer left",
         "steerRight" => "Steer right",
+        VehicleRecovery.ResetBinding => "Reset vehicle",
         _ => control,
     };
 

@@ -9,6 +9,7 @@ namespace Shahar.Game.Ui;
 /// <param name="MouseSensitivity">How far the view turns per mouse movement, 1 as it comes.</param>
 /// <param name="InvertMouseY">Moving the mouse up looks down.</param>
 /// <param name="MaxFrameRate">The most frames a second play draws, 0 for no cap of the game's own.</param>
+/// <param name="TouchControls">When the touch controls show.</param>
 public readonly record struct DesktopOptions(
     float MasterVolume,
     float EffectsVolume,
@@ -17,7 +18,8 @@ public readonly record struct DesktopOptions(
     int WindowHeight,
     float MouseSensitivity,
     bool InvertMouseY,
-    int MaxFrameRate = DesktopOptions.DefaultMaxFrameRate)
+    int MaxFrameRate = DesktopOptions.DefaultMaxFrameRate,
+    OnScreenControls TouchControls = OnScreenControls.Auto)
 {
     /// <summary>The frame-rate cap a new player gets.</summary>
     public const int DefaultMaxFrameRate = 60;
@@ -27,6 +29,9 @@ public readonly record struct DesktopOptions(
 
     /// <summary>The highest cap the settings file may set.</summary>
     public const int MostMaxFrameRate = 1000;
+
+    /// <summary>The settings file's and the settings screen's names of the touch-control choices, in their order.</summary>
+    public static readonly IReadOnlyList<string> TouchControlNames = ["auto", "always", "never"];
 
     /// <summary>What a new player gets.</summary>
     public static DesktopOptions Defaults => new(1f, 1f, false, 1280, 720, 1f, false);

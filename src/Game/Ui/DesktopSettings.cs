@@ -2,7 +2,8 @@ namespace Shahar.Game.Ui;
 
 /// <summary>
 /// The desktop options now in force, which the settings panel changes and the program saves and applies, and the
-/// control bindings the controls screen lists (null when the program has none, as in tests).
+/// control bindings in force, which the controls screen lists and changes, with the defaults it can go back to (null
+/// when the program has none, as in tests).
 /// </summary>
 public static class DesktopSettings
 {
@@ -18,6 +19,7 @@ public static class DesktopSettings
 
     public static DesktopOptions Current;
     public static ControlBindings? Bindings;
+    public static ControlBindings? DefaultBindings;
 
     static DesktopSettings() => ResetStatics();
 
@@ -25,6 +27,7 @@ public static class DesktopSettings
     {
         Current = DesktopOptions.Defaults;
         Bindings = null;
+        DefaultBindings = null;
     }
 
     /// <summary>The offered window size nearest to a size.</summary>

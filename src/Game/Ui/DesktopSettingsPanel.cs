@@ -11,6 +11,7 @@ public class DesktopSettingsPanel : Behaviour
     public Dropdown? windowSize;
     public Slider? mouseSensitivity;
     public Toggle? invertMouseY;
+    public Dropdown? touchControls;
 
     protected override void OnCreate()
     {
@@ -21,6 +22,8 @@ public class DesktopSettingsPanel : Behaviour
         if (mouseSensitivity is not null)
             mouseSensitivity.ValueChanged += v => Change(DesktopSettings.Current with { MouseSensitivity = v });
         if (invertMouseY is not null) invertMouseY.ValueChanged += on => Change(DesktopSettings.Current with { InvertMouseY = on });
+        if (touchControls is not null)
+            touchControls.ValueChanged += i => Change(DesktopSettings.Current with { TouchControls = (OnScreenControls)Math.Clamp(i, 0, 2) });
     }
 
     // The options may have changed elsewhere (the other panel, the file) since the panel last showed.
@@ -33,6 +36,7 @@ public class DesktopSettingsPanel : Behaviour
         windowSize?.SetValueWithoutNotify(DesktopSettings.WindowSizeIndex(o.WindowWidth, o.WindowHeight));
         mouseSensitivity?.SetValueWithoutNotify(o.MouseSensitivity);
         invertMouseY?.SetIsOnWithoutNotify(o.InvertMouseY);
+        touchControls?.SetValueWithoutNotify((int)o.TouchControls);
     }
 
     void ChooseWindowSize(int index)

@@ -1,5 +1,6 @@
 using Shahar.Content.Hud;
 using Shahar.Engine.Input;
+using Shahar.Game.Vehicles;
 
 namespace Shahar.Host.Controls;
 
@@ -12,7 +13,8 @@ public static class DefaultControls
     /// shoulder the one before; M the big map; C or pressing the right stick the camera's distance; the right button
     /// or left trigger the scope; P the phone. In a car
     /// W or Up or the right trigger accelerate, S or Down or the left trigger brake and reverse, and A / D, the
-    /// arrows or the left stick steer: the same keys as walking, which press the pedals only while they show.
+    /// arrows or the left stick steer: the same keys as walking, which press the pedals only while they show; T or
+    /// the d-pad down set an overturned or stuck car back on its wheels.
     /// </summary>
     public static ControlBindings Bindings { get; } = new()
     {
@@ -33,6 +35,7 @@ public static class DefaultControls
             Control(DrivingHud.BrakeBinding, BindingInput.ForKey(Key.S), BindingInput.ForKey(Key.Down), BindingInput.LeftTrigger),
             Control(DrivingHud.SteerLeftBinding, BindingInput.ForKey(Key.A), BindingInput.ForKey(Key.Left), BindingInput.StickLeft),
             Control(DrivingHud.SteerRightBinding, BindingInput.ForKey(Key.D), BindingInput.ForKey(Key.Right), BindingInput.StickRight),
+            Control(VehicleRecovery.ResetBinding, BindingInput.ForKey(Key.T), BindingInput.ForPad(GamepadButton.DpadDown)),
         ],
         MoveUp = [BindingInput.ForKey(Key.W), BindingInput.ForKey(Key.Up)],
         MoveDown = [BindingInput.ForKey(Key.S), BindingInput.ForKey(Key.Down)],

@@ -6,7 +6,8 @@ using Shahar.Game.Ui;
 namespace Shahar.Host.Report;
 
 /// <summary>
-/// Report field <c>hud</c> {moneyText, healthText, stars (how many are lit), gunPanelLabel, mapOpen, paused}: what
+/// Report field <c>hud</c> {moneyText, healthText, stars (how many are lit), gunPanelLabel, mapOpen, paused,
+/// touchControls (the joystick, buttons and pedals are drawn)}: what
 /// the city's HUD shows; null where there is no HUD controller (the main menu).
 /// </summary>
 public sealed class HudSection : IReportSection
@@ -28,6 +29,7 @@ public sealed class HudSection : IReportSection
         WriteText(json, "gunPanelLabel", ui.GunLockUnlockText?.Value);
         json.WriteBoolean("mapOpen", ui.showMap);
         json.WriteBoolean("paused", GamePause.IsPaused);
+        json.WriteBoolean("touchControls", session.Runtime.Hud.TouchControlsShown);
         json.WriteEndObject();
     }
 

@@ -7,7 +7,7 @@ using Shahar.Game.Vehicles;
 namespace Shahar.Host.Report;
 
 /// <summary>
-/// Report field <c>vehicle</c> {name, tag, speed (km/h), health}: the vehicle the player drives (tagged "PlayerCar");
+/// Report field <c>vehicle</c> {name, tag, speed (km/h), upright (its wheels down), health}: the vehicle the player drives (tagged "PlayerCar");
 /// null on foot. Speed and health are null on a vehicle without a rigid body or a health.
 /// </summary>
 public sealed class VehicleSection : IReportSection
@@ -30,6 +30,7 @@ public sealed class VehicleSection : IReportSection
             json.WriteNumber("speed", MathF.Round(body.Velocity.Length() * KilometresPerHourPerMetrePerSecond, 1));
         else
             json.WriteNull("speed");
+        json.WriteBoolean("upright", VehicleRecovery.IsUpright(car.Transform));
         if (car.GetComponent<CarHealth>() is { } health) json.WriteNumber("health", health.carCurrentHelth);
         else json.WriteNull("health");
         json.WriteEndObject();

@@ -19,6 +19,7 @@ public static class ScriptCommands
         ["press"] = PressCommand.Read,
         ["time"] = TimeCommand.Read,
         ["hold"] = HoldCommand.Read,
+        ["flip"] = FlipCommand.Read,
     };
 
     /// <summary>The command names, for messages.</summary>

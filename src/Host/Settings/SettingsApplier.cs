@@ -30,9 +30,9 @@ public sealed class SettingsApplier
 
     /// <summary>
     /// The options of the data folder's settings file, now in force; a file that cannot be read is reported once on
-    /// the error stream and in the debug log. The bindings are what the controls screen lists.
+    /// the error stream and in the debug log.
     /// </summary>
-    public static SettingsApplier FromDataFolder(ControlBindings? bindings)
+    public static SettingsApplier FromDataFolder()
     {
         string file = Path.Combine(AppFolders.PersistentData, SettingsFile.FileName);
         var options = SettingsFile.Load(file, out var problem);
@@ -42,7 +42,6 @@ public sealed class SettingsApplier
             Log.Debug($"settings: {problem}");
         }
         DesktopSettings.Current = options;
-        DesktopSettings.Bindings = bindings;
         return new SettingsApplier(file, options);
     }
 

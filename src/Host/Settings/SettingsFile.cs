@@ -61,6 +61,7 @@ public static class SettingsFile
             w.WriteNumber("mouseSensitivity", o.MouseSensitivity);
             w.WriteBoolean("invertMouseY", o.InvertMouseY);
             w.WriteNumber("maxFrameRate", o.MaxFrameRate);
+            w.WriteString("onScreenControls", DesktopOptions.TouchControlNames[(int)o.TouchControls]);
             w.WriteEndObject();
         }
         buffer.WriteByte((byte)'\n');
@@ -87,6 +88,7 @@ public static class SettingsFile
                 },
                 "invertMouseY" => o with { InvertMouseY = Flag(p) },
                 "maxFrameRate" => o with { MaxFrameRate = FrameRateCap(p) },
+                "onScreenControls" => o with { TouchControls = (OnScreenControls)Choice(p, DesktopOptions.TouchControlNames) },
                 _ => throw new FormatException($"unknown setting \"{p.Name}\""),
             };
         }
@@ -121,6 +123,14 @@ public static class SettingsFile
             throw new FormatException(
                 $"\"{p.Name}\" must be 0 (no cap) or a whole number from {DesktopOptions.LeastMaxFrameRate} to {DesktopOptions.MostMaxFrameRate}");
         return v;
+    }
+
+    static int Choice(JsonProperty p, IReadOnlyList<string> names)
+    {
+        if (p.Value.ValueKind == JsonValueKind.String)
+            for (int i = 0; i < names.Count; i++)
+                if (names[i] == p.Value.GetString()) return i;
+        throw new FormatException($"\"{p.Name}\" must be one of \"{string.Join("\", \"", names)}\"");
     }
 
     static bool Flag(JsonProperty p) => p.Value.ValueKind switch

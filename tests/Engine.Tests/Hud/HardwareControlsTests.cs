@@ -178,6 +178,75 @@ public sealed class HardwareControlsTests : IDisposable
     }
 
     /// <summary>Holds while a pointer is down on it, as the game's hold buttons do.</summary>
+    [Fact]
+    public void A_hidden_touch_control_is_passed_by_the_pointer_yet_its_key_still_presses_it()
+    {
+        var getIn = hud.Hud.FindControl("getIn")!;
+        getIn.TouchControl = true;
+        hud.Hud.TouchControlsShown = false;
+        hud.Input.CursorLocked = false;
+        Frame();
+        Assert.Same(look.GetComponent<RectTransform>(), hud.Hud.Raycast(new Vector2(600, 100)));
+        Frame(i => i.AddPointerEvent(new PointerEvent(new Vector2(600, 100), true)));
+        Frame(i => i.AddPointerEvent(new PointerEvent(new Vector2(600, 100), false)));
+        Assert.Empty(clicks);
+
+        Frame(i => i.SetKey(Key.E, true));
+        Frame(i => i.SetKey(Key.E, false));
+        Assert.Equal(["getIn", "getOut"], clicks);
+    }
+
+    public static TheoryData<string, bool> InputKinds => new()
+    {
+        { "key", false },
+        { "gamepad button", false },
+        { "left stick", false },
+        { "wheel", false },
+        { "captured mouse motion", false },
+        { "captured mouse button", false },
+        { "touch", true },
+        { "click on the view", true },
+        { "click on a touch control", true },
+    };
+
+    [Theory]
+    [MemberData(nameof(InputKinds))]
+    public void The_last_input_says_whether_the_touch_controls_are_in_use(string input, bool touch)
+    {
+        hud.Hud.FindControl("getIn")!.TouchControl = true;
+        bool captured = input.StartsWith("captured", StringComparison.Ordinal);
+        hud.Input.CursorLocked = captured;
+        // Start from the other answer, so the input is what changes it.
+        if (touch) Frame(i => i.SetKey(Key.Q, true));
+        else Frame(i => i.SetTouch(5, new Vector2(640, 360), true));
+        Assert.NotEqual(touch, controls.TouchInUse);
+        Frame(i =>
+        {
+            switch (input)
+            {
+                case "key": i.SetKey(Key.Z, true); break;
+                case "gamepad button": i.SetGamepadButton(GamepadButton.South, true); break;
+                case "left stick": i.LeftStick = new Vector2(0.8f, 0f); break;
+                case "wheel": i.ScrollDelta = 1f; break;
+                case "captured mouse motion": i.MouseDelta = new Vector2(12f, 0f); break;
+                case "captured mouse button": i.AddPointerEvent(new PointerEvent(new Vector2(640, 360), true)); break;
+                case "touch": i.SetTouch(6, new Vector2(900, 600), true); break;
+                case "click on the view": i.AddPointerEvent(new PointerEvent(new Vector2(640, 360), true)); break;
+                default: i.AddPointerEvent(new PointerEvent(new Vector2(600, 100), true)); break;
+            }
+        });
+        Assert.Equal(touch, controls.TouchInUse);
+    }
+
+    [Fact]
+    public void A_click_on_a_button_that_is_no_touch_control_leaves_the_choice_alone()
+    {
+        hud.Input.CursorLocked = false;
+        Frame(i => i.SetKey(Key.Q, true));
+        Frame(i => i.AddPointerEvent(new PointerEvent(new Vector2(900, 100), true)));
+        Assert.False(controls.TouchInUse);
+    }
+
     sealed class HoldButton : Behaviour
     {
         public bool Pressed;

@@ -30,7 +30,7 @@ public class SettingsApplierTests : GameTest
         Assert.Null(problem);
         Assert.True(File.Exists(SettingsPath));
 
-        var mine = new DesktopOptions(0.5f, 0.25f, true, 1600, 900, 1.75f, true, 144);
+        var mine = new DesktopOptions(0.5f, 0.25f, true, 1600, 900, 1.75f, true, 144, OnScreenControls.Never);
         SettingsFile.Save(SettingsPath, mine);
         Assert.Equal(mine, SettingsFile.Load(SettingsPath, out problem));
         Assert.Null(problem);
@@ -45,6 +45,8 @@ public class SettingsApplierTests : GameTest
     [InlineData("{\"version\": 9}", "version 9 is not 1")]
     [InlineData("{\"maxFrameRate\": 5}", "\"maxFrameRate\" must be 0 (no cap) or a whole number from 15 to 1000")]
     [InlineData("{\"volume\": 1}", "unknown setting \"volume\"")]
+    [InlineData("{\"onScreenControls\": \"sometimes\"}", "\"onScreenControls\" must be one of \"auto\", \"always\", \"never\"")]
+    [InlineData("{\"onScreenControls\": 1}", "\"onScreenControls\" must be one of")]
     public void A_malformed_file_is_reported_kept_aside_and_replaced_by_the_defaults(string text, string fault)
     {
         File.WriteAllText(SettingsPath, text);
@@ -77,7 +79,7 @@ public class SettingsApplierTests : GameTest
     [Fact]
     public void Changes_reach_the_sound_and_the_window_at_once_and_the_file_once_they_rest()
     {
-        var applier = SettingsApplier.FromDataFolder(bindings: null);
+        var applier = SettingsApplier.FromDataFolder();
         var window = new FakeWindow();
         applier.Apply(Runtime, window, 0.1f);
         Assert.Equal(["windowed", "1280x720"], window.Calls);
@@ -100,7 +102,7 @@ public class SettingsApplierTests : GameTest
     {
         SettingsFile.Save(SettingsPath, DesktopOptions.Defaults with { Fullscreen = true, WindowWidth = 1600, WindowHeight = 900 });
         var window = new FakeWindow();
-        SettingsApplier.FromDataFolder(bindings: null).Apply(Runtime, window, 0.1f);
+        SettingsApplier.FromDataFolder().Apply(Runtime, window, 0.1f);
 
         Assert.Equal(["full screen"], window.Calls);
     }

@@ -4,6 +4,7 @@ using Shahar.Content.City.Layout;
 using Shahar.Content.Hud;
 using Shahar.Content.Player;
 using Shahar.Engine.Audio;
+using Shahar.Engine.Hud;
 using Shahar.Engine.Input;
 using Shahar.Engine.Navigation;
 using Shahar.Engine.Physics;
@@ -12,6 +13,7 @@ using Shahar.Engine.Vehicles;
 using Shahar.Game.Cameras;
 using Shahar.Game.Core;
 using Shahar.Game.Player;
+using Shahar.Game.Ui;
 using Shahar.Game.Vehicles;
 using Shahar.Host.Controls;
 
@@ -126,5 +128,34 @@ public class CarDoorScenarioTests : GameTest
         Assert.True(Vector3.Distance(left, player.Transform.Position) < 0.3f);
         Assert.True(parts.Doors.GetIn.SceneObject.ActiveSelf);
         Assert.Empty(Runtime.Errors);
+    }
+    [Fact]
+    public void With_the_touch_controls_hidden_a_key_hint_takes_the_door_buttons_place()
+    {
+        DesktopSettings.Bindings = DefaultControls.Bindings;
+        var inHint = Runtime.Scene.FindIncludingInactive("Get In Button Key Hint")!;
+        var outHint = Runtime.Scene.FindIncludingInactive("Get Out Button Key Hint")!;
+        Frames(5);
+        Assert.True(Runtime.Hud.TouchControlsShown);
+        Assert.False(inHint.ActiveSelf);
+
+        Frames(2, i => i.SetKey(Key.Q, true));
+        Assert.False(Runtime.Hud.TouchControlsShown);
+        Assert.True(parts.Doors.GetIn.SceneObject.ActiveSelf);
+        Assert.True(inHint.ActiveSelf);
+        Assert.Equal("E  Get in", inHint.GetComponentInChildren<Text>()!.Value);
+        var door = parts.Doors.GetIn.RectTransform;
+        Assert.NotSame(door, Runtime.Hud.Raycast(HudSystem.CenterOf(door)));
+
+        Frames(1, i => i.SetKey(Key.Q, false));
+        TapE();
+        Assert.True(PlayerController.PlayerInACar);
+        Assert.False(inHint.ActiveSelf);
+        Assert.Equal("E  Get out", outHint.GetComponentInChildren<Text>()!.Value);
+        Assert.True(outHint.ActiveSelf);
+
+        Frames(2, i => i.AddPointerEvent(new PointerEvent(new Vector2(640f, 300f), true, 199)));
+        Assert.True(Runtime.Hud.TouchControlsShown);
+        Assert.False(outHint.ActiveSelf);
     }
 }
