@@ -13,6 +13,15 @@ public sealed partial class WheelCollider
     /// <summary>How much stiffer than the spring the bump stop is, past full travel.</summary>
     const float BumpStop = 8f;
 
+    /// <summary>A rise in the ground smaller than this (metres) between two steps is the road's own unevenness.</summary>
+    const float MinStep = 0.04f;
+
+    /// <summary>The upward speed a step gives the wheel's share of the body, per metre of step and metre per second of travel.</summary>
+    const float StepLift = 0.6f;
+
+    /// <summary>How much of the wheel's share of the momentum a step takes, per metre of step.</summary>
+    const float StepDrag = 0.3f;
+
     [NotCopied] bool grounded;
     [NotCopied] float compression;
     [NotCopied] float squashed;
@@ -43,7 +52,8 @@ public sealed partial class WheelCollider
     internal float TractionLimit => grounded ? ForwardFriction.Evaluate(0f) * load * Radius : 0f;
 
     /// <summary>Casts for the ground and pushes the body up on its spring and damper.</summary>
-    internal void Suspend(PhysicsWorld world, RigidBody body, Quaternion bodyRotation, float dt, int layerMask, bool wake)
+    /// <remarks><paramref name="share"/> is the part of the body's mass the wheel carries, kilograms.</remarks>
+    internal void Suspend(PhysicsWorld world, RigidBody body, Quaternion bodyRotation, float dt, int layerMask, bool wake, float share)
     {
         var up = Vector3.Transform(Vector3.UnitY, bodyRotation);
         var mount = Transform.Position;
@@ -53,6 +63,7 @@ public sealed partial class WheelCollider
             Lift();
             return;
         }
+        float step = grounded ? TakeStep(body, hit.Point, up, dt, wake, share) : 0f;
         grounded = true;
         // Past full travel a stiff bump stop takes over and the damper keeps working, so a hard landing is
         // soaked up instead of bouncing the car back into the air.
@@ -62,7 +73,9 @@ public sealed partial class WheelCollider
         compression = Math.Clamp(squash, 0f, SuspensionDistance);
         // NOTE: the stop only resists squashing and gives nothing back: a springy one would throw the car up again.
         float bump = rate > 0f ? MathF.Max(squash - SuspensionDistance, 0f) * SuspensionSpring * BumpStop : 0f;
-        load = MathF.Max(SuspensionSpring * compression + bump + SuspensionDamper * rate, 0f);
+        // The step's jolt is its own; the damper answers only the body's motion, else a crawl onto a kerb would kick as hard as a fast one.
+        float damped = rate - step / dt;
+        load = MathF.Max(SuspensionSpring * compression + bump + SuspensionDamper * damped, 0f);
         contactPoint = hit.Point;
         contactNormal = hit.Normal;
         groundCollider = hit.Collider;
@@ -80,6 +93,31 @@ public sealed partial class WheelCollider
         var lift = Vector3.Dot(body.WorldCenterOfMass - hit.Point, up);
         tyrePoint = hit.Point + up * (TyreForceRaise * MathF.Max(lift, 0f));
         gripLeft = 1f;
+    }
+
+    /// <summary>
+    /// Meeting a step up (a kerb), the tyre is thrown up into the body and held back at the hub, as hard as the
+    /// car is fast and the step high; a step down is only the spring letting the wheel drop.
+    /// </summary>
+    /// <remarks>
+    /// The ray only sees the ground jump up between two steps, and would lift the wheel onto a kerb for free.
+    /// The step is measured off the plane of the last contact, carried along with a moving ground, so a slope
+    /// does not count as one.
+    /// </remarks>
+    /// <returns>The height of the step taken, metres; 0 when there was none.</returns>
+    float TakeStep(RigidBody body, Vector3 point, Vector3 up, float dt, bool wake, float share)
+    {
+        float rise = Vector3.Dot(point - (contactPoint + groundVelocity * dt), contactNormal);
+        if (rise < MinStep) return 0f;
+        rise = MathF.Min(rise, Radius);
+        var hub = point + up * Radius;
+        var v = body.GetPointVelocity(hub) - groundVelocity;
+        var travel = v - contactNormal * Vector3.Dot(v, contactNormal);
+        // Past the travel left the bump stop takes the rest of the step, and that is jolt enough.
+        float soft = MathF.Min(rise, MathF.Max(SuspensionDistance - compression, 0f));
+        float lift = soft * StepLift * travel.Length() * share;
+        body.AddForceAtPosition(up * lift - travel * (share * rise * StepDrag), hub, ForceMode.Impulse, wake);
+        return rise;
     }
 
     /// <summary>Puts the motor torque down, as far as the tyre holds; what it uses is not left for cornering.</summary>

@@ -80,9 +80,10 @@ internal sealed class WheelSet
         bool wake = !sleepAsked;
         var rotation = Body.Rotation;
         int mask = world.MaskFor(Body.SceneObject.Layer);
+        float share = Body.Mass / wheels.Count;
         foreach (var w in wheels)
         {
-            if (Runs(w)) w.Suspend(world, Body, rotation, dt, mask, wake);
+            if (Runs(w)) w.Suspend(world, Body, rotation, dt, mask, wake, share);
             else w.Lift();
         }
         antiRoll?.Invoke(wake);

@@ -132,5 +132,42 @@ public class WheelColliderTests
         Assert.False(wheel.IsGrounded);
     }
 
+    [Fact]
+    public void A_kerb_taken_fast_jolts_the_car_and_costs_it_a_little_speed_and_stepping_off_costs_nothing()
+    {
+        using var track = new TestTrack(building: false);
+        // Two lanes with a slab 0.15 m high from z 40 to 80, and a bare lane for a twin that meets nothing.
+        track.Box("slab", new Vector3(0f, 0.075f, 60f), new Vector3(24f, 0.15f, 40f));
+        var fast = track.Car(position: new Vector3(-6f, 0f, 0f), name: "fast");
+        var slow = track.Car(position: new Vector3(6f, 0f, 34f), name: "slow");
+        var twin = track.Car(position: new Vector3(30f, 0f, 0f), name: "twin");
+        track.Seconds(1f);
+        fast.Body!.Velocity = twin.Body!.Velocity = new Vector3(0f, 0f, 80f / 3.6f);
+        slow.Body!.Velocity = new Vector3(0f, 0f, 20f / 3.6f);
+
+        // The jolt is a sudden change in the body's upward speed; the slow car rides up on its springs alone.
+        float fastJolt = 0f, slowJolt = 0f, climbLoss = 0f;
+        float fastRise = 0f, slowRise = 0f;
+        track.StepsWhile(() =>
+        {
+            if (fast.Transform.Position.Z < 48f)
+            {
+                fastJolt = MathF.Max(fastJolt, MathF.Abs(fast.Body.Velocity.Y - fastRise) / TestTrack.Step);
+                climbLoss = twin.SpeedKmh - fast.SpeedKmh;
+            }
+            slowJolt = MathF.Max(slowJolt, MathF.Abs(slow.Body.Velocity.Y - slowRise) / TestTrack.Step);
+            fastRise = fast.Body.Velocity.Y;
+            slowRise = slow.Body.Velocity.Y;
+            return slow.Transform.Position.Z < 46f;
+        }, 5f);
+        track.StepsWhile(() => fast.Transform.Position.Z < 90f, 5f);
+        float dropLoss = twin.SpeedKmh - fast.SpeedKmh - climbLoss;
+
+        Assert.InRange(climbLoss, 1f, 8f);
+        Assert.True(fastJolt > 1.5f * slowJolt, $"jolted at {fastJolt:F1} m/s² at 80 km/h and {slowJolt:F1} at 20");
+        Assert.InRange(dropLoss, -1.5f, 0.5f);
+        Assert.Equal(TestTrack.Grounded(twin), TestTrack.Grounded(fast));
+    }
+
     static float TestTrackHeading(Shahar.Engine.Scene.Transform t) => Angles.YawDegrees(t.Forward);
 }
