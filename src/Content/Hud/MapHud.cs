@@ -19,6 +19,9 @@ public static class MapHud
     /// <summary>The sort order of the big map's canvas: over the HUD, under the pause menu.</summary>
     public const int BigMapOrder = 10;
 
+    /// <summary>The name of the big map's picture, whose markers follow the world.</summary>
+    public const string BigMapPictureName = "City Map";
+
     const float MinimapHeight = 160f;
     const float MinimapHalfView = 70f;
     const float BigMapHalfView = 330f;
@@ -129,7 +132,7 @@ public static class MapHud
         var root = scene.CreateObject("Big Map");
         root.AddComponent<RectTransform>();
         root.AddComponent<Canvas>().SortOrder = BigMapOrder;
-        var pictureObject = HudKit.Filled(root, "City Map");
+        var pictureObject = HudKit.Filled(root, BigMapPictureName);
         var city = CityMapPicture.For(layout);
         var picture = pictureObject.AddComponent<RawImage>();
         picture.Texture = city.Texture;

@@ -29,6 +29,11 @@ public partial class HelicopterControl : Behaviour
     /// <summary>How high the body is above the city's ground, metres.</summary>
     public float Altitude => Alive(Parts.Chasis) ? Parts.Chasis!.Transform.Position.Y : Transform.Position.Y;
 
+    /// <summary>What is left of the worse rotor, 100 (unhurt) to 0 (broken off).</summary>
+    public int Health => (int)MathF.Max(0f, RotorDamage.Broken - MathF.Max(DamageOf(Parts.MainRotor), DamageOf(Parts.TailRotor)));
+
+    static float DamageOf(SceneObject? rotor) => Alive(rotor) ? rotor!.GetComponent<RotorDamage>()?.CurrentDamage ?? 0f : 0f;
+
     /// <summary>The body's speed, metres per second.</summary>
     public float Speed => body?.Velocity.Length() ?? 0f;
 
