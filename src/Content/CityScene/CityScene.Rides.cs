@@ -40,6 +40,7 @@ public sealed partial class CityScene
         var gauges = HelicopterHud.Build(canvas);
         var helicopter = HelicopterKit.Build(scene, pad.Centre, 0f, gauges.SceneObject);
         gauges.helicopter = helicopter;
+        helicopter.GetComponent<VehicleControlsHud>()!.mapMark = MapHud.AddVehicleMark(scene, "Helicopter Mark", IconName.Helicopter, new Colour(0.95f, 0.6f, 0.1f));
         helicopter.SceneObject.SetActive(false);
 
         var zone = scene.CreateObject(HelipadZoneName);
@@ -79,7 +80,7 @@ public sealed partial class CityScene
 
     /// <summary>
     /// The train between the station and the line's east end, off until the player comes to the station; a zone over
-    /// the forecourt brings it, and zones across the street in front and the last level crossing take it away again.
+    /// the forecourt brings it, and zones across the street in front and up and down the road from the last level crossing take it away again.
     /// </summary>
     static void AddTrain(Scene scene, CityLayout layout, SceneObject canvas)
     {
@@ -92,7 +93,10 @@ public sealed partial class CityScene
         track.Transform.Position = start;
         Vector3[] points = [start, end];
         float atStation = station.Platform.CentreX - start.X;
-        float atEnd = end.X - start.X - TrainKit.Length * 0.5f - 3f;
+        // The line ends at the buffers just past the last level crossing; the train stops short of that crossing, so
+        // it never stands across the road, and its rider walks out along the road.
+        var last = railway.LevelCrossings.MaxBy(c => c.Position.X)!;
+        float atEnd = last.Area.MinX - 3f - TrainKit.Length * 0.5f - start.X;
 
         var (views, buttons) = TrainHud.Build(canvas);
         var timetable = TrainKit.Build(scene, points, atStation, atEnd, views);
@@ -100,6 +104,7 @@ public sealed partial class CityScene
         Action[] show = [cams.traincamview, cams.topcamview, cams.fpscamview, cams.leftcamview, cams.rightcamview, cams.frontcamview];
         for (int i = 0; i < buttons.Length; i++) buttons[i].Click += show[i];
         var train = timetable.SceneObject;
+        train.GetComponent<VehicleControlsHud>()!.mapMark = MapHud.AddVehicleMark(scene, "Train Mark", IconName.Train, new Colour(0.25f, 0.45f, 0.85f));
 
         var monument = Life(scene, MonumentLifeName, layout.Site(SiteNames.Landmark).Position, RideSounds.Shared.GardenBirds);
         var oldCity = Life(scene, OldCityLifeName, layout.Site(SiteNames.OldCity).Position, RideSounds.Shared.TempleBells);
@@ -110,13 +115,19 @@ public sealed partial class CityScene
         (on.train, on.rail, on.tajmehl, on.iolcity) = (train, track, monument, oldCity);
         var street = Zone(scene, "Leaving The Station", new Vector3(forecourt.CentreX, 0f, forecourt.MaxZ + 4f), new Vector3(forecourt.Width + 40f, 4f, 3f));
         Off(street, train, track, monument, oldCity);
-        var last = railway.LevelCrossings.MaxBy(c => c.Position.X)!;
-        var crossing = Zone(scene, "Leaving The Line", last.Position, new Vector3(last.Area.Width, 4f, railway.Corridor.Depth));
-        Off(crossing, train, track, monument, oldCity);
+        // Up and down the road from the last crossing, far enough that the train is out of sight behind its fences.
+        foreach (float side in (ReadOnlySpan<float>)[-1f, 1f])
+        {
+            var away = last.Position + new Vector3(0f, 0f, side * (railway.Corridor.Depth * 0.5f + LeavingDistance));
+            Off(Zone(scene, "Leaving The Line", away, new Vector3(last.Area.Width + 8f, 4f, 3f)), train, track, monument, oldCity);
+        }
 
         track.SetActive(false);
         train.SetActive(false);
     }
+
+    /// <summary>How far up the road from the railway its zone switches the train off, metres.</summary>
+    const float LeavingDistance = 40f;
 
     static SceneObject Zone(Scene scene, string name, Vector3 at, Vector3 size)
     {

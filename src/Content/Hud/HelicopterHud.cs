@@ -24,7 +24,7 @@ public static class HelicopterHud
     public const string RollRightBinding = "rollRight";
 
     const float Arrow = 92f;
-    const float BarHeight = 300f;
+    const float BarHeight = 190f;
 
     /// <summary>Builds the controls, hidden until the player flies; the gauges are bound to the helicopter later.</summary>
     public static HelicopterGauges Build(SceneObject canvas)
@@ -46,7 +46,7 @@ public static class HelicopterHud
         Throttle(controls, gauges, new Vector2(-m - Arrow - 28f, -m));
         Readouts(controls, gauges);
         HudKit.PlacedLabel(controls, "Keys", "W / S THROTTLE    A / D TURN    ARROWS TILT    E GET OUT ONCE LANDED", 15f,
-            TextAlignment.MiddleCenter, new Vector2(0.5f, 1f), new Vector2(0f, -8f), new Vector2(760f, 24f), bold: true).Colour = HudStyle.Hint;
+            TextAlignment.MiddleCenter, new Vector2(0.5f, 0f), new Vector2(0f, 130f), new Vector2(760f, 24f), bold: true).Colour = HudStyle.Hint.WithAlpha(0.85f);
         controls.SetActive(false);
         return gauges;
     }

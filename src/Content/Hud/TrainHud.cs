@@ -4,7 +4,7 @@ using Shahar.Engine.Scene;
 
 namespace Shahar.Content.Hud;
 
-/// <summary>The HUD on the train: six view buttons along the right, each pressed by its binding or the number keys 1 to 6.</summary>
+/// <summary>The HUD on the train: six view buttons in two rows at the bottom left, where the joystick is on foot, each pressed by its binding or the number keys 1 to 6.</summary>
 public static class TrainHud
 {
     /// <summary>The views' names as the buttons show them, and their bindings "view1" to "view6", in the train's order.</summary>
@@ -21,8 +21,9 @@ public static class TrainHud
         float m = HudStyle.Margin;
         for (int i = 0; i < Views.Length; i++)
         {
-            buttons[i] = HudKit.TextButton(controls, $"{Views[i]} View", $"{i + 1} {Views[i]}", Vector2.One, new Vector2(-m, -m - (Views.Length - 1 - i) * 58f),
-                new Vector2(170f, 48f), HudStyle.Panel, fontSize: 20f);
+            var at = new Vector2(m + i % 3 * 158f, -m - (1 - i / 3) * 58f);
+            buttons[i] = HudKit.TextButton(controls, $"{Views[i]} View", $"{i + 1} {Views[i]}", new Vector2(0f, 1f), at, new Vector2(148f, 48f),
+                HudStyle.Panel, fontSize: 20f);
             buttons[i].GetComponent<RectTransform>()!.ControlBinding = ViewBinding(i + 1);
         }
         HudKit.PlacedLabel(controls, "Keys", "1 - 6 VIEWS    E GET OUT WHEN THE TRAIN STANDS", 15f, TextAlignment.MiddleCenter, new Vector2(0.5f, 1f),
