@@ -110,7 +110,7 @@ public static class TrainKit
         var cams = train.AddComponent<traincam>();
         cams.traincamq = View(views, "Chase View", new Vector3(-9f, 9f, -front - 20f), new Vector3(14f, 15f, 0f));
         cams.topcam = View(views, "Top View", new Vector3(0f, 70f, 0f), new Vector3(85f, 0f, 0f));
-        cams.fpscam = View(views, "Cab View", new Vector3(0.6f, 3.1f, front - 1.2f), new Vector3(4f, 0f, 0f));
+        cams.fpscam = View(views, "Cab View", new Vector3(0.6f, 3.2f, front + 0.4f), new Vector3(4f, 0f, 0f));
         cams.leftcam = View(views, "Left View", new Vector3(-9f, 5f, front - 6f), new Vector3(14f, 140f, 0f));
         cams.rightcam = View(views, "Right View", new Vector3(9f, 5f, front - 6f), new Vector3(14f, 220f, 0f));
         cams.frontcam = View(views, "Front View", new Vector3(2f, 4.5f, front + 18f), new Vector3(8f, 185f, 0f));
