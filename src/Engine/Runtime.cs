@@ -48,6 +48,9 @@ public sealed class Runtime
     /// <summary>The input state that the backend writes and the game reads.</summary>
     public Input.InputState Input { get; } = new();
 
+    /// <summary>The on-screen controls that stand for keys, merged with the hardware's.</summary>
+    public Input.TouchInputRig TouchRig { get; } = new();
+
     /// <summary>The characters' animation.</summary>
     public Animation.AnimationSystem Animation { get; } = new();
 
@@ -106,6 +109,7 @@ public sealed class Runtime
         requestedLoad = -1;
         Current = this;
         Scene.Clear();
+        TouchRig.Clear();
         Scene.BuildIndex = buildIndex;
         Scene.BeginBuild();
         try

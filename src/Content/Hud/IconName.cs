@@ -40,6 +40,7 @@ public static class IconName
     public const string Shop = "shop";
     public const string Badge = "badge";
     public const string Train = "train";
+    public const string Helicopter = "helicopter";
     public const string Player = "player";
     public const string Play = "play";
     public const string Home = "home";

@@ -19,6 +19,24 @@ public static class MapHud
     /// <summary>The sort order of the big map's canvas: over the HUD, under the pause menu.</summary>
     public const int BigMapOrder = 10;
 
+    /// <summary>The name of the minimap's picture, in whose middle the player is.</summary>
+    public const string MinimapPictureName = "Minimap Picture";
+
+    /// <summary>A vehicle's own mark for the middle of the minimap, over the player's dot, hidden until he boards it.</summary>
+    public static SceneObject AddVehicleMark(Scene scene, string name, string icon, Colour colour)
+    {
+        var picture = scene.Find(MinimapPictureName)!;
+        var mark = HudKit.Placed(picture, name, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(40f, 40f));
+        var disc = HudKit.Disc(mark, colour, icon);
+        disc.RaycastTarget = false;
+        disc.Outline = Colour.White;
+        mark.SetActive(false);
+        return mark;
+    }
+
+    /// <summary>The name of the big map's picture, whose markers follow the world.</summary>
+    public const string BigMapPictureName = "City Map";
+
     const float MinimapHeight = 160f;
     const float MinimapHalfView = 70f;
     const float BigMapHalfView = 330f;
@@ -76,7 +94,7 @@ public static class MapHud
         var frame = HudKit.Filled(area, "Minimap Frame");
         // No shadow: the frame is large, and its rim sets it off the street well enough.
         HudKit.Panel(frame, HudStyle.Panel, radius: 26f, shadow: false).Outline = HudStyle.Rim;
-        var pictureObject = HudKit.Filled(frame, "Minimap Picture", 6f);
+        var pictureObject = HudKit.Filled(frame, MinimapPictureName, 6f);
         var city = CityMapPicture.For(layout);
         var picture = pictureObject.AddComponent<RawImage>();
         picture.Texture = city.Texture;
@@ -129,7 +147,7 @@ public static class MapHud
         var root = scene.CreateObject("Big Map");
         root.AddComponent<RectTransform>();
         root.AddComponent<Canvas>().SortOrder = BigMapOrder;
-        var pictureObject = HudKit.Filled(root, "City Map");
+        var pictureObject = HudKit.Filled(root, BigMapPictureName);
         var city = CityMapPicture.For(layout);
         var picture = pictureObject.AddComponent<RawImage>();
         picture.Texture = city.Texture;

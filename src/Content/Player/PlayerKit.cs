@@ -75,6 +75,7 @@ public static class PlayerKit
         player.AddComponent<AnimationUpdate>();
         player.AddComponent<PlayerHealth>();
         AddCarSensor(scene, player);
+        AddRideSensor(scene, player);
 
         var target = scene.CreateObject("Camera Target", player.Transform);
         target.Transform.LocalPosition = lookPoint;
@@ -97,6 +98,24 @@ public static class PlayerKit
         box.Center = sensorCenter;
         box.Size = sensorSize;
         sensor.AddComponent<PlayerSensor>();
+    }
+
+    /// <summary>The name of the player's railway sensor, a child of the player tagged "Player1".</summary>
+    public const string RideSensorName = "Ride Sensor";
+
+    /// <summary>
+    /// The small trigger that the railway's zones look for: it goes where the player goes on foot and, being on his
+    /// object, goes out with him when he boards anything, so only the player walking to or from the railway switches it.
+    /// </summary>
+    static void AddRideSensor(Scene scene, SceneObject player)
+    {
+        var sensor = scene.CreateObject(RideSensorName, player.Transform);
+        sensor.Tag = TagName.PLAYER1;
+        sensor.Layer = PlayerLayer;
+        var ball = sensor.AddComponent<SphereCollider>();
+        ball.IsTrigger = true;
+        ball.Center = new Vector3(0f, 0.9f, 0f);
+        ball.Radius = 0.3f;
     }
 
     static void AddCameraRig(Scene scene, SceneObject player, SceneObject target, Button cameraButton)

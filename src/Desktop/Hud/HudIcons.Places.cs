@@ -26,6 +26,15 @@ public static partial class HudIcons
             Line(0.06f, (0.34f, 0.76f), (0.22f, 0.9f));
             Line(0.06f, (0.66f, 0.76f), (0.78f, 0.9f));
         }, 1f));
+        all.Add(IconName.Helicopter, (() =>
+        {
+            Line(0.06f, (0.14f, 0.22f), (0.86f, 0.22f));
+            Line(0.05f, (0.5f, 0.22f), (0.5f, 0.34f));
+            Dot(0.42f, 0.5f, 0.17f);
+            Line(0.07f, (0.55f, 0.48f), (0.88f, 0.44f));
+            Line(0.05f, (0.88f, 0.34f), (0.88f, 0.54f));
+            Line(0.05f, (0.26f, 0.8f), (0.62f, 0.8f));
+        }, 1f));
         all.Add(IconName.Player, (() =>
         {
             Polygon((0.5f, 0.12f), (0.8f, 0.84f), (0.5f, 0.66f));

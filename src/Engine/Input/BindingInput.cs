@@ -43,6 +43,12 @@ public readonly record struct BindingInput(BindingSource Source, int Code)
     /// <summary>The left stick pushed right past half way.</summary>
     public static BindingInput StickRight => new(BindingSource.GamepadStick, 1);
 
+    /// <summary>The left stick pushed up past half way.</summary>
+    public static BindingInput StickUp => new(BindingSource.GamepadStick, 2);
+
+    /// <summary>The left stick pushed down past half way.</summary>
+    public static BindingInput StickDown => new(BindingSource.GamepadStick, 3);
+
     /// <summary>The name the bindings file writes.</summary>
     public string Name => Source switch
     {

@@ -8,6 +8,8 @@ namespace Shahar.Game.Cameras;
 public class CarCamera : Behaviour
 {
     public Transform? car;
+    /// <summary>The axis of the car's own frame that points ahead (a helicopter's body stands on its own axes).</summary>
+    public Vector3 forwardAxis = Vector3.UnitZ;
     public float distance = 6.5f;
     public float height = 2.2f;
     public float lookHeight = 1.2f;
@@ -64,7 +66,7 @@ public class CarCamera : Behaviour
         if (car is null) return;
         float dt = Time.DeltaTime;
         var carAt = car.Position;
-        var heading = car.Forward with { Y = 0f };
+        var heading = car.TransformDirection(forwardAxis) with { Y = 0f };
         float carYaw = heading.LengthSquared() > 1e-4f ? Angles.YawDegrees(heading) : yaw;
         var motion = body?.Velocity ?? Vector3.Zero;
         motion.Y = 0f;

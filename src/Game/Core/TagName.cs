@@ -4,6 +4,7 @@ namespace Shahar.Game.Core;
 public static class TagName
 {
     public const string PLAYER = "Player";
+    public const string PLAYER1 = "Player1";
     public const string NPC = "NPC";
     public const string NPCPOLICE = "NPCPolice";
     public const string CAR = "Car";

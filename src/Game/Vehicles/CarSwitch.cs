@@ -38,6 +38,30 @@ internal static class CarSwitch
         SetActive(Arrow(car), driving);
     }
 
+    /// <summary>
+    /// Takes the player aboard a vehicle that is not a car (a helicopter, a train): he is hidden, the vehicle is tagged
+    /// "PlayerCar" with its minimap arrow, its own view shows and the door buttons change over.
+    /// </summary>
+    public static void Board(SceneObject vehicle, SceneObject? lookAt, SceneObject? cameraRig, SceneObject? player)
+    {
+        PlayerController.PlayerInACar = true;
+        SetMarker(vehicle, player, driving: true);
+        vehicle.Tag = TagName.PLAYERCAR;
+        SetView(lookAt, cameraRig, player, driving: true);
+        PlayerSensor.PlayerIsNearByCar = false;
+        PlayerSensor.PlayerInTheCar();
+    }
+
+    /// <summary>Puts the player back on foot from such a vehicle: the reverse of <see cref="Board"/>.</summary>
+    public static void Alight(SceneObject vehicle, SceneObject? lookAt, SceneObject? cameraRig, SceneObject? player)
+    {
+        PlayerController.PlayerInACar = false;
+        SetView(lookAt, cameraRig, player, driving: false);
+        SetMarker(vehicle, player, driving: false);
+        vehicle.Tag = TagName.CAR;
+        PlayerSensor.ShowButtons(getIn: true, getOut: false);
+    }
+
     /// <summary>The car's minimap arrow, or null.</summary>
     public static SceneObject? Arrow(SceneObject car) => car.Transform.Find(MiniMapArrow)?.SceneObject;
 

@@ -14,7 +14,9 @@ public static class DefaultControls
     /// or left trigger the scope; P the phone. In a car
     /// W or Up or the right trigger accelerate, S or Down or the left trigger brake and reverse, and A / D, the
     /// arrows or the left stick steer: the same keys as walking, which press the pedals only while they show; T or
-    /// the d-pad down set an overturned or stuck car back on its wheels.
+    /// the d-pad down set an overturned or stuck car back on its wheels. In the helicopter W / S or the triggers
+    /// raise and lower the throttle, A / D or the shoulders turn, and the arrows or the left stick tilt; on the
+    /// train 1 to 6 choose the view.
     /// </summary>
     public static ControlBindings Bindings { get; } = new()
     {
@@ -36,12 +38,27 @@ public static class DefaultControls
             Control(DrivingHud.SteerLeftBinding, BindingInput.ForKey(Key.A), BindingInput.ForKey(Key.Left), BindingInput.StickLeft),
             Control(DrivingHud.SteerRightBinding, BindingInput.ForKey(Key.D), BindingInput.ForKey(Key.Right), BindingInput.StickRight),
             Control(VehicleRecovery.ResetBinding, BindingInput.ForKey(Key.T), BindingInput.ForPad(GamepadButton.DpadDown)),
+            Control(HelicopterHud.CollectiveUpBinding, BindingInput.ForKey(Key.W), BindingInput.RightTrigger),
+            Control(HelicopterHud.CollectiveDownBinding, BindingInput.ForKey(Key.S), BindingInput.LeftTrigger),
+            Control(HelicopterHud.YawLeftBinding, BindingInput.ForKey(Key.A), BindingInput.ForPad(GamepadButton.LeftShoulder)),
+            Control(HelicopterHud.YawRightBinding, BindingInput.ForKey(Key.D), BindingInput.ForPad(GamepadButton.RightShoulder)),
+            Control(HelicopterHud.PitchForwardBinding, BindingInput.ForKey(Key.Up), BindingInput.StickUp),
+            Control(HelicopterHud.PitchBackBinding, BindingInput.ForKey(Key.Down), BindingInput.StickDown),
+            Control(HelicopterHud.RollLeftBinding, BindingInput.ForKey(Key.Left), BindingInput.StickLeft),
+            Control(HelicopterHud.RollRightBinding, BindingInput.ForKey(Key.Right), BindingInput.StickRight),
+            .. TrainViews(),
         ],
         MoveUp = [BindingInput.ForKey(Key.W), BindingInput.ForKey(Key.Up)],
         MoveDown = [BindingInput.ForKey(Key.S), BindingInput.ForKey(Key.Down)],
         MoveLeft = [BindingInput.ForKey(Key.A), BindingInput.ForKey(Key.Left)],
         MoveRight = [BindingInput.ForKey(Key.D), BindingInput.ForKey(Key.Right)],
     };
+
+    // The number keys 1 to 6 choose the train's six views.
+    static IEnumerable<ControlBinding> TrainViews()
+    {
+        for (int i = 1; i <= TrainHud.Views.Length; i++) yield return Control(TrainHud.ViewBinding(i), BindingInput.ForKey(Key.Digit0 + i));
+    }
 
     static ControlBinding Control(string name, params BindingInput[] inputs) => new(name, inputs);
 }

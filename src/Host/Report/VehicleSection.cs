@@ -7,7 +7,7 @@ using Shahar.Game.Vehicles;
 namespace Shahar.Host.Report;
 
 /// <summary>
-/// Report field <c>vehicle</c> {name, tag, speed (km/h), upright (its wheels down), health}: the vehicle the player drives (tagged "PlayerCar");
+/// Report field <c>vehicle</c> {name, tag, speed (km/h), upright (its wheels down), health, altitude (m, a helicopter's)}: the vehicle the player drives (tagged "PlayerCar");
 /// null on foot. Speed and health are null on a vehicle without a rigid body or a health.
 /// </summary>
 public sealed class VehicleSection : IReportSection
@@ -31,8 +31,12 @@ public sealed class VehicleSection : IReportSection
         else
             json.WriteNull("speed");
         json.WriteBoolean("upright", VehicleRecovery.IsUpright(car.Transform));
+        var helicopter = car.GetComponent<HelicopterControl>();
         if (car.GetComponent<CarHealth>() is { } health) json.WriteNumber("health", health.carCurrentHelth);
+        else if (helicopter is not null) json.WriteNumber("health", helicopter.Health);
         else json.WriteNull("health");
+        if (helicopter is not null) json.WriteNumber("altitude", MathF.Round(helicopter.Altitude, 1));
+        else json.WriteNull("altitude");
         json.WriteEndObject();
     }
 }
