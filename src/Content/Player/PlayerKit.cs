@@ -35,6 +35,14 @@ public static class PlayerKit
     static readonly Vector3 sensorCenter = new(0f, 1.3f, 0f);
     static readonly Vector3 sensorSize = new(2.4f, 1.4f, 2.4f);
 
+    /// <summary>The name of the player's hitting volume, a child of the player.</summary>
+    public const string PunchName = "Punch Reach";
+
+    // Where either jab lands: at chin height, an arm's length ahead. A volume on one fist would miss with the
+    // other, and the punches alternate.
+    static readonly Vector3 punchCenter = new(0f, 1.4f, 0.6f);
+    static readonly Vector3 punchSize = new(0.6f, 0.6f, 0.6f);
+
     /// <summary>Builds the player at a place, facing a way, with his camera rig and the HUD's controls bound to him.</summary>
     public static SceneObject Build(Scene scene, Vector3 position, Quaternion rotation, OnFootHudLayout hud)
     {
@@ -72,6 +80,7 @@ public static class PlayerKit
         player.AddComponent<AnimationUpdate>();
         player.AddComponent<PlayerHealth>();
         AddCarSensor(scene, player);
+        AddPunch(scene, player);
 
         var target = scene.CreateObject("Camera Target", player.Transform);
         target.Transform.LocalPosition = lookPoint;
@@ -94,6 +103,19 @@ public static class PlayerKit
         box.Center = sensorCenter;
         box.Size = sensorSize;
         sensor.AddComponent<PlayerSensor>();
+    }
+
+    /// <summary>The hitting volume that the punch's events switch on during a blow.</summary>
+    static void AddPunch(Scene scene, SceneObject player)
+    {
+        var reach = scene.CreateObject(PunchName, player.Transform);
+        reach.Layer = PlayerLayer;
+        var box = reach.AddComponent<BoxCollider>();
+        box.IsTrigger = true;
+        box.Center = punchCenter;
+        box.Size = punchSize;
+        reach.AddComponent<Punch>().punchDamage = 40;
+        player.AddComponent<PlayerAttackManager>().LeftHandPunch = reach;
     }
 
     static void AddCameraRig(Scene scene, SceneObject player, SceneObject target)
