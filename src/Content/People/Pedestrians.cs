@@ -1,5 +1,6 @@
 using System.Numerics;
 using Shahar.Content.Characters;
+using Shahar.Content.Voices;
 using Shahar.Engine.Animation;
 using Shahar.Engine.Audio;
 using Shahar.Engine.Navigation;
@@ -90,7 +91,11 @@ public static class Pedestrians
         var controller = person.AddComponent<NPCController>();
         controller.walkSpeed = 2f;
         controller.runSpeed = 3;
-        person.AddComponent<NpcHealth>();
+        controller.EnglishplayerTouchAudio = VoiceBank.BumpLines(TagName.ENGLISH);
+        controller.HindiplayerTouchAudio = VoiceBank.BumpLines(TagName.HINDI);
+        controller.MarathiplayerTouchAudio = VoiceBank.BumpLines(TagName.MARATHI);
+        controller.FleeScreams = OfVoice(VoiceBank.Screams, outfit.Feminine);
+        person.AddComponent<NpcHealth>().DiedSound = OfVoice(VoiceBank.DeathCries, outfit.Feminine);
         person.AddComponent<NPCAnimationUpdate>();
         // After the controller, which switches it on and sends it, so it moves him in the same frame.
         Agent(person, 3f).Enabled = false;
@@ -130,6 +135,14 @@ public static class Pedestrians
         agent.AngularSpeed = 540f;
         agent.AreaMask = NavArea.Walkable;
         return agent;
+    }
+
+    /// <summary>The cries of a man's or a woman's voice (their names end "-m" or "-f" and a number), the first at random by the person.</summary>
+    static AudioClip[] OfVoice(AudioClip[] cries, bool feminine)
+    {
+        string voice = feminine ? "-f" : "-m";
+        var own = cries.Where(c => c.Name.Contains(voice, StringComparison.Ordinal)).ToArray();
+        return own.Length > 0 ? own : cries;
     }
 
     // Each passer-by's clip runs a little faster or slower, so a crowd does not step as one.

@@ -2,7 +2,9 @@ using System.Numerics;
 using Shahar.Content.Characters;
 using Shahar.Content.Hud;
 using Shahar.Content.Sounds;
+using Shahar.Content.Weapons;
 using Shahar.Engine.Audio;
+using Shahar.Engine.Hud;
 using Shahar.Engine.Physics;
 using Shahar.Engine.Rendering;
 using Shahar.Engine.Scene;
@@ -35,14 +37,6 @@ public static class PlayerKit
     static readonly Vector3 sensorCenter = new(0f, 1.3f, 0f);
     static readonly Vector3 sensorSize = new(2.4f, 1.4f, 2.4f);
 
-    /// <summary>The name of the player's hitting volume, a child of the player.</summary>
-    public const string PunchName = "Punch Reach";
-
-    // Where either jab lands: at chin height, an arm's length ahead. A volume on one fist would miss with the
-    // other, and the punches alternate.
-    static readonly Vector3 punchCenter = new(0f, 1.4f, 0.6f);
-    static readonly Vector3 punchSize = new(0.6f, 0.6f, 0.6f);
-
     /// <summary>Builds the player at a place, facing a way, with his camera rig and the HUD's controls bound to him.</summary>
     public static SceneObject Build(Scene scene, Vector3 position, Quaternion rotation, OnFootHudLayout hud)
     {
@@ -74,17 +68,17 @@ public static class PlayerKit
         controller.footSound = SoundBank.Shared.Footstep;
         controller.SwimmingSound = SoundBank.Shared.SwimStroke;
         controller.gunController = guns.AddComponent<GunController>();
+        controller.gunController.guns = GunModels.AttachToHand(scene, player);
         controller.joystick = hud.Joystick;
         controller.Jumpbutton = hud.JumpButton.AddComponent<FXButton>();
         hud.LookPanel.AddComponent<FixedTouchController>();
         player.AddComponent<AnimationUpdate>();
         player.AddComponent<PlayerHealth>();
         AddCarSensor(scene, player);
-        AddPunch(scene, player);
 
         var target = scene.CreateObject("Camera Target", player.Transform);
         target.Transform.LocalPosition = lookPoint;
-        AddCameraRig(scene, player, target);
+        AddCameraRig(scene, player, target, hud.CameraButton);
         return player;
     }
 
@@ -105,20 +99,7 @@ public static class PlayerKit
         sensor.AddComponent<PlayerSensor>();
     }
 
-    /// <summary>The hitting volume that the punch's events switch on during a blow.</summary>
-    static void AddPunch(Scene scene, SceneObject player)
-    {
-        var reach = scene.CreateObject(PunchName, player.Transform);
-        reach.Layer = PlayerLayer;
-        var box = reach.AddComponent<BoxCollider>();
-        box.IsTrigger = true;
-        box.Center = punchCenter;
-        box.Size = punchSize;
-        reach.AddComponent<Punch>().punchDamage = 40;
-        player.AddComponent<PlayerAttackManager>().LeftHandPunch = reach;
-    }
-
-    static void AddCameraRig(Scene scene, SceneObject player, SceneObject target)
+    static void AddCameraRig(Scene scene, SceneObject player, SceneObject target, Button cameraButton)
     {
         float yaw = player.Transform.EulerAnglesDegrees.Y;
         var rig = scene.CreateObject("CM Camera");
@@ -136,12 +117,22 @@ public static class PlayerKit
         eye.Tag = TagName.MAINCAMERA;
         eye.Transform.LocalPosition = cameraOffset;
         eye.Transform.LocalRotation = Quaternion.Identity;
-        eye.AddComponent<Camera>().FieldOfView = 62f;
+        var lens = eye.AddComponent<Camera>();
+        // The lens the camera button keeps it at.
+        lens.FieldOfView = 55f;
+        // Crowns and awnings between the camera and him are cleared out of the way.
+        lens.Subject = target.Transform;
         eye.AddComponent<AudioListener>();
         var collision = eye.AddComponent<CameraCollision>();
         collision.minDistance = 1f;
         collision.maxDistance = cameraOffset.Length();
         collision.smooth = 10f;
         collision.ignoredLayers = 1 << PlayerLayer;
+        // The button steps out to a wide view of the street, in close behind his shoulder, then back.
+        collision.distances = [collision.maxDistance, 6.5f, 2.6f];
+        cameraButton.Click += collision.NextDistance;
+        var lensKeeper = cameraButton.SceneObject.AddComponent<aCTIVEcAMERA>();
+        lensKeeper.cam = lens;
+        cameraButton.Click += lensKeeper.cams;
     }
 }

@@ -93,7 +93,7 @@ public static partial class VehicleTemplates
         crash.chaseCamera = chase;
         if (inTraffic)
         {
-            car.AddComponent<NPCCarController>();
+            car.AddComponent<NPCCarController>().engineLoop = voice.Running;
             FrontSensor(car, d, voice.Horn);
         }
         return car;

@@ -23,7 +23,7 @@ public sealed partial class NavAgent
             if (IsThere(position, MathF.Max(StoppingDistance, 0.3f))) Arrive();
             else if (!IsStopped)
             {
-                var aim = LookAhead(position, MathF.Max(2.5f, speed * 0.5f)) - position;
+                var aim = Lane(position, MathF.Max(2.5f, speed * 0.5f), PassingOffset()) - position;
                 curvature = Pursuit(forward, aim);
                 // No faster than the grip allows for the bend it is steering into now.
                 float grip = MathF.Max(CorneringGrip, 0.1f);
@@ -35,10 +35,12 @@ public sealed partial class NavAgent
         {
             target = MathF.Min(target, SpeedBehindTraffic(position, forward, brake));
             target = MathF.Min(target, SpeedAtJunctions(position, forward, brake));
+            target = MathF.Min(target, SpeedForObstacles(position, brake, dt));
         }
 
         float rate = target > speed ? MathF.Max(Acceleration, 0f) : brake;
         speed = MathF.Max(0f, speed + Math.Clamp(target - speed, -rate * dt, rate * dt));
+        odometer += speed * dt;
         // At speed the tightest turn widens: the sideways pull v^2/r may not pass the grip.
         float radius = MathF.Max(MathF.Max(TurningRadius, 0.5f), speed * speed / MathF.Max(CorneringGrip, 0.1f));
         curvature = Math.Clamp(curvature, -1f / radius, 1f / radius);

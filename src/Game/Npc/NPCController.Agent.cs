@@ -22,6 +22,9 @@ public partial class NPCController
     /// <summary>How far off a run point may be: a pedestrian runs to one near him, away from the player.</summary>
     public float runPathRange = 80f;
 
+    /// <summary>Cries one may give as he starts to run.</summary>
+    public AudioClip[] FleeScreams = [];
+
     /// <summary>Walking back over the navigation mesh to his walk area once the danger has passed.</summary>
     [NotCopied] public bool goingBack;
 
@@ -48,6 +51,9 @@ public partial class NPCController
         runAway = true;
         goingBack = false;
         currentRunPath = ChooseRunPath();
+        // Not the whole crowd at once: one in three cries out.
+        if (FleeScreams.Length > 0 && mainAudio is not null && GameRandom.Range(0, 3) == 0)
+            mainAudio.PlayOneShot(FleeScreams[GameRandom.Range(0, FleeScreams.Length)]);
         if (!WakeAgent(NavArea.Walkable, runSpeed, 0.5f)) return;
         navMeshAgent!.SetDestination(currentRunPath);
     }

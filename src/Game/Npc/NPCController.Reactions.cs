@@ -39,6 +39,7 @@ public partial class NPCController
             var clip = lines[GameRandom.Range(0, lines.Length)];
             mainAudio.Clip = clip;
             mainAudio.Play();
+            Subtitle.Say(clip);
         }
         else if (SaveSystem.UserLanguage == TagName.ENGLISH) Log.Debug("Add English Audio");
         playerIsWalking = false;

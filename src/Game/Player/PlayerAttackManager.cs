@@ -1,16 +1,16 @@
 namespace Shahar.Game.Player;
 
-/// <summary>Switches the hitting hand on and off with the punch animation's events, so it hurts only during a blow.</summary>
+/// <summary>Switches the punching hand's hit volume on for the blow of a punch and off after it.</summary>
 public class PlayerAttackManager : Behaviour
 {
     public SceneObject? LeftHandPunch;
 
-    protected override void OnStart() => SetHand(false);
+    protected override void OnStart() => PunchAttackDisable();
 
-    /// <summary>The punch animation's event as the fist goes out.</summary>
+    /// <summary>The punch animation's event at the start of the blow.</summary>
     public void PunchAttackEnable() => SetHand(true);
 
-    /// <summary>The punch animation's event once the fist is drawn back.</summary>
+    /// <summary>The punch animation's event at the end of the blow.</summary>
     public void PunchAttackDisable() => SetHand(false);
 
     void SetHand(bool on)
