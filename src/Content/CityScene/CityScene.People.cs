@@ -53,13 +53,14 @@ public sealed partial class CityScene
     {
         var groups = new SceneObject[OutfitGroups][];
         for (int g = 0; g < OutfitGroups; g++) groups[g] = [.. crowd.Where((_, i) => i % OutfitGroups == g)];
+        var groupOf = OutfitGroupsOf(areas);
         for (int k = 0; k < areas.Count; k++)
         {
             var area = areas[k];
             var o = scene.CreateObject("Pedestrian Generator", parent.Transform);
             o.Transform.Position = area.Area.Centre(area.Height);
             var generator = o.AddComponent<NPCGenerator>();
-            generator.NPC = groups[k % OutfitGroups].Length > 0 ? groups[k % OutfitGroups] : [.. crowd];
+            generator.NPC = groups[groupOf[k]].Length > 0 ? groups[groupOf[k]] : [.. crowd];
             generator.playerMaxDistance = PedestrianSpawnDistance;
             generator.unnoticedDistance = UnnoticedDistance;
             var r = area.Area;
@@ -68,6 +69,34 @@ public sealed partial class CityScene
             generator.radius_3 = Marker(scene, o, 3, new Vector3(r.MinX, area.Height, r.MaxZ));
             generator.radius_4 = Marker(scene, o, 4, new Vector3(r.MaxX, area.Height, r.MinZ));
         }
+    }
+
+    /// <summary>Metres within which two generators count as neighbours, whose people must not dress alike.</summary>
+    const float NeighbourDistance = 25f;
+
+    /// <summary>
+    /// A group of outfits for each walk area, none shared with a neighbour where six groups allow it: the first group
+    /// no neighbour has, else the one the fewest have.
+    /// </summary>
+    static int[] OutfitGroupsOf(IReadOnlyList<WalkArea> areas)
+    {
+        var groupOf = new int[areas.Count];
+        var used = new int[OutfitGroups];
+        for (int k = 0; k < areas.Count; k++)
+        {
+            Array.Clear(used);
+            var here = areas[k].Area.Centre();
+            for (int j = 0; j < k; j++)
+                if (Flat.Distance(areas[j].Area.Centre(), here) < NeighbourDistance) used[groupOf[j]]++;
+            int best = k % OutfitGroups;
+            for (int g = 0; g < OutfitGroups; g++)
+            {
+                int candidate = (k + g) % OutfitGroups;
+                if (used[candidate] < used[best]) best = candidate;
+            }
+            groupOf[k] = best;
+        }
+        return groupOf;
     }
 
     static SceneObject Marker(Scene scene, SceneObject owner, int number, Vector3 position)
