@@ -42,6 +42,7 @@ public sealed partial class CityScene(Runtime runtime, int seed)
         AddTraffic(scene, look.Layout);
         AddRides(scene, look.Layout);
         AddPlaces(scene, look.Layout);
+        AddPeople(scene, look);
         AddAmbience(scene, sun, look.Layout);
     }
 
