@@ -37,6 +37,7 @@ public static class PlayerGuns
         guns.sniperHelper = Timer<SniperHelper>(scene, holder, Gun.Sniper, models[4]);
         guns.bloodDirt = BloodTemplate();
         guns.bulletImpact = BulletImpact.Template();
+        guns.bulletImpactSeconds = BulletImpact.Lifetime;
 
         var rig = player.GetComponent<Rig>()!;
         // The scope hides his body, which would fill its narrow view, and the rifle itself.
@@ -48,6 +49,9 @@ public static class PlayerGuns
         guns.audioSource = shots;
         guns.fireSound = [.. GunModels.Carried.Select(GunSounds.Shot)];
         guns.hitSound = GunSounds.HitMarker;
+        guns.reloadSound = GunSounds.Reload;
+        guns.emptySound = GunSounds.Empty;
+        guns.punchSound = GunSounds.Punch;
 
         guns.FireButton = hud.FireButton;
         guns.PunchButton = hud.PunchButton;

@@ -28,6 +28,9 @@ public static class PlayerKit
     /// <summary>Where the camera sits from its pivot: behind and a little above.</summary>
     static readonly Vector3 cameraOffset = new(0f, 0.45f, -4.2f);
 
+    /// <summary>Where the camera steps aside to while a gun is in his hands: over his right shoulder.</summary>
+    static readonly Vector3 shoulderOffset = new(0.6f, 0f, 0f);
+
     /// <summary>The name of the player's near-car sensor, a child of the player.</summary>
     public const string CarSensorName = "Car Sensor";
 
@@ -131,6 +134,10 @@ public static class PlayerKit
         follow.MAXclampAngle = 65f;
         follow.mobileSensitivity = 10f;
         follow.inputSensitivity = 150f;
+        // With a gun the camera comes a fifth closer, over his right shoulder, in about a quarter of a second.
+        follow.shoulderOffset = shoulderOffset;
+        follow.shoulderReach = 0.8f;
+        follow.shoulderSpeed = 4f;
 
         var eye = scene.CreateObject("Main Camera", rig.Transform);
         eye.Tag = TagName.MAINCAMERA;

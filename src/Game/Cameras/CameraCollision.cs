@@ -12,6 +12,14 @@ public class CameraCollision : Behaviour
     /// <summary>Layers the camera looks through (the player's own capsule, for one).</summary>
     public int ignoredLayers;
 
+    /// <summary>A step aside from the pivot, in its space, that the camera keeps (over a shoulder); shortened before a wall.</summary>
+    public Vector3 offset;
+
+    /// <summary>The share of <see cref="maxDistance"/> the camera keeps this frame.</summary>
+    public float reach = 1f;
+
+    Vector3 side;
+
     /// <summary>The farthest distances the camera button steps through in turn, the first being the one it starts at.</summary>
     public float[] distances = [];
     int distanceIndex;
@@ -28,7 +36,7 @@ public class CameraCollision : Behaviour
     {
         if (!Measure()) return;
         float t = Math.Clamp(Time.DeltaTime * smooth, 0f, 1f);
-        Transform.LocalPosition = Vector3.Lerp(Transform.LocalPosition, dollyDir * distance, t);
+        Transform.LocalPosition = Vector3.Lerp(Transform.LocalPosition, side + dollyDir * distance, t);
     }
 
     /// <summary>Steps the farthest distance to the next of <see cref="distances"/>, after the last back to the first; the camera eases there.</summary>
@@ -42,18 +50,26 @@ public class CameraCollision : Behaviour
     /// <summary>Puts the camera at its wanted distance at once, as after a jump of the pivot.</summary>
     public void Settle()
     {
-        if (Measure()) Transform.LocalPosition = dollyDir * distance;
+        if (Measure()) Transform.LocalPosition = side + dollyDir * distance;
     }
 
-    /// <summary>This frame's wanted distance, pulled in before a wall; false without a pivot.</summary>
+    /// <summary>This frame's step aside and wanted distance, each pulled in before a wall; false without a pivot.</summary>
     bool Measure()
     {
         var pivot = Transform.Parent;
         if (pivot is null) return false;
-        var wanted = pivot.TransformPoint(dollyDir * maxDistance);
-        distance = Physics.LineTest(pivot.Position, wanted, out var hit, Physics.AllLayers & ~ignoredLayers)
-            ? Math.Clamp(hit.Distance * 0.87f, minDistance, maxDistance)
-            : maxDistance;
+        int mask = Physics.AllLayers & ~ignoredLayers;
+        var origin = pivot.Position;
+        side = offset;
+        float aside = offset.Length();
+        if (aside > 0.00001f && Physics.LineTest(origin, pivot.TransformPoint(offset), out var wall, mask))
+            side = offset * (wall.Distance * 0.87f / aside);
+        float farthest = MathF.Max(minDistance, maxDistance * reach);
+        var from = pivot.TransformPoint(side);
+        var wanted = pivot.TransformPoint(side + dollyDir * farthest);
+        distance = Physics.LineTest(from, wanted, out var hit, mask)
+            ? Math.Clamp(hit.Distance * 0.87f, minDistance, farthest)
+            : farthest;
         return true;
     }
 }

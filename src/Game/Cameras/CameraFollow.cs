@@ -20,6 +20,20 @@ public class CameraFollow : Behaviour
     public FixedTouchController? TouchField;
     public float mobileSensitivity = 2f;
 
+    /// <summary>Where the camera steps aside to, in the pivot's space, while a gun is held on foot: over his right shoulder.</summary>
+    public Vector3 shoulderOffset;
+
+    /// <summary>The share of its distance the camera keeps over the shoulder.</summary>
+    public float shoulderReach = 1f;
+
+    /// <summary>How fast the camera moves between the view behind him and the one over his shoulder, in views a second.</summary>
+    public float shoulderSpeed = 4f;
+
+    /// <summary>0 with bare hands, straight behind him; 1 with a gun, over his shoulder.</summary>
+    public float shoulderBlend;
+
+    CameraCollision? dolly;
+
     protected override void OnStart()
     {
         var euler = Transform.LocalEulerAngles;
@@ -27,6 +41,7 @@ public class CameraFollow : Behaviour
         rotX = EulerAngles.Wrap(euler.X);
         Input.CursorLocked = true;
         TouchField = SceneObject.FindWithTag(TagName.FIXEDTOUCHPANAL)?.GetComponent<FixedTouchController>();
+        dolly = GetComponentInChildren<CameraCollision>();
     }
 
     protected override void OnFrame()
@@ -54,6 +69,20 @@ public class CameraFollow : Behaviour
         }
         rotX = Math.Clamp(rotX, MinclampAngle, MAXclampAngle);
         Transform.Rotation = EulerAngles.ToQuaternion(new Vector3(rotX, rotY, 0f));
+        Shoulder(t);
+    }
+
+    // With a gun the body would hide the gun, its flash and what the crosshair covers; the shot still leaves the
+    // middle of the screen, so what the crosshair covers is what is hit.
+    void Shoulder(float t)
+    {
+        float step = shoulderSpeed * t;
+        shoulderBlend = Math.Clamp(shoulderBlend + (GunController.holdingGun ? step : -step), 0f, 1f);
+        if (dolly is null) return;
+        // The camera leaves and arrives gently.
+        float eased = Smoothing.SmoothStep(0f, 1f, shoulderBlend);
+        dolly.offset = shoulderOffset * eased;
+        dolly.reach = 1f + (shoulderReach - 1f) * eased;
     }
 
     protected override void OnLateFrame()
@@ -79,6 +108,6 @@ public class CameraFollow : Behaviour
         var facing = CameraFollowObj!.Transform.Forward;
         if (facing.X * facing.X + facing.Z * facing.Z > 1e-4f) rotY = EulerAngles.Wrap(Angles.YawDegrees(facing));
         Transform.Rotation = EulerAngles.ToQuaternion(new Vector3(rotX, rotY, 0f));
-        GetComponentInChildren<CameraCollision>()?.Settle();
+        dolly?.Settle();
     }
 }

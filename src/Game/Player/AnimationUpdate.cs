@@ -36,7 +36,9 @@ public class AnimationUpdate : Behaviour
 
     public void reloadingStart()
     {
-        if (Guns is { } guns) guns.isReloading = true;
+        if (Guns is not { } guns) return;
+        guns.isReloading = true;
+        guns.ReloadSound();
     }
 
     public void GunReloadingAnim()

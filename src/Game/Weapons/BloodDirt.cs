@@ -1,6 +1,8 @@
+using Shahar.Engine.Rendering;
+
 namespace Shahar.Game.Weapons;
 
-/// <summary>A blood decal left by a shot: it shrinks away over its last second and is gone after its lifetime.</summary>
+/// <summary>A blood decal left by a shot: it fades out over its last second and is gone after its lifetime.</summary>
 public class BloodDirt : Behaviour
 {
     const float FadeSeconds = 1f;
@@ -8,11 +10,17 @@ public class BloodDirt : Behaviour
     public float dirtDistroyTime = 10f;
 
     float age;
-    Vector3 size;
+    Material? material;
+    Colour colour;
 
     protected override void OnStart()
     {
-        size = Transform.LocalScale;
+        // The template's material is shared by every decal: each fades its own copy.
+        if (GetComponent<MeshRenderer>() is { Material: { } shared } renderer)
+        {
+            material = renderer.Material = shared.Copy();
+            colour = shared.GetColour(Material.MainColour);
+        }
         Destroy(SceneObject, dirtDistroyTime);
     }
 
@@ -20,6 +28,7 @@ public class BloodDirt : Behaviour
     {
         age += Time.DeltaTime;
         float left = dirtDistroyTime - age;
-        if (left < FadeSeconds) Transform.LocalScale = size * MathF.Max(0f, left / FadeSeconds);
+        if (material is null || left >= FadeSeconds) return;
+        material.SetColour(Material.MainColour, colour with { A = colour.A * MathF.Max(0f, left / FadeSeconds) });
     }
 }

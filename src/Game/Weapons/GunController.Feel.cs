@@ -2,9 +2,6 @@ namespace Shahar.Game.Weapons;
 
 public partial class GunController
 {
-    /// <summary>How long the sparks of a shot on a wall or the road stay in the scene.</summary>
-    const float ImpactSeconds = 1.5f;
-
     const float HitMarkerSeconds = 0.18f;
 
     // The camera's kick per shot, in degrees up, and how fast it settles back (per second).
@@ -14,6 +11,9 @@ public partial class GunController
 
     /// <summary>The sparks or dust left where a shot meets something that does not bleed.</summary>
     public SceneObject? bulletImpact;
+
+    /// <summary>How long the sparks of a shot on a wall or the road stay in the scene: the life of their longest particle.</summary>
+    public float bulletImpactSeconds = 1f;
 
     /// <summary>The mark on the crosshair that tells a shot landed on a person or a vehicle.</summary>
     public SceneObject? hitMarker;
@@ -43,10 +43,12 @@ public partial class GunController
         if (camera is not null && Alive(camera.SceneObject)) camera.Transform.LocalRotation = Quaternion.Identity;
     }
 
-    // After the camera rig has turned: the kick tips the camera up and eases back, the hit marker goes out.
+    // After the camera rig has turned: the kick tips the camera up and eases back, the hit marker goes out, the
+    // empty gun's click cools.
     protected override void OnLateFrame()
     {
         float dt = Time.DeltaTime;
+        CoolDryClick(dt);
         if (hitMarkerLeft > 0f)
         {
             hitMarkerLeft -= dt;

@@ -8,6 +8,7 @@ public partial class GunController
     void gunfire()
     {
         GunAndPunchattack = ReadFireInput();
+        // NOTE: a flash is put out by its own timer, not by the next frame without a shot, so it is seen.
         if (GunAndPunchattack)
         {
             switch (currentGun)
@@ -20,13 +21,6 @@ public partial class GunController
                     break;
             }
         }
-        else
-        {
-            akHelper?.HideMuzzle();
-            augHelper?.HideMuzzle();
-            m4Helper?.HideMuzzle();
-            m6Helper?.HideMuzzle();
-        }
         SniperStep();
     }
 
@@ -36,12 +30,13 @@ public partial class GunController
         return Alive(FireButton) && FireButton!.ActiveInHierarchy ? GunFireButton?.Pressed ?? false : PunchButton_?.Pressed ?? false;
     }
 
-    static void Punch()
+    void Punch()
     {
         PunchHelper.currentFireTime += Time.DeltaTime * PunchHelper.fireSpeed;
         if (PunchHelper.currentFireTime <= PunchHelper.fireTime) return;
         PunchHelper.currentFireTime = 0f;
         AnimationUpdate.animator?.SetTrigger(AnimationTags.PUNCHATTACK);
+        PlayOnce(punchSound);
     }
 
     void Automatic(GunHelper? h, BulletManager b)
@@ -56,7 +51,7 @@ public partial class GunController
             Fire();
             playerIsFire = true;
         }
-        else h.HideMuzzle();
+        else DryClick(b);
     }
 
     // The sniper's timer runs on every frame, so it fires at once on a press once an interval has passed.
@@ -72,6 +67,7 @@ public partial class GunController
             Fire();
             playerIsFire = true;
         }
+        else if (GunAndPunchattack && currentGun == Gun.Sniper) DryClick(Sniperbullet);
         sniperHelper.currentFireTime += Time.DeltaTime * sniperHelper.fireSpeed;
     }
 

@@ -152,7 +152,7 @@ public partial class GunController
     void Impact(RayHit hit)
     {
         if (bulletImpact is null) return;
-        Destroy(Spawn(bulletImpact, hit.Point, Facing(hit.Normal)), ImpactSeconds);
+        Destroy(Spawn(bulletImpact, hit.Point, Facing(hit.Normal)), bulletImpactSeconds);
     }
 
     // The turn that points the forward axis along a surface's normal.

@@ -188,12 +188,14 @@ public class ScriptPlaybackTests : GameTest
 
         Run(session, 4);
         Assert.False(File.Exists(report));
+        Shahar.Game.Police.PlayerCrimeManager.CrimeLevel = 2.3f;
         Run(session, 1);
 
         var json = JsonDocument.Parse(File.ReadAllText(report)).RootElement;
         Assert.Equal(5, json.GetProperty("frame").GetInt32());
         Assert.Equal([1f, 2f, 3f], json.GetProperty("player").GetProperty("position").EnumerateArray().Select(v => v.GetSingle()));
         Assert.Equal("None", json.GetProperty("gun").GetProperty("current").GetString());
+        Assert.Equal(2.3f, json.GetProperty("crimeLevel").GetSingle());
         Assert.Empty(Directory.GetFiles(Path.GetDirectoryName(report)!, "*.tmp"));
     }
 

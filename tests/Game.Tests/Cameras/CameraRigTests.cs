@@ -6,6 +6,7 @@ using Shahar.Engine.Physics;
 using Shahar.Engine.Rendering;
 using Shahar.Engine.Scene;
 using Shahar.Game.Cameras;
+using Shahar.Game.Weapons;
 
 namespace Shahar.Game.Tests.Cameras;
 
@@ -146,5 +147,55 @@ public class CameraRigTests : GameTest
         Assert.InRange(start, 3.5f, 5f);
         Assert.Equal(55f, eye.FieldOfView);
     }
-}
 
+    [Fact]
+    public void With_a_gun_the_camera_eases_over_his_right_shoulder_a_little_closer_and_back_for_bare_hands()
+    {
+        var hud = OnFootHud.Build(Scene);
+        PlayerKit.Build(Scene, Vector3.Zero, Quaternion.Identity, hud);
+        Step(60);
+        var eye = Camera.Main!.Transform;
+        var behind = eye.LocalPosition;
+        Assert.Equal(0f, behind.X, 3);
+
+        GunController.holdingGun = true;
+        Step(4);
+        Assert.InRange(eye.LocalPosition.X, 0.001f, 0.3f);
+        Step(60);
+        var shoulder = eye.LocalPosition;
+        Assert.InRange(shoulder.X, 0.5f, 0.7f);
+        Assert.InRange(new Vector2(shoulder.Y, shoulder.Z).Length() / behind.Length(), 0.7f, 0.9f);
+
+        GunController.holdingGun = false;
+        Step(90);
+        Assert.True(Vector3.Distance(behind, eye.LocalPosition) < 0.01f, $"back behind him at {eye.LocalPosition}");
+    }
+
+    [Theory]
+    [InlineData(0f, 0f, 0.6f, -2.4f)]
+    // A wall at his right side 0.4 m off: the step aside stops short of it.
+    [InlineData(0.5f, 0f, 0.348f, -2.4f)]
+    // A wall 2 m behind: the camera still pulls in to 0.87 of that.
+    [InlineData(0f, -2.1f, 0.6f, -1.74f)]
+    public void Over_the_shoulder_the_camera_is_still_pulled_in_by_walls(float wallX, float wallZ, float expectedX, float expectedZ)
+    {
+        var pivot = Create("pivot").AddComponent<CameraFollow>();
+        pivot.MinclampAngle = pivot.MAXclampAngle = 0f;
+        pivot.shoulderOffset = new Vector3(0.6f, 0f, 0f);
+        pivot.shoulderReach = 0.8f;
+        var eye = Create("camera", parent: pivot.Transform);
+        eye.Transform.LocalPosition = new Vector3(0, 0, -3);
+        eye.AddComponent<CameraCollision>().maxDistance = 3f;
+        if (wallX != 0f || wallZ != 0f)
+        {
+            var wall = Create("wall");
+            wall.AddComponent<BoxCollider>().Size = wallX != 0f ? new Vector3(0.2f, 10, 10) : new Vector3(10, 10, 0.2f);
+            wall.Transform.Position = new Vector3(wallX, 0, wallZ);
+        }
+        GunController.holdingGun = true;
+        Step(120);
+
+        Assert.Equal(expectedX, eye.Transform.LocalPosition.X, 2);
+        Assert.Equal(expectedZ, eye.Transform.LocalPosition.Z, 2);
+    }
+}

@@ -49,12 +49,16 @@ public class GunEffectsTests : GameTest
     }
 
     [Fact]
-    public void A_bullet_impact_bursts_once_off_the_surface_and_is_spent_within_its_lifetime()
+    public void A_bullet_impact_bursts_once_off_the_surface_big_enough_to_see_across_a_street_and_is_spent_within_its_lifetime()
     {
         var impact = Scene.Spawn(BulletImpact.Template(), Vector3.Zero, Quaternion.Identity);
         Step(2);
         var emitters = impact.GetComponentsInChildren<ParticleEmitter>();
-        Assert.Equal(2, emitters.Count);
+        Assert.Equal(3, emitters.Count);
+        // At 30 m a metre is about 23 pixels of a 720-line view through the city's 55-degree lens: sparks of 5 cm
+        // streak over several pixels, the flash and the dust are blots of seven and more.
+        Assert.All(emitters, e => Assert.True(e.StartSize.Min >= (e.RenderMode == ParticleRenderMode.Streak ? 0.05f : 0.3f),
+            $"{e.SceneObject.Name}: {e.StartSize}"));
         Assert.All(emitters, e => Assert.True(e.ParticleCount > 0));
         Assert.All(emitters, e => Assert.All(e.Particles.ToArray(), p => Assert.True(p.Velocity.Z > 0f, "thrown off the surface")));
 

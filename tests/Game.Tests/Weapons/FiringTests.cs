@@ -1,5 +1,6 @@
 using System.Numerics;
 using Shahar.Engine.Scene;
+using Shahar.Game.Cameras;
 using Shahar.Game.Core;
 using Shahar.Game.Missions;
 using Shahar.Game.Npc;
@@ -44,20 +45,74 @@ public sealed class FiringTests : GunFixture
         Assert.False(Guns.akHelper!.muzzle!.ActiveSelf);
     }
 
-    [Fact]
-    public void A_shot_lights_the_muzzle_and_it_goes_out_while_the_trigger_stays_held()
+    [Theory]
+    [InlineData(Gun.Ak)]
+    [InlineData(Gun.M6)]
+    [InlineData(Gun.Sniper)]
+    public void Each_shot_lights_the_muzzle_for_about_fifty_milliseconds_while_the_trigger_stays_held(Gun gun)
     {
         BuildShootingRange();
-        Own(GunName.M6);
-        Take(Gun.M6);
+        Own(GunName.M6, GunName.SNIPER);
+        Take(gun);
+        var bullets = GunController.BulletsOf(gun)!;
+        var muzzle = gun == Gun.Sniper ? Guns.sniperHelper!.muzzle! : gun == Gun.M6 ? Guns.m6Helper!.muzzle! : Guns.akHelper!.muzzle!;
         FireButton.Pressed = true;
-        int lit = 0;
-        for (int i = 0; i < 60; i++)
+        var litAfterShot = new List<int>();
+        for (int i = 0; i < 90; i++)
         {
+            int before = bullets.currentBullets;
             Step();
-            if (Guns.m6Helper!.muzzle!.ActiveSelf) lit++;
+            if (bullets.currentBullets < before)
+            {
+                Assert.True(muzzle.ActiveSelf, "lit on the frame of the shot");
+                litAfterShot.Add(1);
+            }
+            else if (muzzle.ActiveSelf) litAfterShot[^1]++;
         }
-        Assert.InRange(lit, 5, 10);
+        FireButton.Pressed = false;
+        Assert.True(litAfterShot.Count >= 3, "at least three shots");
+        // At 60 frames a second 50 ms is three frames; dark again before the next shot. The last may be cut short.
+        Assert.All(litAfterShot[..^1], frames => Assert.InRange(frames, 3, 4));
+        Step(4);
+        Assert.False(muzzle.ActiveSelf);
+    }
+
+    [Fact]
+    public void From_the_shoulder_view_the_shot_hits_what_the_crosshair_covers_not_what_is_straight_ahead_of_him()
+    {
+        NpcHealth ahead = null!;
+        NpcHealth underCrosshair = null!;
+        CameraFollow rig = null!;
+        BuildShootingRange(_ =>
+        {
+            Eye.SceneObject.SetActive(false);
+            rig = Create("rig pivot").AddComponent<CameraFollow>();
+            rig.Transform.Position = new Vector3(0f, 1.55f, 0f);
+            rig.MinclampAngle = rig.MAXclampAngle = 0f;
+            rig.shoulderOffset = new Vector3(0.6f, 0f, 0f);
+            rig.shoulderReach = 0.8f;
+            var eye = Create("shoulder camera", TagName.MAINCAMERA, rig.Transform);
+            eye.Transform.LocalPosition = new Vector3(0f, 0.45f, -4.2f);
+            eye.AddComponent<Shahar.Engine.Rendering.Camera>().FieldOfView = 55f;
+            eye.AddComponent<CameraCollision>().maxDistance = eye.Transform.LocalPosition.Length();
+            ahead = Person("straight ahead", 0f);
+            underCrosshair = Person("under the crosshair", 0.6f);
+        });
+        Take(Gun.Ak);
+        Step(60);
+        Assert.InRange(Shahar.Engine.Rendering.Camera.Main!.Transform.LocalPosition.X, 0.55f, 0.65f);
+
+        Shoot(1);
+        Assert.Equal((100, 70), (ahead.Health, underCrosshair.Health));
+    }
+
+    // A narrow person 15 m north, this far right of the player's line.
+    NpcHealth Person(string name, float right)
+    {
+        var person = Create(name, TagName.NPC);
+        person.Transform.Position = new Vector3(right, 1.6f, 15f);
+        person.AddComponent<Shahar.Engine.Physics.BoxCollider>().Size = new Vector3(0.4f, 2f, 0.4f);
+        return person.AddComponent<NpcHealth>();
     }
 
     [Theory]
@@ -177,24 +232,34 @@ public sealed class FiringTests : GunFixture
         Assert.Equal(before + 10000, GameManager.PlayerMoney);
     }
 
-    [Fact]
-    public void A_wall_hit_leaves_sparks_that_go_and_no_hit_marker()
+    [Theory]
+    // A wall ahead: the near face 10 m north, facing the shooter.
+    [InlineData(false, 0f, 1.6f, 10f, 0f, 0f, -1f)]
+    // The road: the camera looks down through the middle of the screen.
+    [InlineData(true, 0f, 0f, 2.8f, 0f, 1f, 0f)]
+    public void A_shot_on_a_wall_or_the_road_leaves_sparks_at_the_hit_facing_out_that_go_after_their_lifetime_and_no_hit_marker(
+        bool road, float x, float y, float z, float nx, float ny, float nz)
     {
         var marker = new SceneObject[1];
         BuildShootingRange(_ =>
         {
-            Box("wall", "Untagged", 10f, new Vector3(10f, 5f, 1f));
-            var sparks = new SceneObject("Sparks");
-            Guns.bulletImpact = sparks;
+            if (road) Eye.Transform.Rotation = Transform.LookRotation(new Vector3(0f, -1.6f, 4.8f), Vector3.UnitY);
+            else Box("wall", "Untagged", 10f, new Vector3(10f, 5f, 1f));
+            Guns.bulletImpact = new SceneObject("Sparks");
+            Guns.bulletImpactSeconds = 0.5f;
             marker[0] = Create("hit marker");
             Guns.hitMarker = marker[0];
         });
         Take(Gun.Ak);
         Shoot(1);
-        Assert.Single(Scene.Objects, o => o.Name == "Sparks");
+        var sparks = Assert.Single(Scene.Objects, o => o.Name == "Sparks");
+        Assert.True(Vector3.Distance(new Vector3(x, y, z), sparks.Transform.Position) < 0.01f, $"at {sparks.Transform.Position}");
+        Assert.True(Vector3.Distance(new Vector3(nx, ny, nz), sparks.Transform.Forward) < 0.01f, $"facing {sparks.Transform.Forward}");
         Assert.False(marker[0].ActiveSelf);
-        Step(120);
-        Assert.DoesNotContain(Scene.Objects, o => o.Name == "Sparks");
+        Step(25);
+        Assert.Contains(sparks, Scene.Objects);
+        Step(10);
+        Assert.DoesNotContain(sparks, Scene.Objects);
     }
 
     [Fact]

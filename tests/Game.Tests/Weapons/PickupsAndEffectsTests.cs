@@ -1,6 +1,7 @@
 using System.Numerics;
 using Shahar.Engine.Hud;
 using Shahar.Engine.Physics;
+using Shahar.Engine.Rendering;
 using Shahar.Engine.Scene;
 using Shahar.Game.Core;
 using Shahar.Game.Economy;
@@ -82,13 +83,24 @@ public sealed class PickupsAndEffectsTests : GunFixture
     }
 
     [Fact]
-    public void A_blood_decal_shrinks_in_its_last_second_and_is_gone_after_ten()
+    public void A_blood_decal_fades_its_own_material_in_its_last_second_and_is_gone_after_ten()
     {
         BuildShootingRange();
-        var decal = Shahar.Engine.Scene.Component.Spawn(Guns.bloodDirt!, Vector3.Zero, Quaternion.Identity);
-        Step(60 * 9 + 30);
+        var shared = new Material("blood", new Colour(0.3f, 0f, 0f, 0.8f)) { Blend = MaterialBlend.Transparent };
+        var template = new SceneObject("Blood");
+        template.AddComponent<MeshRenderer>().Material = shared;
+        template.AddComponent<BloodDirt>();
+        var decal = Shahar.Engine.Scene.Component.Spawn(template, Vector3.Zero, Quaternion.Identity);
+        var renderer = decal.GetComponent<MeshRenderer>()!;
+        Step(60 * 8);
+        Assert.Equal(0.8f, renderer.Material!.Colour.A);
+        Step(60 + 30);
+
         Assert.True(Shahar.Engine.Scene.Component.Alive(decal));
-        Assert.InRange(decal.Transform.LocalScale.X, 0.3f, 0.7f);
+        Assert.NotSame(shared, renderer.Material);
+        Assert.InRange(renderer.Material!.Colour.A, 0.3f, 0.5f);
+        Assert.Equal(new Colour(0.3f, 0f, 0f, 0.8f), shared.Colour);
+        Assert.Equal(Vector3.One, decal.Transform.LocalScale);
         Step(40);
         Assert.False(Shahar.Engine.Scene.Component.Alive(decal));
     }
