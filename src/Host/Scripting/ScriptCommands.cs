@@ -20,6 +20,7 @@ public static class ScriptCommands
         ["time"] = TimeCommand.Read,
         ["hold"] = HoldCommand.Read,
         ["flip"] = FlipCommand.Read,
+        ["cheat"] = CheatCommand.Read,
     };
 
     /// <summary>The command names, for messages.</summary>
