@@ -18,6 +18,8 @@ public class phoneannimation : Behaviour
     /// <summary>The code field, which takes the keyboard as the screen comes up.</summary>
     public TextInput? codeField;
 
+    bool focusPending;
+
     static phoneannimation() => ResetStatics();
 
     internal static void ResetStatics() => phoneIsOut = false;
@@ -35,7 +37,8 @@ public class phoneannimation : Behaviour
         // Frozen where he stands: the walk must not go on playing under the phone.
         PlayerController.PlayercurrentSpeed = 0f;
         Input.CursorLocked = false;
-        codeField?.Focus();
+        // The screen is live on the HUD's next pass; the field takes the keyboard then.
+        focusPending = true;
     }
 
     /// <summary>Ends the call: control comes back at once, the phone goes a second later.</summary>
@@ -64,6 +67,9 @@ public class phoneannimation : Behaviour
     protected override void OnFrame()
     {
         if (phoneIsOut && !CanTakeOut()) Phonetalk();
+        if (!focusPending || !phoneIsOut) return;
+        focusPending = false;
+        codeField?.Focus();
     }
 
     bool CanTakeOut() =>
