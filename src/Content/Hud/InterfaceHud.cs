@@ -27,6 +27,7 @@ public static class InterfaceHud
         var maps = MapHud.Build(canvas, onFoot.MapArea, layout, lookPanel);
         var shop = ShopHud.Build(canvas);
         SubtitleHud.Build(canvas);
+        canvas.AddComponent<Game.Ui.HudScale>().canvas = canvas.GetComponent<Engine.Hud.Canvas>();
         var recovery = canvas.AddComponent<VehicleRecovery>();
         recovery.resetButton = driving.Reset.SceneObject;
         driving.Reset.Click += recovery.ResetVehicle;
