@@ -13,10 +13,10 @@ namespace Shahar.Content.Hud;
 public static class ControlsPanel
 {
     const float Width = 1100f;
-    const float Height = 640f;
-    const float Top = 88f;
-    const float RowStep = 44f;
-    const int RowsPerColumn = 10;
+    const float Height = 700f;
+    const float Top = 80f;
+    const float RowStep = 30f;
+    const int RowsPerColumn = 17;
     const float LabelWidth = 190f;
     const float InputsWidth = 320f;
 
@@ -33,10 +33,10 @@ public static class ControlsPanel
         {
             string control = ControlsScreen.Listed[i];
             var at = new Vector2(40f + i / RowsPerColumn * (Width / 2f - 20f), Top + i % RowsPerColumn * RowStep);
-            HudKit.PlacedLabel(panel, control, ControlsScreen.ActionOf(control), 19f, TextAlignment.MiddleLeft, Vector2.Zero, at,
-                new Vector2(LabelWidth, 40f), bold: true);
-            var row = HudKit.TextButton(panel, $"{control} Inputs", "", Vector2.Zero, at + new Vector2(LabelWidth, 0f), new Vector2(InputsWidth, 40f),
-                MenuWidgets.ChoiceFill, fontSize: 17f);
+            HudKit.PlacedLabel(panel, control, ControlsScreen.ActionOf(control), 17f, TextAlignment.MiddleLeft, Vector2.Zero, at,
+                new Vector2(LabelWidth, 28f), bold: true);
+            var row = HudKit.TextButton(panel, $"{control} Inputs", "", Vector2.Zero, at + new Vector2(LabelWidth, 0f), new Vector2(InputsWidth, 28f),
+                MenuWidgets.ChoiceFill, fontSize: 15f);
             screen.inputs[i] = row.Label;
             int index = i;
             row.Click += () => screen.Choose(index);

@@ -26,6 +26,7 @@ public static class MapColours
     public static Colour SafeShop => new(0.9f, 0.5f, 0f);
     public static Colour SafePolice => new(0f, 0.35f, 0.75f);
     public static Colour SafeStation => new(0.15f, 0.15f, 0.15f);
+    public static Colour SafeHelipad => new(0.95f, 0.95f, 0.95f);
 
     /// <summary>The dark rim of a safe marker, so its round shape stands off any ground.</summary>
     public static Colour SafeOutline => new(0.02f, 0.02f, 0.02f);

@@ -17,6 +17,8 @@ public class ControlsScreen : Behaviour
         "fire", "jump", "getIn", "reload", "gunNext", "gunBack", "scope",
         "accelerate", "brake", "steerLeft", "steerRight", "getOut", VehicleRecovery.ResetBinding,
         "map", "camera", "phone",
+        "collectiveUp", "collectiveDown", "yawLeft", "yawRight", "pitchForward", "pitchBack", "rollLeft", "rollRight",
+        "view1", "view2", "view3", "view4", "view5", "view6",
     ];
 
     static readonly Key[] keys = Enum.GetValues<Key>();
@@ -166,6 +168,15 @@ public class ControlsScreen : Behaviour
         "steerLeft" => "Steer left",
         "steerRight" => "Steer right",
         VehicleRecovery.ResetBinding => "Reset vehicle",
+        "collectiveUp" => "Throttle up",
+        "collectiveDown" => "Throttle down",
+        "yawLeft" => "Turn left (heli)",
+        "yawRight" => "Turn right (heli)",
+        "pitchForward" => "Tilt forward",
+        "pitchBack" => "Tilt back",
+        "rollLeft" => "Tilt left",
+        "rollRight" => "Tilt right",
+        "view1" or "view2" or "view3" or "view4" or "view5" or "view6" => $"Train view {control[^1]}",
         _ => control,
     };
 

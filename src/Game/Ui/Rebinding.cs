@@ -12,8 +12,8 @@ public static class Rebinding
     public const string MoveLeft = "move.left";
     public const string MoveRight = "move.right";
 
-    /// <summary>When a control can be pressed.</summary>
-    public enum Shown { OnFoot, Driving, Both }
+    /// <summary>When a control can be pressed: on foot, at the wheel or the handlebars, at the helicopter's controls, aboard the train, or always.</summary>
+    public enum Shown { OnFoot, Driving, Flying, Riding, Both }
 
     /// <summary>The rebindable controls of a set of bindings, the move directions first.</summary>
     public static List<string> Controls(ControlBindings bindings)
@@ -27,6 +27,9 @@ public static class Rebinding
     public static Shown WhenShown(string control) => control switch
     {
         "accelerate" or "brake" or "steerLeft" or "steerRight" or "getOut" or VehicleRecovery.ResetBinding => Shown.Driving,
+        "collectiveUp" or "collectiveDown" or "yawLeft" or "yawRight" or "pitchForward" or "pitchBack" or "rollLeft"
+            or "rollRight" => Shown.Flying,
+        "view1" or "view2" or "view3" or "view4" or "view5" or "view6" => Shown.Riding,
         "map" or "camera" or "phone" => Shown.Both,
         _ => Shown.OnFoot,
     };
