@@ -10,7 +10,7 @@ internal sealed partial class BodyParts
     // What covers the legs: the lower garment, or skin below a lungi.
     Colour Thigh => OnePiece ? outfit.TopColour : outfit.LowerColour;
 
-    Colour Shin => outfit.Lower == LowerKind.Lungi ? outfit.Skin : Thigh;
+    Colour Shin => outfit.Lower is LowerKind.Lungi or LowerKind.Shorts ? outfit.Skin : Thigh;
 
     void UpperArm(MeshBuilder b)
     {
@@ -56,7 +56,15 @@ internal sealed partial class BodyParts
     void UpperLeg(MeshBuilder b)
     {
         bool baggy = outfit.Lower == LowerKind.Salwar;
-        b.AddFrustum(V(0f, 0.03f, 0f), V(0f, -Skeleton.ThighLength, 0f), baggy ? 0.092f : 0.088f, baggy ? 0.085f : 0.062f, Thigh, 10, caps: false);
+        if (outfit.Lower == LowerKind.Shorts)
+        {
+            // Wide legs to above the knee, bare below.
+            float hem = -Skeleton.ThighLength * 0.6f;
+            b.AddFrustum(V(0f, 0.03f, 0f), V(0f, hem, 0f), 0.092f, 0.08f, Thigh, 10);
+            b.AddFrustum(V(0f, hem, 0f), V(0f, -Skeleton.ThighLength, 0f), 0.07f, 0.06f, outfit.Skin, 10, caps: false);
+        }
+        else
+            b.AddFrustum(V(0f, 0.03f, 0f), V(0f, -Skeleton.ThighLength, 0f), baggy ? 0.092f : 0.088f, baggy ? 0.085f : 0.062f, Thigh, 10, caps: false);
         // A kurta's skirt: the two halves overlap at rest and part as the legs stride, so no thigh shows through.
         if (outfit.Top == TopKind.Kurta)
             Flattened(b, 0.9f, () => b.AddFrustum(V(0f, -0.4f, 0f), V(0f, 0.02f, 0f), 0.14f, 0.115f, outfit.TopColour, 12));
@@ -65,7 +73,7 @@ internal sealed partial class BodyParts
     void LowerLeg(MeshBuilder b)
     {
         var shin = Shin;
-        b.AddSphere(Vector3.Zero, 0.061f, Thigh, 10, 5);
+        b.AddSphere(Vector3.Zero, 0.061f, outfit.Lower == LowerKind.Shorts ? outfit.Skin : Thigh, 10, 5);
         float shoeTop = outfit.Shoes == ShoeKind.Boots ? -0.3f : -Skeleton.ShinLength;
         switch (outfit.Lower)
         {

@@ -36,6 +36,8 @@ internal sealed partial class BodyParts
                 });
                 break;
         }
+        // The apron falls from the waist to the knee, in front of whatever is worn.
+        if (outfit.Apron is { } apron) b.AddBox(V(0f, -0.25f, 0.135f), V(0.3f, 0.5f, 0.012f), apron);
         switch (outfit.Top)
         {
             case TopKind.Kurta:
@@ -52,7 +54,7 @@ internal sealed partial class BodyParts
                 Flattened(b, 0.76f, () => b.AddFrustum(V(0f, -0.14f, 0f), V(0f, 0.08f, 0f), 0.162f, 0.152f, outfit.TopColour, 14));
                 break;
             case TopKind.Shirt or TopKind.Uniform or TopKind.FlightSuit:
-                if (outfit.Lower == LowerKind.Trousers || OnePiece)
+                if (outfit.Lower is LowerKind.Trousers or LowerKind.Shorts || OnePiece)
                     Flattened(b, 0.74f, () => b.AddFrustum(V(0f, 0.04f, 0f), V(0f, 0.08f, 0f), 0.146f, 0.145f, outfit.TrimColour, 14, caps: false));
                 if (outfit.Top == TopKind.Uniform) b.AddBox(V(0f, 0.06f, 0.108f), V(0.05f, 0.035f, 0.012f), gold);
                 break;
@@ -62,6 +64,12 @@ internal sealed partial class BodyParts
     void Spine(MeshBuilder b)
     {
         Flattened(b, 0.7f, () => b.AddFrustum(V(0f, -0.05f, 0f), V(0f, 0.23f, 0f), 0.145f, 0.156f, Belly, 14));
+        // The apron's bib and its ties round the waist.
+        if (outfit.Apron is { } apron)
+        {
+            b.AddBox(V(0f, 0.1f, 0.112f), V(0.2f, 0.34f, 0.012f), apron);
+            Flattened(b, 0.72f, () => b.AddFrustum(V(0f, -0.03f, 0f), V(0f, -0.01f, 0f), 0.152f, 0.152f, apron.Scaled(0.85f), 14, caps: false));
+        }
         switch (outfit.Top)
         {
             case TopKind.Shirt or TopKind.Uniform:

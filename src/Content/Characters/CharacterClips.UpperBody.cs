@@ -17,12 +17,11 @@ public static partial class CharacterClips
     /// <summary>The operation the reload clip calls as it ends.</summary>
     public const string ReloadEnd = nameof(AnimationUpdate.reloadingEnd);
 
-    // NOTE: the punches name operations of the melee fight, which does not exist yet.
-    /// <summary>The operation a punch calls as the fist lands.</summary>
-    public const string PunchHitOn = "PunchAttackEnable";
+    /// <summary>The operation a punch calls as the fist goes out.</summary>
+    public const string PunchHitOn = nameof(PlayerAttackManager.PunchAttackEnable);
 
     /// <summary>The operation a punch calls once the fist is drawn back.</summary>
-    public const string PunchHitOff = "PunchAttackDisable";
+    public const string PunchHitOff = nameof(PlayerAttackManager.PunchAttackDisable);
 
     /// <summary>Arms forward holding a rifle at the shoulder, breathing.</summary>
     public static AnimationClip GunHold => field ??= ClipMaker.Cycle("Gun hold", 2.4f, 1, 12, Rifle);

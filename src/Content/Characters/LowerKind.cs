@@ -11,4 +11,6 @@ public enum LowerKind
     Sari,
     /// <summary>A cloth wrapped round the waist, to mid-calf.</summary>
     Lungi,
+    /// <summary>Shorts to above the knee, as a schoolboy's uniform.</summary>
+    Shorts,
 }

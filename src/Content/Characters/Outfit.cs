@@ -44,6 +44,9 @@ public sealed record Outfit
     /// <summary>A scarf or sari end over the left shoulder and across the chest, or null for none.</summary>
     public Colour? Drape { get; init; }
 
+    /// <summary>A vendor's apron from the chest to the knee, or null for none.</summary>
+    public Colour? Apron { get; init; }
+
     /// <summary>The footwear.</summary>
     public ShoeKind Shoes { get; init; }
 

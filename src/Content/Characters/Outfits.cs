@@ -74,6 +74,15 @@ public static class Outfits
         Headwear = HeadwearKind.Helmet, HeadwearColour = olive.Scaled(0.85f), Width = 1.06f,
     };
 
+    /// <summary>A chai seller: an old man in a white kurta and lungi under a saffron apron, a cap on his head.</summary>
+    public static Outfit ChaiSeller { get; } = new()
+    {
+        Skin = skins[4], Hair = grey, HairStyle = HairKind.Balding, Moustache = true, Top = TopKind.Kurta, TopColour = white,
+        LongSleeves = true, Lower = LowerKind.Lungi, LowerColour = new Colour(0.85f, 0.82f, 0.7f), TrimColour = new Colour(0.5f, 0.12f, 0.1f),
+        Apron = new Colour(0.9f, 0.5f, 0.14f), Shoes = ShoeKind.Sandals, Headwear = HeadwearKind.Cap,
+        HeadwearColour = white.Scaled(0.9f), Height = 0.96f, Width = 0.95f,
+    };
+
     /// <summary>The don: a white suit over a black shirt, a heavy build.</summary>
     public static Outfit Don { get; } = new()
     {
@@ -98,16 +107,62 @@ public static class Outfits
         Headwear = HeadwearKind.Cap, HeadwearColour = new Colour(0.2f, 0.22f, 0.3f),
     };
 
+    // School colours: a white or pale blue shirt over navy, maroon or grey.
+    static readonly Colour[] schoolTops = [white, new(0.72f, 0.84f, 0.95f), new(0.92f, 0.9f, 0.8f)];
+    static readonly Colour[] schoolLowers = [new(0.12f, 0.16f, 0.34f), new(0.42f, 0.1f, 0.14f), new(0.38f, 0.38f, 0.4f)];
+
+    // Aprons of the stalls: faded blue, khaki, white and saffron.
+    static readonly Colour[] aprons = [new(0.3f, 0.42f, 0.62f), new(0.62f, 0.55f, 0.38f), new(0.88f, 0.86f, 0.8f), new(0.9f, 0.5f, 0.14f)];
+
     /// <summary>
-    /// A fixed crowd of passers-by, men and women in turn, the same for a seed. Spawners make one template per outfit
-    /// and copy it, so the meshes are made once however many people walk the streets.
+    /// A fixed crowd of passers-by, the same for a seed: men and women in turn, with a schoolchild and a stall
+    /// vendor among every ten. Spawners make one template per outfit and copy it, so the meshes are made once
+    /// however many people walk the streets.
     /// </summary>
     public static IReadOnlyList<Outfit> Passersby(int seed, int count)
     {
         var random = new Random(seed);
         var crowd = new Outfit[count];
-        for (int i = 0; i < count; i++) crowd[i] = i % 2 == 0 ? Man(random) : Woman(random);
+        for (int i = 0; i < count; i++)
+        {
+            crowd[i] = (i % 10) switch
+            {
+                4 => Schoolchild(random),
+                7 => Vendor(random),
+                _ => i % 2 == 0 ? Man(random) : Woman(random),
+            };
+        }
         return crowd;
+    }
+
+    /// <summary>A schoolboy in a shirt and shorts, or a schoolgirl in a kameez and salwar with a white scarf and plaits.</summary>
+    public static Outfit Schoolchild(Random random)
+    {
+        var lower = Pick(random, schoolLowers);
+        var child = new Outfit
+        {
+            Skin = Pick(random, skins), Hair = Pick(random, hairs), Top = TopKind.Shirt, TopColour = Pick(random, schoolTops),
+            TrimColour = lower, LowerColour = lower, Shoes = ShoeKind.Shoes, ShoeColour = black,
+            Height = 0.72f + 0.1f * random.NextSingle(), Width = 0.8f + 0.06f * random.NextSingle(),
+        };
+        return random.Next(2) == 0
+            ? child with { Lower = LowerKind.Shorts }
+            : child with
+            {
+                Feminine = true, HairStyle = HairKind.Plait, Top = TopKind.Kurta, TopColour = lower, Lower = LowerKind.Salwar,
+                LowerColour = white, Drape = white, Width = child.Width * 0.95f,
+            };
+    }
+
+    /// <summary>A stall vendor: a man in a kurta or shirt with an apron over it, now and then a cap or a turban.</summary>
+    public static Outfit Vendor(Random random)
+    {
+        var man = Man(random);
+        return man with
+        {
+            Apron = Pick(random, aprons),
+            Headwear = random.Next(3) == 0 ? HeadwearKind.Cap : man.Headwear, Width = man.Width * 1.05f,
+        };
     }
 
     /// <summary>A man in a shirt and trousers, a kurta pyjama, a T-shirt and jeans, or a lungi.</summary>

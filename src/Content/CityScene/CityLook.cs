@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Shahar.Content.City;
 using Shahar.Content.City.Layout;
+using Shahar.Content.People;
 using Shahar.Content.Shapes;
 using Shahar.Engine.Navigation;
 using Shahar.Engine.Rendering;
@@ -28,6 +29,7 @@ public sealed class CityLook
         Parallel.For(0, looks.Length, t => looks[t] = Tile(t, layout.Tiles[t], tiles, colliders[t]));
         Tiles = looks;
         NavMesh = CityNavigation.Build(layout);
+        WalkAreas = People.WalkAreas.Of(layout);
         BuildMs = watch.Elapsed.TotalMilliseconds;
     }
 
@@ -42,6 +44,9 @@ public sealed class CityLook
 
     /// <summary>The walkable and drivable surfaces.</summary>
     public NavMesh NavMesh { get; }
+
+    /// <summary>Where the passers-by stroll, one generator in each.</summary>
+    public IReadOnlyList<WalkArea> WalkAreas { get; }
 
     /// <summary>Milliseconds the meshes, colliders and navigation mesh took to make (not counting the layout).</summary>
     public double BuildMs { get; }

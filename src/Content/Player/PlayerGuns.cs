@@ -62,7 +62,7 @@ public static class PlayerGuns
         hud.ScopeButton.Click += guns.PlayerSniperScoping;
         hud.ReloadButton.Click += player.GetComponent<AnimationUpdate>()!.GunReloading_;
 
-        AddPunchHand(scene, player, rig);
+        AddPunchHand(scene, player);
     }
 
     static T Timer<T>(Scene scene, SceneObject holder, Gun gun, SceneObject model) where T : GunHelper, new()
@@ -80,14 +80,20 @@ public static class PlayerGuns
         return decal;
     }
 
-    // The blow lands with the left fist: a small trigger ball on the hand, off between punches.
-    static void AddPunchHand(Scene scene, SceneObject player, Rig rig)
+    // Where either jab lands: at chin height, an arm's length ahead. The punches alternate fists, so a volume on
+    // one hand would miss with every other blow; this one is off between punches.
+    static readonly Vector3 punchCenter = new(0f, 1.4f, 0.6f);
+    static readonly Vector3 punchSize = new(0.6f, 0.6f, 0.6f);
+
+    static void AddPunchHand(Scene scene, SceneObject player)
     {
-        var hand = scene.CreateObject(PunchHandName, rig.Bone(HumanoidBones.Of("Hand", Side.Left)));
+        var hand = scene.CreateObject(PunchHandName, player.Transform);
         hand.Layer = PlayerKit.PlayerLayer;
-        var ball = hand.AddComponent<SphereCollider>();
-        ball.IsTrigger = true;
-        ball.Radius = 0.14f;
+        var box = hand.AddComponent<BoxCollider>();
+        box.IsTrigger = true;
+        box.Center = punchCenter;
+        box.Size = punchSize;
+        hand.AddComponent<Punch>().punchDamage = 40;
         hand.SetActive(false);
         player.AddComponent<PlayerAttackManager>().LeftHandPunch = hand;
     }

@@ -147,6 +147,13 @@ public class PlayerController : Behaviour
 
     public void movementManager() => MovingSpeed = runSpeed;
 
+    /// <summary>The character meets a pedestrian's volume: one who is neither chasing him nor running may speak.</summary>
+    protected override void OnTriggerEnter(Collider other)
+    {
+        if (other.CompareTag(TagName.NPC) && other.GetComponent<NPCController>() is { followPlayer: false, runAway: false } npc)
+            npc.MainPlayerTouch();
+    }
+
     public void AudioManager()
     {
         var position = Transform.Position;

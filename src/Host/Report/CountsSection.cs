@@ -4,8 +4,8 @@ using Shahar.Game.Npc;
 namespace Shahar.Host.Report;
 
 /// <summary>
-/// Report field <c>counts</c>: scene objects, traffic cars (live ones whose traffic driver is on: not taken by the
-/// player), and pedestrians and police cars (null until those exist).
+/// Report field <c>counts</c>: scene objects, pedestrians alive (and how many of them run from gunfire), traffic
+/// cars (live ones whose traffic driver is on: not taken by the player), and police cars (null until those exist).
 /// </summary>
 public sealed class CountsSection : IReportSection
 {
@@ -14,10 +14,24 @@ public sealed class CountsSection : IReportSection
     {
         json.WriteStartObject("counts");
         json.WriteNumber("objects", session.Runtime.Scene.Objects.Count);
-        json.WriteNull("pedestrians");
+        var (pedestrians, fleeing) = Pedestrians(session);
+        json.WriteNumber("pedestrians", pedestrians);
+        json.WriteNumber("pedestriansFleeing", fleeing);
         json.WriteNumber("trafficCars", TrafficCars(session));
         json.WriteNull("policeCars");
         json.WriteEndObject();
+    }
+
+    static (int Alive, int Fleeing) Pedestrians(GameSession session)
+    {
+        int alive = 0, fleeing = 0;
+        foreach (var npc in session.Runtime.Scene.FindAll<NPCController>())
+        {
+            if (npc.npcHealth is { PlayerDied: true }) continue;
+            alive++;
+            if (npc.runAway) fleeing++;
+        }
+        return (alive, fleeing);
     }
 
     static int TrafficCars(GameSession session)

@@ -55,8 +55,9 @@ public sealed class CityDriveTests : GameTest
         float fastest = DriveRound(loop);
         Assert.InRange(fastest * 3.6f, 40f, 60f);
 
-        float stopping = Stop();
-        Assert.InRange(stopping, 4f, 16f);
+        // By the braking, not the distance: the speed he comes out of the last corner at depends on the traffic.
+        float braking = Stop();
+        Assert.InRange(braking, 1.4f, 5.6f);
 
         if (leftBlocked)
         {
@@ -96,15 +97,17 @@ public sealed class CityDriveTests : GameTest
     }
 
     /// <summary>Brakes to a standstill; the metres it took.</summary>
+    /// <summary>Brakes to a stop; the mean deceleration, in metres per second squared.</summary>
     float Stop()
     {
         var physics = car.GetComponent<CarPhysicsController>()!;
         var from = car.Transform.Position;
+        float speed = physics.Speed;
         Hold(Key.S);
         while (physics.Speed > 0.3f) Frames(1);
         Hold();
         Frames(30);
-        return Vector3.Distance(from, car.Transform.Position);
+        return speed * speed / (2f * Vector3.Distance(from, car.Transform.Position));
     }
 
     /// <summary>Walks with the movement keys, picked against the camera's view as a player would, until he is near the point.</summary>
