@@ -40,6 +40,7 @@ public sealed partial class CityScene(Runtime runtime, int seed)
         AddSwimmingZones(scene, look.Layout.Lake);
         AddGameplay(scene, look.Layout);
         AddTraffic(scene, look.Layout);
+        AddPolice(scene, look.Layout);
         AddPlaces(scene, look.Layout);
         AddPeople(scene, look);
         AddAmbience(scene, sun, look.Layout);

@@ -21,6 +21,12 @@ public partial class NpcPoliceCarController : Behaviour
     /// <summary>The player must move this far from where the car was sent before it is sent again: a new path a frame would cost more than it gives.</summary>
     const float ResendDistance = 3f;
 
+    /// <summary>Below this speed, metres a second, the car counts as held up.</summary>
+    const float HeldSpeed = 0.3f;
+
+    /// <summary>Seconds held up near the player before the car lets its officer out where it is.</summary>
+    const float HeldSeconds = 1f;
+
     public bool policeInCar = true;
     public float maxPlayerDistance = 100f;
     [NotCopied] public SceneObject? player;
@@ -37,6 +43,7 @@ public partial class NpcPoliceCarController : Behaviour
     [NotCopied] CarHealth? carHealth;
     [NotCopied] bool sent;
     [NotCopied] bool wasInCar;
+    [NotCopied] float heldFor;
     [NotCopied] float inCarSince = float.MaxValue;
     [NotCopied] float lastInCar = float.MinValue;
 
@@ -140,15 +147,16 @@ public partial class NpcPoliceCarController : Behaviour
     }
 
     /// <summary>
-    /// The car stops within <see cref="maxPlayerDistance"/> of the player, or at the end of its road when the player
-    /// is off the road but within his officer's reach.
+    /// The car stops within <see cref="maxPlayerDistance"/> of the player; or, with the player within his officer's
+    /// reach, at the end of its road (the player off the road) or held up there for a second (the way blocked).
     /// </summary>
     bool ShouldStop(Vector3 target)
     {
         float distance = Vector3.Distance(Transform.Position, target);
         if (distance <= maxPlayerDistance) return true;
-        if (navMeshAgent is not { HasPath: true } agent || agent.RemainingDistance > agent.StoppingDistance + 1f) return false;
-        return Officer is { } officer && distance <= officer.MaxPlayerDistance;
+        if (navMeshAgent is not { } agent || Officer is not { } officer || distance > officer.MaxPlayerDistance) return false;
+        heldFor = agent.Velocity.LengthSquared() < HeldSpeed * HeldSpeed ? heldFor + Time.DeltaTime : 0f;
+        return heldFor >= HeldSeconds || (agent.HasPath && agent.RemainingDistance <= agent.StoppingDistance + 1f);
     }
 
     IEnumerator TempWait()

@@ -6,7 +6,10 @@ public class NpcPoliceLookController : Behaviour
     [NotCopied] public SceneObject? player;
     public Vector3 Lookoffset;
 
-    protected override void OnFrame()
+    protected override void OnFrame() => Aim();
+
+    /// <summary>Turns it onto the player now: a shot takes its aim from here, after the rig has moved the hands this frame.</summary>
+    public void Aim()
     {
         player = GameManager.MainPlayer;
         if (!Alive(player)) return;

@@ -6,7 +6,8 @@ namespace Shahar.Game.Police;
 /// </summary>
 /// <remarks>
 /// In the city a generator also keeps a least distance and waits while the player's camera sees its spot, so the
-/// car comes from out of sight, from farther than it stops, and drives up.
+/// car comes from out of sight, from farther than it stops, and drives up; and the reach starts short and widens
+/// while a car is due, so the nearest generators send it and it arrives soon.
 /// </remarks>
 public class PoliceCarGenerator : Behaviour
 {
@@ -21,6 +22,12 @@ public class PoliceCarGenerator : Behaviour
     /// <summary>While true the generator waits as long as the player's camera sees its spot.</summary>
     public bool outOfSight;
 
+    /// <summary>Metres a second the reach widens by while a car is due; 0 keeps it at <see cref="MaxDistance"/> from the start.</summary>
+    public float reachGrowth;
+
+    /// <summary>The reach while a car is first due, when it widens.</summary>
+    public float nearReach;
+
     [NotCopied] public SceneObject? TargetPosition;
     public SceneObject? PoliceCar;
 
@@ -30,9 +37,19 @@ public class PoliceCarGenerator : Behaviour
     // NOTE: the timer is shared; the frame it last ran on keeps it at one step a frame, however many generators there are.
     static int timedFrame;
 
+    // How far the reach has widened since a car fell due.
+    static float widened;
+
     static PoliceCarGenerator() => ResetStatics();
 
-    internal static void ResetStatics() => timedFrame = -1;
+    internal static void ResetStatics()
+    {
+        timedFrame = -1;
+        widened = 0f;
+    }
+
+    static bool CarDue => GameManager.policeCarcurrentTime >= GameManager.policeCarmaxGenerateTime && !GameManager.policeCarIsGenerate &&
+        PlayerCrimeManager.CrimeLevel >= 1f;
 
     protected override void OnStart() => TargetPosition = GameManager.MainPlayer;
 
@@ -43,6 +60,7 @@ public class PoliceCarGenerator : Behaviour
         {
             timedFrame = Time.FrameCount;
             GameManager.policeCarcurrentTime += Time.DeltaTime;
+            widened = CarDue ? widened + reachGrowth * Time.DeltaTime : 0f;
         }
         if (GameManager.policeCarcurrentTime < GameManager.policeCarmaxGenerateTime) return;
         if (!ShouldSend()) return;
@@ -55,6 +73,7 @@ public class PoliceCarGenerator : Behaviour
     {
         if (PoliceCar is null || !Alive(TargetPosition) || GameManager.policeCarIsGenerate || PlayerCrimeManager.CrimeLevel < 1f) return false;
         float distance = Vector3.Distance(Transform.Position, TargetPosition!.Transform.Position);
-        return distance <= MaxDistance && distance >= MinDistance && !(outOfSight && Sight.Sees(Transform.Position, CarRoom));
+        float reach = reachGrowth > 0f ? MathF.Min(MaxDistance, nearReach + widened) : MaxDistance;
+        return distance <= reach && distance >= MinDistance && !(outOfSight && Sight.Sees(Transform.Position, CarRoom));
     }
 }

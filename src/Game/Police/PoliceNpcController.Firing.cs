@@ -53,6 +53,7 @@ public partial class PoliceNpcController
     void FireRay()
     {
         var muzzle = Alive(FirePosition) ? FirePosition!.Transform : Transform;
+        FirePosition?.GetComponent<NpcPoliceLookController>()?.Aim();
         if (!Physics.RayCast(muzzle.Position, muzzle.Forward, out var hit, FireRange, ignore: SceneObject)) return;
         var struck = hit.SceneObject;
         if (struck.CompareTag(TagName.PLAYER) || struck.CompareTag(TagName.PLAYERINACAR) || struck.CompareTag(TagName.PLAYERCAR))
