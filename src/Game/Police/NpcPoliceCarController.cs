@@ -45,7 +45,6 @@ public partial class NpcPoliceCarController : Behaviour
     [NotCopied] bool wasInCar;
     [NotCopied] float heldFor;
     [NotCopied] float inCarSince = float.MaxValue;
-    [NotCopied] float lastInCar = float.MinValue;
 
     static NpcPoliceCarController() => ResetStatics();
 
@@ -105,7 +104,6 @@ public partial class NpcPoliceCarController : Behaviour
         if (inCar)
         {
             if (!wasInCar) inCarSince = Time.SinceStart;
-            lastInCar = Time.SinceStart;
             Drive();
         }
         else SetSiren(false);
@@ -174,12 +172,12 @@ public partial class NpcPoliceCarController : Behaviour
         else audioSource.Stop();
     }
 
-    // PERF: a timer in place of a four-second wait started every frame the officer sits in the car: the overlay goes
-    // off from four seconds after the car set out until four seconds after it last drove.
+    // PERF: a timer in place of a four-second wait started every frame the officer sits in the car. NOTE: the overlay
+    // goes off once the car has driven four seconds, while it drives on; the waits would also have put out, for four
+    // seconds after it stopped, the overlay of the officer's first hits.
     void HideBloodEffect()
     {
-        float now = Time.SinceStart;
-        if (now < inCarSince + BloodEffectSeconds || now > lastInCar + BloodEffectSeconds) return;
+        if (!policeInCar || Time.SinceStart < inCarSince + BloodEffectSeconds) return;
         if (Alive(BloodEffectUI) && BloodEffectUI!.ActiveSelf) BloodEffectUI.SetActive(false);
     }
 
