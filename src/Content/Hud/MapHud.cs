@@ -62,6 +62,22 @@ public static class MapHud
         return new MapHudParts(minimapCamera, minimap, mapButton, bigMap, panel, close, bigCamera, bigCamera.GetComponent<BigMapInput>()!, location);
     }
 
+    /// <summary>The police car's markers on both maps, hidden until a car chases; they follow a stand-in until then.</summary>
+    public static PoliceBlips AddPoliceBlips(SceneObject hudCanvas, MapHudParts maps)
+    {
+        var standIn = hudCanvas.Scene!.CreateObject("Police Car");
+        var colour = new Colour(0.92f, 0.12f, 0.1f);
+        Blip[] blips =
+        [
+            AddBlip(maps.Minimap, standIn.Transform, IconName.Car, colour, MapColours.SafePolice, 30f),
+            AddBlip(maps.BigMapPanel, standIn.Transform, IconName.Car, colour, MapColours.SafePolice, 38f),
+        ];
+        foreach (var blip in blips) blip.SceneObject.SetActive(false);
+        var flasher = hudCanvas.AddComponent<PoliceBlips>();
+        flasher.blips = blips;
+        return flasher;
+    }
+
     /// <summary>A marker on a map panel that follows a world object: a rimmed disc with an icon.</summary>
     public static Blip AddBlip(MiniMap map, Transform target, string icon, Colour colour, Colour safeColour, float size, bool keepInBounds = true)
     {
