@@ -62,7 +62,7 @@ public sealed partial class CityScene
         var bigMap = scene.FindFirst<UiManager>()!.mapUI!.Transform.Find(MapHud.BigMapPictureName)!.SceneObject.GetComponent<MiniMap>()!;
         var place = scene.CreateObject("Helipad", scene.Find("Map Places")?.Transform);
         place.Transform.Position = pad.Centre;
-        MapHud.AddBlip(bigMap, place.Transform, IconName.Helicopter, new Colour(0.95f, 0.6f, 0.1f), 36f);
+        MapHud.AddBlip(bigMap, place.Transform, IconName.Helicopter, new Colour(0.95f, 0.6f, 0.1f), MapColours.SafeHelipad, 36f);
 
         var camp = layout.Site(SiteNames.ArmyCamp);
         HelicopterKit.BuildMissionHelicopter(scene, camp.Position + new Vector3(18f, 0f, 0f), camp.Yaw);

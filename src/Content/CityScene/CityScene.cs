@@ -44,6 +44,7 @@ public sealed partial class CityScene(Runtime runtime, int seed)
         AddGameplay(scene, look.Layout);
         AddTraffic(scene, look.Layout);
         AddRides(scene, look.Layout);
+        AddPolice(scene, look.Layout);
         AddPlaces(scene, look.Layout);
         AddPhone(scene, look.Layout);
         AddPeople(scene, look);

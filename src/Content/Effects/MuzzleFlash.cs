@@ -24,9 +24,10 @@ public static class MuzzleFlash
     static readonly Dictionary<Gun, Mesh> meshes = [];
 
     /// <summary>A switched-off flash under a muzzle, sized and tinted for the gun; the game switches it on for a shot.</summary>
-    public static SceneObject Build(Scene scene, Gun gun, Transform muzzle)
+    public static SceneObject Build(Gun gun, Transform muzzle)
     {
-        var flash = scene.CreateObject(Name, muzzle);
+        var flash = new SceneObject(Name);
+        flash.Transform.SetParent(muzzle, false);
         var renderer = flash.AddComponent<MeshRenderer>();
         renderer.Mesh = MeshOf(gun);
         renderer.Material = Material;

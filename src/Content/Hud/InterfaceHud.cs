@@ -2,6 +2,7 @@ using Shahar.Content.City.Layout;
 using Shahar.Engine.Scene;
 using Shahar.Game.Cameras;
 using Shahar.Game.Core;
+using Shahar.Game.Police;
 using Shahar.Game.Ui;
 using Shahar.Game.Vehicles;
 
@@ -9,7 +10,7 @@ namespace Shahar.Content.Hud;
 
 /// <summary>
 /// Adds the rest of the city's HUD to the on-foot HUD: status, weapons, driving, the car doors, the maps, the shop
-/// panel and the pause menu, and the HUD controller that keeps them in step with the game.
+/// panel and the pause menu, the crime stars and the police car's map markers, and the HUD controller that keeps them in step with the game.
 /// </summary>
 public static class InterfaceHud
 {
@@ -27,6 +28,7 @@ public static class InterfaceHud
         var maps = MapHud.Build(canvas, onFoot.MapArea, layout, lookPanel);
         var shop = ShopHud.Build(canvas);
         SubtitleHud.Build(canvas);
+        canvas.AddComponent<Game.Ui.HudScale>().canvas = canvas.GetComponent<Engine.Hud.Canvas>();
         var recovery = canvas.AddComponent<VehicleRecovery>();
         recovery.resetButton = driving.Reset.SceneObject;
         driving.Reset.Click += recovery.ResetVehicle;
@@ -50,6 +52,8 @@ public static class InterfaceHud
         ui.shopUI = shop.Panel;
         ui.GunsInPanal = weapons.GunEntries;
         ui.GunLockUnlockText = weapons.LockText;
+        canvas.AddComponent<PlayerCrimeManager>().CrimeUI = status.Stars;
+        MapHud.AddPoliceBlips(canvas, maps);
         maps.MapButton.Click += ui.bigMapManager;
         maps.CloseButton.Click += ui.bigMapManager;
         return new InterfaceHudParts(ui, status, weapons, driving, doors, maps, shop, pause);

@@ -21,6 +21,20 @@ public static class MapColours
     public static Colour Pad => new(0.95f, 0.7f, 0.2f);
     public static Colour Wall => new(0.52f, 0.36f, 0.26f);
 
+    /// <summary>The colour-blind-safe markers: hues apart in lightness as well as colour, none told from another by red against green.</summary>
+    public static Colour SafePlayer => new(0.98f, 0.9f, 0.1f);
+    public static Colour SafeShop => new(0.9f, 0.5f, 0f);
+    public static Colour SafePolice => new(0f, 0.35f, 0.75f);
+    public static Colour SafeStation => new(0.15f, 0.15f, 0.15f);
+    public static Colour SafeHelipad => new(0.95f, 0.95f, 0.95f);
+
+    /// <summary>The dark rim of a safe marker, so its round shape stands off any ground.</summary>
+    public static Colour SafeOutline => new(0.02f, 0.02f, 0.02f);
+
+    /// <summary>A safe marker's icon: dark on a light fill, white on a dark one.</summary>
+    public static Colour SafeIconOn(Colour fill) =>
+        0.3f * fill.R + 0.59f * fill.G + 0.11f * fill.B > 0.6f ? new Colour(0.05f, 0.05f, 0.05f) : Colour.White;
+
     /// <summary>The tint of a quarter's ground.</summary>
     public static Colour Of(DistrictKind kind) => kind switch
     {

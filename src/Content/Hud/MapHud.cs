@@ -52,7 +52,7 @@ public static class MapHud
 
         var minimapCamera = AddMinimapCamera(scene);
         var (minimap, mapButton) = AddMinimap(mapArea.SceneObject, minimapCamera.GetComponent<Camera>()!, layout);
-        AddBlip(minimap, shop.Transform, IconName.Shop, HudKit.Accent, 30f);
+        AddBlip(minimap, shop.Transform, IconName.Shop, HudKit.Accent, MapColours.SafeShop, 30f);
 
         var start = layout.Site(SiteNames.PlayerStart).Position;
         var bigCamera = AddBigMapCamera(scene, layout.Bounds, start, lookPanel);
@@ -62,14 +62,31 @@ public static class MapHud
         return new MapHudParts(minimapCamera, minimap, mapButton, bigMap, panel, close, bigCamera, bigCamera.GetComponent<BigMapInput>()!, location);
     }
 
+    /// <summary>The police car's markers on both maps, hidden until a car chases; they follow a stand-in until then.</summary>
+    public static PoliceBlips AddPoliceBlips(SceneObject hudCanvas, MapHudParts maps)
+    {
+        var standIn = hudCanvas.Scene!.CreateObject("Police Car");
+        var colour = new Colour(0.92f, 0.12f, 0.1f);
+        Blip[] blips =
+        [
+            AddBlip(maps.Minimap, standIn.Transform, IconName.Car, colour, MapColours.SafePolice, 30f),
+            AddBlip(maps.BigMapPanel, standIn.Transform, IconName.Car, colour, MapColours.SafePolice, 38f),
+        ];
+        foreach (var blip in blips) blip.SceneObject.SetActive(false);
+        var flasher = hudCanvas.AddComponent<PoliceBlips>();
+        flasher.blips = blips;
+        return flasher;
+    }
+
     /// <summary>A marker on a map panel that follows a world object: a rimmed disc with an icon.</summary>
-    public static Blip AddBlip(MiniMap map, Transform target, string icon, Colour colour, float size, bool keepInBounds = true)
+    public static Blip AddBlip(MiniMap map, Transform target, string icon, Colour colour, Colour safeColour, float size, bool keepInBounds = true)
     {
         var o = HudKit.Placed(map.SceneObject, $"{target.SceneObject.Name} Marker", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(size, size));
         var disc = HudKit.Disc(o, colour, icon);
         disc.RaycastTarget = false;
         disc.Outline = Colour.White;
         disc.Shadow = false;
+        StatusHud.Wear(disc, colour, disc.SpriteColour, Colour.White, safeColour, MapColours.SafeIconOn(safeColour), MapColours.SafeOutline);
         return Follow(o, map, target, keepInBounds);
     }
 
@@ -115,6 +132,7 @@ public static class MapHud
         you.Colour = HudKit.Accent;
         you.Outline = Colour.White;
         you.RaycastTarget = false;
+        StatusHud.Wear(you, HudKit.Accent, you.SpriteColour, Colour.White, MapColours.SafePlayer, you.SpriteColour, MapColours.SafeOutline);
         HudKit.PlacedLabel(frame, "North", "N", 16f, TextAlignment.MiddleCenter, new Vector2(0.5f, 0f), new Vector2(0f, 8f), new Vector2(24f, 22f), bold: true);
         var plate = HudKit.Placed(area, "Quarter", new Vector2(0.5f, 1f), new Vector2(0f, 38f), new Vector2(200f, 30f));
         HudKit.Panel(plate, HudStyle.Panel, radius: 15f, shadow: false);
@@ -159,12 +177,12 @@ public static class MapHud
         view.pictureMin = city.Min;
         view.pictureMax = city.Max;
         AddQuarterNames(map, places, layout);
-        AddBlip(map, shop.Transform, IconName.Shop, HudKit.Accent, 38f);
+        AddBlip(map, shop.Transform, IconName.Shop, HudKit.Accent, MapColours.SafeShop, 38f);
         AddBlip(map, Place(places, "Police Station", layout.Site(SiteNames.PoliceStation).Position).Transform, IconName.Badge,
-            new Colour(0.2f, 0.35f, 0.8f), 34f);
+            new Colour(0.2f, 0.35f, 0.8f), MapColours.SafePolice, 34f);
         AddBlip(map, Place(places, "Railway Station", layout.Site(SiteNames.RailwayStation).Position).Transform, IconName.Train,
-            new Colour(0.35f, 0.32f, 0.3f), 34f);
-        var you = AddBlip(map, location.Transform, IconName.Player, new Colour(0.95f, 0.25f, 0.2f), 40f);
+            new Colour(0.35f, 0.32f, 0.3f), MapColours.SafeStation, 34f);
+        var you = AddBlip(map, location.Transform, IconName.Player, new Colour(0.95f, 0.25f, 0.2f), MapColours.SafePlayer, 40f);
         you.SceneObject.Name = "You Marker";
         var close = AddMapFrame(root);
         root.SetActive(false);

@@ -70,7 +70,7 @@ public static class PauseMenu
         pause.subPanels = [controlsToggle, settingsToggle];
         // Top first: the controls screen opens over the settings, both over the menu; the HUD's screens come below.
         var escape = root.AddComponent<EscapeScreens>();
-        escape.screens = [EscapeScreens.Of(controlsToggle), EscapeScreens.Of(settingsToggle), new(canvas, pause.Resume)];
+        escape.screens = [controls.Capture, EscapeScreens.Of(controlsToggle), EscapeScreens.Of(settingsToggle), new(canvas, pause.Resume)];
         escape.whenNoneShows = pause.Pause;
         canvas.SetActive(false);
         return new PauseMenuParts(pause, canvas, pauseButton, settings);

@@ -10,7 +10,7 @@ namespace Shahar.Content.Hud;
 /// <summary>
 /// The settings screen of the main menu and the pause menu: the game's settings on the left (graphics, quality
 /// presets, language, look sensitivity; they last until the program quits) and the desktop's on the right
-/// (volumes, window, mouse; saved), with a way to the controls screen.
+/// (sound, window, mouse, HUD; saved), with a way to the controls screen.
 /// </summary>
 public static class SettingsPanel
 {
@@ -23,14 +23,14 @@ public static class SettingsPanel
     /// <summary>The on-screen controls drop-down's options, in the order of <see cref="OnScreenControls"/>.</summary>
     public static readonly IReadOnlyList<string> TouchControlChoices = ["Auto", "Always", "Never"];
 
-    const float Width = 940f;
-    const float Column = 420f;
+    const float Width = 1240f;
+    const float Column = 380f;
 
     /// <summary>Builds the screen (hidden) under a parent; the widgets show the settings as they are now.</summary>
     public static SettingsPanelParts Build(SceneObject parent)
     {
         var (layer, panel) = MenuWidgets.Dialog(parent, "Settings Screen", new Vector2(Width, 620f), "SETTINGS", out var close);
-        float left = 32f, right = Width - 32f - Column, top = 92f, step = MenuWidgets.RowHeight + 4f;
+        float left = 32f, middle = 32f + Column + 24f, right = Width - 32f - Column, top = 92f, step = MenuWidgets.RowHeight + 4f;
 
         MenuWidgets.Heading(panel, "GAME", new Vector2(left, top), Column);
         var graphics = MenuWidgets.Dropdown(MenuWidgets.Row(panel, "Graphics", new Vector2(left, top + 28f), Column), GraphicsOptions,
@@ -41,20 +41,26 @@ public static class SettingsPanel
         var look = MenuWidgets.Slider(MenuWidgets.Row(panel, "Look speed", new Vector2(left, top + 28f + 3f * step), Column), 0.2f, 3f,
             GameManager.PlayerSensitivity);
 
-        MenuWidgets.Heading(panel, "DESKTOP", new Vector2(right, top), Column);
+        MenuWidgets.Heading(panel, "SOUND", new Vector2(middle, top), Column);
         var o = DesktopSettings.Current;
-        var master = MenuWidgets.Slider(MenuWidgets.Row(panel, "Master volume", new Vector2(right, top + 28f), Column), 0f, 1f, o.MasterVolume);
-        var effects = MenuWidgets.Slider(MenuWidgets.Row(panel, "Effects volume", new Vector2(right, top + 28f + step), Column), 0f, 1f, o.EffectsVolume);
-        var fullscreen = MenuWidgets.Switch(MenuWidgets.Row(panel, "Full screen", new Vector2(right, top + 28f + 2f * step), Column), o.Fullscreen);
+        var master = MenuWidgets.Slider(MenuWidgets.Row(panel, "Master volume", new Vector2(middle, top + 28f), Column), 0f, 1f, o.MasterVolume);
+        var effects = MenuWidgets.Slider(MenuWidgets.Row(panel, "Effects volume", new Vector2(middle, top + 28f + step), Column), 0f, 1f, o.EffectsVolume);
+
+        MenuWidgets.Heading(panel, "DESKTOP", new Vector2(right, top), Column);
+        var fullscreen = MenuWidgets.Switch(MenuWidgets.Row(panel, "Full screen", new Vector2(right, top + 28f), Column), o.Fullscreen);
         var sizes = new string[DesktopSettings.WindowSizes.Count];
         for (int i = 0; i < sizes.Length; i++) sizes[i] = $"{DesktopSettings.WindowSizes[i].Width} × {DesktopSettings.WindowSizes[i].Height}";
-        var window = MenuWidgets.Dropdown(MenuWidgets.Row(panel, "Window size", new Vector2(right, top + 28f + 3f * step), Column), sizes,
+        var window = MenuWidgets.Dropdown(MenuWidgets.Row(panel, "Window size", new Vector2(right, top + 28f + step), Column), sizes,
             DesktopSettings.WindowSizeIndex(o.WindowWidth, o.WindowHeight));
-        var mouse = MenuWidgets.Slider(MenuWidgets.Row(panel, "Mouse speed", new Vector2(right, top + 28f + 4f * step), Column),
+        var mouse = MenuWidgets.Slider(MenuWidgets.Row(panel, "Mouse speed", new Vector2(right, top + 28f + 2f * step), Column),
             DesktopSettings.LeastMouseSensitivity, DesktopSettings.MostMouseSensitivity, o.MouseSensitivity);
-        var invert = MenuWidgets.Switch(MenuWidgets.Row(panel, "Invert mouse Y", new Vector2(right, top + 28f + 5f * step), Column), o.InvertMouseY);
-        var touch = MenuWidgets.Dropdown(MenuWidgets.Row(panel, "On-screen controls", new Vector2(right, top + 28f + 6f * step), Column),
+        var invert = MenuWidgets.Switch(MenuWidgets.Row(panel, "Invert mouse Y", new Vector2(right, top + 28f + 3f * step), Column), o.InvertMouseY);
+        var touch = MenuWidgets.Dropdown(MenuWidgets.Row(panel, "On-screen controls", new Vector2(right, top + 28f + 4f * step), Column),
             TouchControlChoices, (int)o.TouchControls);
+        var hudScale = MenuWidgets.Slider(MenuWidgets.Row(panel, "HUD scale", new Vector2(right, top + 28f + 5f * step), Column),
+            DesktopOptions.LeastHudScale, DesktopOptions.MostHudScale, o.HudScale);
+        var safe = MenuWidgets.Switch(MenuWidgets.Row(panel, "Colour-blind safe", new Vector2(right, top + 28f + 6f * step), Column),
+            o.ColourBlindSafe);
 
         HudKit.PlacedLabel(panel, "Note", "Game settings last until you quit; desktop settings are saved.", 16f, TextAlignment.MiddleLeft,
             new Vector2(0f, 1f), new Vector2(left, -30f), new Vector2(560f, 30f)).Colour = HudStyle.Hint.WithAlpha(0.7f);
@@ -79,6 +85,8 @@ public static class SettingsPanel
         desktop.mouseSensitivity = mouse;
         desktop.invertMouseY = invert;
         desktop.touchControls = touch;
+        desktop.hudScale = hudScale;
+        desktop.colourBlindSafe = safe;
         layer.SetActive(false);
         return new SettingsPanelParts(layer, close, controls, graphics, language, look, presets);
     }

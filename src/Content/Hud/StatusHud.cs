@@ -2,6 +2,7 @@ using System.Numerics;
 using Shahar.Engine.Hud;
 using Shahar.Engine.Rendering;
 using Shahar.Engine.Scene;
+using Shahar.Game.Ui;
 
 namespace Shahar.Content.Hud;
 
@@ -47,10 +48,27 @@ public static class StatusHud
                 new Vector2(i * StarSize, 0f), new Vector2(StarSize, StarSize));
             var lit = HudKit.Icon(place.SceneObject, $"Star {i + 1}", IconName.Star, StarColour, new Vector2(0.5f, 0.5f), Vector2.Zero,
                 new Vector2(StarSize, StarSize));
+            // The safe palette sets the lit star on a dark disc with a white rim, so it reads by its shape too.
+            lit.Shape = ImageShape.Circle;
+            Wear(lit, Colour.Clear, StarColour, Colour.Clear, SafeStarBack, SafeStarColour, Colour.White);
             stars[i] = lit.SceneObject;
             stars[i].SetActive(false);
         }
         return new StatusHudParts(moneyText, healthText, stars);
+    }
+
+    /// <summary>The colour-blind-safe palette's lit star, on its dark disc.</summary>
+    public static Colour SafeStarColour => new(1f, 0.9f, 0.25f);
+
+    static Colour SafeStarBack => new(0.08f, 0.09f, 0.12f, 0.9f);
+
+    /// <summary>Gives an image its usual and its colour-blind-safe looks (fill, icon, outline), worn as the settings say.</summary>
+    public static void Wear(Image image, Colour fill, Colour icon, Colour outline, Colour safeFill, Colour safeIcon, Colour safeOutline)
+    {
+        var palette = image.SceneObject.AddComponent<SafePalette>();
+        palette.image = image;
+        (palette.usualFill, palette.usualIcon, palette.usualOutline) = (fill, icon, outline);
+        (palette.safeFill, palette.safeIcon, palette.safeOutline) = (safeFill, safeIcon, safeOutline);
     }
 
     /// <summary>How many stars of a star row are lit; 0 without a row.</summary>

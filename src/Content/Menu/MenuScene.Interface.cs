@@ -45,7 +45,7 @@ public sealed partial class MenuScene
         settings.Close.Click += settingsToggle.showhidepanel;
         settings.Controls.Click += controlsToggle.showhidepanel;
         controls.Close.Click += controlsToggle.showhidepanel;
-        root.AddComponent<EscapeScreens>().screens = [EscapeScreens.Of(controlsToggle), EscapeScreens.Of(settingsToggle)];
+        root.AddComponent<EscapeScreens>().screens = [controls.Capture, EscapeScreens.Of(controlsToggle), EscapeScreens.Of(settingsToggle)];
 
         HudKit.PlacedLabel(root, "Hint", "In the city: Esc pauses  ·  M opens the map  ·  E gets in and out", 17f, TextAlignment.MiddleLeft,
             new Vector2(0f, 1f), new Vector2(84f, -34f), new Vector2(700f, 28f)).Colour = HudStyle.Icon.WithAlpha(0.7f);

@@ -72,7 +72,7 @@ public static class PlayerGuns
     static T Timer<T>(Scene scene, SceneObject holder, Gun gun, SceneObject model) where T : GunHelper, new()
     {
         var timer = holder.AddComponent<T>();
-        timer.muzzle = MuzzleFlash.Build(scene, gun, model.Transform.Find(GunModels.MuzzleName)!);
+        timer.muzzle = MuzzleFlash.Build(gun, model.Transform.Find(GunModels.MuzzleName)!);
         return timer;
     }
 

@@ -3,7 +3,7 @@ using Shahar.Engine.Audio;
 
 namespace Shahar.Content.Sounds;
 
-/// <summary>The vehicles' synthesised sounds, made once per run: engines, horns, crashes and the blast of a wreck.</summary>
+/// <summary>The vehicles' synthesised sounds, made once per run: engines, horns, the siren, crashes and the blast of a wreck.</summary>
 public sealed partial class VehicleSounds
 {
     static VehicleSounds? shared;
@@ -34,6 +34,7 @@ public sealed partial class VehicleSounds
         Blast = MakeBlast(synth);
         Knock = MakeCrash(synth, heavy: false);
         Crash = MakeCrash(synth, heavy: true);
+        Siren = MakeSiren();
     }
 
     /// <summary>The one set of the run.</summary>
@@ -53,6 +54,9 @@ public sealed partial class VehicleSounds
 
     /// <summary>A hard crash: a crunch of metal, breaking glass and a ringing body.</summary>
     public AudioClip Crash { get; }
+
+    /// <summary>The police car's siren, a loop.</summary>
+    public AudioClip Siren { get; }
 
     /// <summary>The engine and horn of a kind of vehicle.</summary>
     public VehicleVoice For(VehicleKind kind) => voices[kind];

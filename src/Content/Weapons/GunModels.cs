@@ -27,14 +27,43 @@ public static class GunModels
     /// <summary>A model of a gun, origin at its pistol grip, barrel along +Z, under a parent or at the scene's root.</summary>
     public static SceneObject Build(Scene scene, Gun gun, Transform? parent = null)
     {
+        var model = scene.CreateObject(GunShapes.Of(gun).Name, parent);
+        Fill(model, gun);
+        return model;
+    }
+
+    /// <summary>
+    /// A gun in a detached character's right hand, levelled as <see cref="AttachToHand"/> levels it: for templates,
+    /// which live outside any scene.
+    /// </summary>
+    public static SceneObject HeldBy(SceneObject character, Gun gun)
+    {
+        var hand = HoldPoint(character);
+        var model = new SceneObject(GunShapes.Of(gun).Name);
+        model.Transform.SetParent(hand, false);
+        model.Transform.LocalRotation = HeldLevel(hand, character.Transform);
+        Fill(model, gun);
+        return model;
+    }
+
+    // The mesh and the muzzle point under a model.
+    static void Fill(SceneObject model, Gun gun)
+    {
         var shape = GunShapes.Of(gun);
-        var model = scene.CreateObject(shape.Name, parent);
-        var mesh = scene.CreateObject(MeshName(gun), model.Transform);
+        var mesh = new SceneObject(MeshName(gun));
+        mesh.Transform.SetParent(model.Transform, false);
         var renderer = mesh.AddComponent<MeshRenderer>();
         renderer.Mesh = shape.Mesh;
         renderer.Material = GunMaterials.Gun;
-        scene.CreateObject(MuzzleName, model.Transform).Transform.LocalPosition = shape.Muzzle;
-        return model;
+        var muzzle = new SceneObject(MuzzleName);
+        muzzle.Transform.SetParent(model.Transform, false);
+        muzzle.Transform.LocalPosition = shape.Muzzle;
+    }
+
+    static Transform HoldPoint(SceneObject character)
+    {
+        var rig = character.GetComponent<Rig>() ?? throw new ArgumentException($"\"{character.Name}\" has no rig.", nameof(character));
+        return rig.Bone(HumanoidBones.GunHoldPoint) ?? throw new ArgumentException($"\"{character.Name}\" has no gun hold point.", nameof(character));
     }
 
     /// <summary>The name of the child that draws a gun's mesh.</summary>
@@ -46,8 +75,7 @@ public static class GunModels
     /// </summary>
     public static SceneObject[] AttachToHand(Scene scene, SceneObject character)
     {
-        var rig = character.GetComponent<Rig>() ?? throw new ArgumentException($"\"{character.Name}\" has no rig.", nameof(character));
-        var hand = rig.Bone(HumanoidBones.GunHoldPoint) ?? throw new ArgumentException($"\"{character.Name}\" has no gun hold point.", nameof(character));
+        var hand = HoldPoint(character);
         var level = HeldLevel(hand, character.Transform);
         var models = new SceneObject[Carried.Count];
         for (int i = 0; i < Carried.Count; i++)

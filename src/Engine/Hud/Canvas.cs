@@ -22,6 +22,9 @@ public sealed class Canvas : Component
     /// <summary>0 scales with the window's width, 1 with its height, between mixes the two (0.5 by default).</summary>
     public float MatchWidthOrHeight { get; set; } = 0.5f;
 
+    /// <summary>How much larger than the window's fit the player wants this layer, 1 as designed.</summary>
+    public float PlayerScale { get; set; } = 1f;
+
     /// <summary>Window pixels per canvas unit, as of the last layout.</summary>
     public float Scale { get; private set; } = 1f;
 
@@ -56,7 +59,7 @@ public sealed class Canvas : Component
 
     internal void Layout(Vector2 screenSize)
     {
-        Scale = ScaleFor(screenSize);
+        Scale = ScaleFor(screenSize) * Math.Clamp(PlayerScale, 0.25f, 4f);
         var root = RectTransform;
         root.Rect = new Rect(0f, 0f, screenSize.X / Scale, screenSize.Y / Scale);
         root.Canvas = this;

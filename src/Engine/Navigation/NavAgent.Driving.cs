@@ -15,7 +15,7 @@ public sealed partial class NavAgent
         if (UpdateRotation) yaw = Flat.Yaw(Transform.Forward);
         var forward = Flat.FromYaw(yaw);
         float axle = AxleSpread > 0f ? AxleSpread : 0.6f * HalfLength;
-        float brake = 2f * MathF.Max(Acceleration, 0.1f);
+        float brake = Braking;
         float target = 0f;
         float curvature = 0f;
         if (hasPath)
@@ -61,6 +61,9 @@ public sealed partial class NavAgent
         if (UpdateRotation) Transform.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, yaw);
         return next;
     }
+
+    /// <summary>How fast it can shed speed, in metres per second squared: a car brakes twice as hard as it gains speed, a person stops as fast as he sets off.</summary>
+    float Braking => (DrivesLikeCar ? 2f : 1f) * MathF.Max(Acceleration, 0.1f);
 
     /// <summary>The bend of the rear axle's path when the front wheels point at a point ahead of the front axle; positive bends left.</summary>
     static float Steer(Vector3 forward, Vector3 aim, float wheelbase)
@@ -127,6 +130,8 @@ public sealed partial class NavAgent
             // NOTE: a car coming the other way (one that swung wide) is not waited for: both would wait for ever.
             if (other.DrivesLikeCar && Flat.Dot(theirForward, forward) < -0.5f) continue;
             float theirs = MathF.Max(0f, Flat.Dot(other.Velocity, forward));
+            // What its speed adds to the room to stop in: less when it brakes harder than this car can (a bus behind a rickshaw).
+            float carried = theirs * theirs * MathF.Min(1f, brake / other.Braking);
             // Its tail, middle and nose: a long vehicle turning ahead may have only its tail in this lane.
             for (int k = -1; k <= 1; k++)
             {
@@ -135,7 +140,7 @@ public sealed partial class NavAgent
                 if (along <= 0f || along > look || MathF.Abs(Flat.Cross(forward, offset)) > Radius + other.Radius) continue;
                 float gap = along - HalfLength - (k == 0 ? other.HalfLength : 0f) - 0.5f;
                 // Already too close (one appeared right in front): fall back until the gap is open again, not just keep it.
-                float follow = gap >= 0f ? MathF.Sqrt(theirs * theirs + 2f * brake * gap) : theirs * MathF.Max(0f, 1f + gap);
+                float follow = gap >= 0f ? MathF.Sqrt(carried + 2f * brake * gap) : theirs * MathF.Max(0f, 1f + gap);
                 limit = MathF.Min(limit, follow);
             }
         }

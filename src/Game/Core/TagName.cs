@@ -24,6 +24,7 @@ public static class TagName
     public const string BIGMAP = "BigMap";
     public const string SOLDIERNPC = "SoldierNPC";
     public const string PLAYERCAR = "PlayerCar";
+    public const string PLAYERINACAR = "PlayerInACar";
     public const string HINDI = "Hindi";
     public const string ENGLISH = "English";
     public const string MARATHI = "Marathi";

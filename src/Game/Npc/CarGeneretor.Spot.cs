@@ -1,5 +1,4 @@
 using Shahar.Engine.Physics;
-using Shahar.Engine.Rendering;
 
 namespace Shahar.Game.Npc;
 
@@ -19,18 +18,8 @@ public partial class CarGeneretor
 
     static readonly List<Collider> nearby = [];
 
-    /// <summary>True when the main camera sees the spot: inside its view and with nothing solid between.</summary>
-    bool InSight()
-    {
-        if (Camera.Main is not { } camera) return false;
-        var spot = Transform.Position;
-        var room = BoundingBox.FromCenterSize(spot + new Vector3(0f, CarRoom.Y * 0.5f, 0f), CarRoom);
-        if (!camera.FrustumFor(camera.FarClip).Intersects(room)) return false;
-        var eye = camera.Transform.Position;
-        // Seen over its roof or below it, the car shows; a wall or a house in the way hides it.
-        return !Physics.LineTest(eye, spot + new Vector3(0f, 1f, 0f), out _) ||
-               !Physics.LineTest(eye, spot + new Vector3(0f, CarRoom.Y, 0f), out _);
-    }
+    /// <summary>True when the main camera sees the spot.</summary>
+    bool InSight() => Sight.Sees(Transform.Position, CarRoom);
 
     /// <summary>
     /// True when no vehicle or person stands in the lane at the spot or close behind it, where a car spawned

@@ -10,6 +10,8 @@ namespace Shahar.Game.Ui;
 /// <param name="InvertMouseY">Moving the mouse up looks down.</param>
 /// <param name="MaxFrameRate">The most frames a second play draws, 0 for no cap of the game's own.</param>
 /// <param name="TouchControls">When the touch controls show.</param>
+/// <param name="HudScale">How large the play HUD is drawn, 1 as designed.</param>
+/// <param name="ColourBlindSafe">Stars and map markers in colours told apart without red and green, with outlines.</param>
 public readonly record struct DesktopOptions(
     float MasterVolume,
     float EffectsVolume,
@@ -19,7 +21,9 @@ public readonly record struct DesktopOptions(
     float MouseSensitivity,
     bool InvertMouseY,
     int MaxFrameRate = DesktopOptions.DefaultMaxFrameRate,
-    OnScreenControls TouchControls = OnScreenControls.Auto)
+    OnScreenControls TouchControls = OnScreenControls.Auto,
+    float HudScale = 1f,
+    bool ColourBlindSafe = false)
 {
     /// <summary>The frame-rate cap a new player gets.</summary>
     public const int DefaultMaxFrameRate = 60;
@@ -29,6 +33,12 @@ public readonly record struct DesktopOptions(
 
     /// <summary>The highest cap the settings file may set.</summary>
     public const int MostMaxFrameRate = 1000;
+
+    /// <summary>The smallest HUD scale offered.</summary>
+    public const float LeastHudScale = 0.75f;
+
+    /// <summary>The largest HUD scale offered.</summary>
+    public const float MostHudScale = 1.5f;
 
     /// <summary>The settings file's and the settings screen's names of the touch-control choices, in their order.</summary>
     public static readonly IReadOnlyList<string> TouchControlNames = ["auto", "always", "never"];

@@ -12,6 +12,8 @@ public class DesktopSettingsPanel : Behaviour
     public Slider? mouseSensitivity;
     public Toggle? invertMouseY;
     public Dropdown? touchControls;
+    public Slider? hudScale;
+    public Toggle? colourBlindSafe;
 
     protected override void OnCreate()
     {
@@ -24,6 +26,8 @@ public class DesktopSettingsPanel : Behaviour
         if (invertMouseY is not null) invertMouseY.ValueChanged += on => Change(DesktopSettings.Current with { InvertMouseY = on });
         if (touchControls is not null)
             touchControls.ValueChanged += i => Change(DesktopSettings.Current with { TouchControls = (OnScreenControls)Math.Clamp(i, 0, 2) });
+        if (hudScale is not null) hudScale.ValueChanged += v => Change(DesktopSettings.Current with { HudScale = v });
+        if (colourBlindSafe is not null) colourBlindSafe.ValueChanged += on => Change(DesktopSettings.Current with { ColourBlindSafe = on });
     }
 
     // The options may have changed elsewhere (the other panel, the file) since the panel last showed.
@@ -37,6 +41,8 @@ public class DesktopSettingsPanel : Behaviour
         mouseSensitivity?.SetValueWithoutNotify(o.MouseSensitivity);
         invertMouseY?.SetIsOnWithoutNotify(o.InvertMouseY);
         touchControls?.SetValueWithoutNotify((int)o.TouchControls);
+        hudScale?.SetValueWithoutNotify(o.HudScale);
+        colourBlindSafe?.SetIsOnWithoutNotify(o.ColourBlindSafe);
     }
 
     void ChooseWindowSize(int index)

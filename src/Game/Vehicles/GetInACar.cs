@@ -33,6 +33,7 @@ public class GetInACar : CarEntry
         CarSwitch.Set<GetOutACar>(car, true);
         // The drivers that move a car by themselves; one line for each kind of driver.
         CarSwitch.Set<NPCCarController>(car, false);
+        CarSwitch.Set<NpcPoliceCarController>(car, false);
         CarSwitch.SetDriving(car, true);
         PlayerController.PlayerInACar = true;
         if (rb is not null) rb.IsKinematic = false;

@@ -1,11 +1,13 @@
 using System.Text.Json;
 using Shahar.Game.Npc;
+using Shahar.Game.Police;
 
 namespace Shahar.Host.Report;
 
 /// <summary>
 /// Report field <c>counts</c>: scene objects, pedestrians alive (and how many of them run from gunfire), traffic
-/// cars (live ones whose traffic driver is on: not taken by the player), and police cars (null until those exist).
+/// cars (live ones whose traffic driver is on: not taken by the player), and police cars out on a chase
+/// (a car whose officer is dead, left for the player, no longer counts).
 /// </summary>
 public sealed class CountsSection : IReportSection
 {
@@ -18,7 +20,7 @@ public sealed class CountsSection : IReportSection
         json.WriteNumber("pedestrians", pedestrians);
         json.WriteNumber("pedestriansFleeing", fleeing);
         json.WriteNumber("trafficCars", TrafficCars(session));
-        json.WriteNull("policeCars");
+        json.WriteNumber("policeCars", NpcPoliceCarController.Chasing.Count);
         json.WriteEndObject();
     }
 

@@ -7,5 +7,5 @@ namespace Shahar.Host.Report;
 public sealed class CrimeSection : IReportSection
 {
     /// <inheritdoc />
-    public void Write(Utf8JsonWriter json, GameSession session) => json.WriteNumber("crimeLevel", PlayerCrimeManager.CrimeLevel);
+    public void Write(Utf8JsonWriter json, GameSession session) => json.WriteNumber("crimeLevel", MathF.Round(PlayerCrimeManager.CrimeLevel, 3));
 }

@@ -18,6 +18,7 @@ public static class ScriptCommands
         ["reload"] = ReloadCommand.Read,
         ["press"] = PressCommand.Read,
         ["time"] = TimeCommand.Read,
+        ["crime"] = CrimeCommand.Read,
         ["hold"] = HoldCommand.Read,
         ["flip"] = FlipCommand.Read,
         ["cheat"] = CheatCommand.Read,

@@ -62,6 +62,8 @@ public static class SettingsFile
             w.WriteBoolean("invertMouseY", o.InvertMouseY);
             w.WriteNumber("maxFrameRate", o.MaxFrameRate);
             w.WriteString("onScreenControls", DesktopOptions.TouchControlNames[(int)o.TouchControls]);
+            w.WriteNumber("hudScale", o.HudScale);
+            w.WriteBoolean("colourBlindPalette", o.ColourBlindSafe);
             w.WriteEndObject();
         }
         buffer.WriteByte((byte)'\n');
@@ -89,6 +91,8 @@ public static class SettingsFile
                 "invertMouseY" => o with { InvertMouseY = Flag(p) },
                 "maxFrameRate" => o with { MaxFrameRate = FrameRateCap(p) },
                 "onScreenControls" => o with { TouchControls = (OnScreenControls)Choice(p, DesktopOptions.TouchControlNames) },
+                "hudScale" => o with { HudScale = Number(p, DesktopOptions.LeastHudScale, DesktopOptions.MostHudScale) },
+                "colourBlindPalette" => o with { ColourBlindSafe = Flag(p) },
                 _ => throw new FormatException($"unknown setting \"{p.Name}\""),
             };
         }

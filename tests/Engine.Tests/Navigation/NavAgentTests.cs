@@ -251,6 +251,35 @@ public class NavAgentTests : IDisposable
     }
 
     [Fact]
+    public void A_bus_close_behind_a_rickshaw_that_brakes_hard_stops_short_of_it()
+    {
+        var rickshaw = Car(new Vector3(12, 0, 5.75f), 90);
+        rickshaw.Length = 2.6f;
+        rickshaw.Speed = 5f;
+        rickshaw.Acceleration = 3.5f;
+        var bus = Car(new Vector3(2, 0, 5.75f), 90);
+        bus.Length = 11f;
+        bus.Speed = 8f;
+        bus.Acceleration = 1.8f;
+        Assert.True(rickshaw.SetDestination(new Vector3(72, 0, 4)));
+        Assert.True(bus.SetDestination(new Vector3(72, 0, 4)));
+        // Long enough for the bus to catch up and follow at the rickshaw's speed.
+        world.StepSeconds(7);
+        Assert.InRange(bus.Velocity.Length(), 4.5f, 6f);
+
+        // The rickshaw sheds speed twice as fast as the bus can.
+        rickshaw.IsStopped = true;
+        float closest = float.MaxValue;
+        for (int i = 0; i < 5 * 60; i++)
+        {
+            world.Step();
+            closest = MathF.Min(closest, rickshaw.Transform.Position.X - bus.Transform.Position.X - 0.5f * (11f + 2.6f));
+        }
+        Assert.True(closest > 0f, $"the bus ran {-closest} m into the rickshaw");
+        Assert.True(bus.Velocity.Length() < 0.1f);
+    }
+
+    [Fact]
     public void Cars_sent_to_the_same_spot_queue_in_their_lane_and_both_finish()
     {
         var first = Car(new Vector3(20, 0, 5.75f), 90);

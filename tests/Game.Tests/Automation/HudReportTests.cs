@@ -51,8 +51,7 @@ public class HudReportTests : GameTest
         Run(session, 3);
         GunController.CurrentGunId = 3;
         GameManager.MainPlayerHealth = 7;
-        parts.Status.Stars[0].SetActive(true);
-        parts.Status.Stars[1].SetActive(true);
+        Shahar.Game.Police.PlayerCrimeManager.CrimeLevel = 2.5f;
         Run(session, 5);
 
         var hud = Hud("first.json");

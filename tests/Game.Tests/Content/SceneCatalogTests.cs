@@ -19,11 +19,15 @@ public sealed class SceneCatalogTests : GameTest
     // Tags nothing in the city bears today, each for its reason; a tag that gets placed must leave this list.
     static readonly string[] NotPlaced =
     [
-        // Not built yet: the police on foot, the missions, the rickshaw job.
-        TagName.NPCPOLICE, TagName.L3BOSS, TagName.L3PILET, TagName.L2BOSS, TagName.LEVEL1DON, TagName.RANDOML1PATH,
+        // Borne only by police officers, who come with a police car.
+        TagName.NPCPOLICE,
+        // Not built yet: the missions, the rickshaw job.
+        TagName.L3BOSS, TagName.L3PILET, TagName.L2BOSS, TagName.LEVEL1DON, TagName.RANDOML1PATH,
         TagName.LEVELMANAGER, TagName.PASSENGERS,
         // No behaviour looks these up.
         TagName.CARFREELOOK, TagName.DONDIED,
+        // Police fire counts it as the player; nothing of this game bears it.
+        TagName.PLAYERINACAR,
         // Borne only by the vehicle the player drives, retagged so when he gets in (the drive scenarios check it).
         TagName.PLAYERCAR,
     ];

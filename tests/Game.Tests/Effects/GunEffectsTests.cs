@@ -16,8 +16,8 @@ public class GunEffectsTests : GameTest
         foreach (var gun in GunModels.Carried)
         {
             var muzzle = GunModels.Build(Scene, gun).Transform.Find(GunModels.MuzzleName)!;
-            var flash = MuzzleFlash.Build(Scene, gun, muzzle);
-            var again = MuzzleFlash.Build(Scene, gun, muzzle);
+            var flash = MuzzleFlash.Build(gun, muzzle);
+            var again = MuzzleFlash.Build(gun, muzzle);
             Assert.False(flash.ActiveSelf);
             Assert.Same(muzzle, flash.Transform.Parent);
             var renderer = flash.GetComponent<MeshRenderer>()!;

@@ -19,8 +19,6 @@ public sealed class CityTrafficTests : GameTest
         GameRandom.Seed(5);
         SceneCatalog.Register(Runtime, seed: 1);
         Runtime.LoadNow(SceneCatalog.City);
-        // The traffic alone: passers-by draw from the same random numbers and change which cars come when.
-        Component.Destroy(Scene.Find(Shahar.Content.CityScene.CityScene.PeopleName));
         var generators = Scene.Objects.Select(o => o.GetComponent<CarGeneretor>()).OfType<CarGeneretor>().ToList();
         var mesh = NavMesh.Current!;
         var advances = new Dictionary<NPCCarController, (int Count, int Last)>();

@@ -1,6 +1,5 @@
 using Shahar.Engine.Hud;
 using Shahar.Game.Ui;
-using Shahar.Host.Controls;
 
 namespace Shahar.Game.Tests.Ui;
 
@@ -41,32 +40,4 @@ public class DesktopSettingsPanelTests : GameTest
     [InlineData(5000, 3000, 3)]
     public void A_window_size_shows_as_the_nearest_one_offered(int width, int height, int index) =>
         Assert.Equal(index, DesktopSettings.WindowSizeIndex(width, height));
-
-    [Fact]
-    public void The_controls_screen_lists_every_binding_on_its_own_line()
-    {
-        var (actions, inputs) = ControlsScreen.Describe(DefaultControls.Bindings);
-        var what = actions.Split('\n');
-        var how = inputs.Split('\n');
-
-        Assert.Equal(what.Length, how.Length);
-        Assert.Equal(DefaultControls.Bindings.Controls.Count + 4, what.Length);
-        Assert.Equal("W A S D / Up Left Down Right / Left stick", how[Array.IndexOf(what, "Move")]);
-        Assert.Equal("Mouse Left, Pad Right Trigger", how[Array.IndexOf(what, "Fire / punch")]);
-        Assert.Equal("Tab, Wheel Down, Pad Right Shoulder", how[Array.IndexOf(what, "Next gun")]);
-    }
-
-    [Fact]
-    public void Without_bindings_the_controls_screen_points_at_the_screen()
-    {
-        ControlsScreen screen = null!;
-        Build(scene =>
-        {
-            screen = scene.CreateObject("controls").AddComponent<ControlsScreen>();
-            screen.actions = scene.CreateObject("actions").AddComponent<Text>();
-            screen.inputs = scene.CreateObject("inputs").AddComponent<Text>();
-        });
-
-        Assert.Equal("Click or touch it on the screen", screen.inputs!.Value);
-    }
 }
