@@ -9,13 +9,10 @@ namespace Shahar.Content.CityScene;
 
 public sealed partial class CityScene
 {
-    /// <summary>The name of the root the police belong under, which the no-police code hides.</summary>
-    public const string PoliceName = "Police";
-
     /// <summary>The phone in the player's hand with its codes and spawn menus; what they bring waits hidden in the scene.</summary>
     static void AddPhone(Scene scene, CityLayout layout)
     {
-        var police = scene.Find(PoliceName) ?? scene.CreateObject(PoliceName);
+        var police = scene.Find(PoliceName)!;
         var city = scene.Find(CityMap.ObjectName)!;
         var buildings = new List<SceneObject>();
         foreach (var tile in city.Transform.Children)
