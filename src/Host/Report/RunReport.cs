@@ -21,6 +21,7 @@ public static class RunReport
         new SitesSection(),
         new HudSection(),
         new SubtitleSection(),
+        new PhoneSection(),
         new TimingSection(),
         new ErrorsSection(),
     ];
