@@ -3,7 +3,7 @@ using Shahar.Engine.Rendering;
 
 namespace Shahar.Content.Characters;
 
-/// <summary>The mesh of each bone for one outfit, made once and shared by every person who wears it.</summary>
+/// <summary>The body of one outfit, made once and shared by every person who wears it: a part for each bone, all in one skinned mesh.</summary>
 internal sealed partial class BodyParts
 {
     static readonly Dictionary<Outfit, BodyParts> made = [];
@@ -31,7 +31,13 @@ internal sealed partial class BodyParts
             Make(HumanoidBones.Of("LowerLeg", side), b => LowerLeg(b));
             Make(HumanoidBones.Of("Foot", side), b => Foot(b));
         }
+        var parts = new Mesh[skeleton.Bones.Count];
+        for (int i = 0; i < parts.Length; i++) parts[i] = meshes[skeleton.Bones[i]];
+        Body = Mesh.Skinned("Person", parts);
     }
+
+    /// <summary>The whole body: the part of the i-th of <see cref="Skeleton"/>'s bones hangs from that bone.</summary>
+    public Mesh Body { get; }
 
     /// <summary>Where the bones sit for this outfit's build.</summary>
     public Skeleton Skeleton => skeleton;
@@ -42,9 +48,6 @@ internal sealed partial class BodyParts
         if (!made.TryGetValue(outfit, out var parts)) made[outfit] = parts = new BodyParts(outfit);
         return parts;
     }
-
-    /// <summary>The mesh drawn on a bone.</summary>
-    public Mesh MeshOf(string bone) => meshes[bone];
 
     void Make(string bone, Action<MeshBuilder> build)
     {
