@@ -47,6 +47,8 @@ public static class Humanoid
         // PERF: one draw for the whole body rather than one for each of its parts.
         var body = root.AddComponent<MeshRenderer>();
         body.Mesh = parts.Body;
+        body.FarMesh = parts.FarBody;
+        body.FarDistance = BodyParts.FarDistance;
         body.Material = Material;
         body.Bones = order;
         var hold = new SceneObject(HumanoidBones.GunHoldPoint);

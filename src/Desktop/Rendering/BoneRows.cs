@@ -1,5 +1,6 @@
 using System.Numerics;
 using Shahar.Engine.Rendering;
+using Shahar.Engine.Scene;
 
 namespace Shahar.Desktop.Rendering;
 
@@ -33,11 +34,9 @@ internal sealed class BoneRows
 
     readonly Vector4[] rows = new Vector4[MaxBones * 3];
 
-    /// <summary>The rows of a skinned renderer's bones as they stand now.</summary>
-    public Span<Vector4> Of(MeshRenderer renderer)
+    /// <summary>The rows of the bones a skinned mesh hangs from, as they stand now.</summary>
+    public Span<Vector4> Of(Transform[] bones, Mesh mesh)
     {
-        var mesh = renderer.Mesh!;
-        var bones = renderer.Bones!;
         int count = mesh.BoneCount;
         if (count > MaxBones) throw new InvalidOperationException($"\"{mesh.Name}\" has {count} bones; at most {MaxBones} can be drawn.");
         for (int i = 0; i < count; i++)

@@ -34,7 +34,8 @@ public sealed partial class SceneRenderer : IDisposable
     Material material;
     readonly List<MeshRenderer> blended = [];
     float[] opaqueDistances = new float[256];
-    MeshRenderer[] opaque = new MeshRenderer[256];
+    // Each renderer in view with the mesh it draws at its distance.
+    (MeshRenderer Renderer, EngineMesh Mesh)[] opaque = new (MeshRenderer, EngineMesh)[256];
     ShadowMap? shadows;
     int frame;
     float shaderSeconds;
@@ -202,22 +203,23 @@ public sealed partial class SceneRenderer : IDisposable
                 Array.Resize(ref opaque, count * 2);
                 Array.Resize(ref opaqueDistances, count * 2);
             }
-            opaque[count] = r;
+            var mesh = r.MeshAt(distance)!;
+            opaque[count] = (r, mesh);
             opaqueDistances[count++] = distance;
-            if (!r.IsSkinned) copies.Count(r.Mesh, look);
+            if (!r.IsSkinned) copies.Count(mesh, look);
         }
         // PERF: nearest first, so the depth test throws away what lies behind before it is shaded.
         Array.Sort(opaqueDistances, opaque, 0, count);
         for (int i = 0; i < count; i++)
         {
-            var r = opaque[i];
+            var (r, mesh) = opaque[i];
             if (r.IsSkinned)
             {
-                DrawSkinned(r, daylight);
+                DrawSkinned(r, mesh, daylight);
                 continue;
             }
             var placement = DrawingSpace.Model(r.Transform.LocalToWorld);
-            if (!copies.TryAdd(r.Mesh!, r.Material!, placement)) DrawMesh(r.Mesh!, r.Material!, placement, daylight);
+            if (!copies.TryAdd(mesh, r.Material!, placement)) DrawMesh(mesh, r.Material!, placement, daylight);
         }
         var batches = copies.Filled;
         for (int i = 0; i < batches.Count; i++) DrawCopies(batches[i], daylight);
@@ -248,14 +250,14 @@ public sealed partial class SceneRenderer : IDisposable
         Stats.VerticesDrawn += mesh.VertexCount;
     }
 
-    void DrawSkinned(MeshRenderer r, in Daylight daylight)
+    void DrawSkinned(MeshRenderer r, EngineMesh mesh, in Daylight daylight)
     {
         var shader = Prepare(r.Material!, instanced: false, daylight, skinned: true);
-        shader.SetBones(boneRows.Of(r));
+        shader.SetBones(boneRows.Of(r.Bones!, mesh));
         // The bones carry the vertices all the way into the world.
-        Raylib.DrawMesh(meshes.Get(r.Mesh!, frame), material, Matrix4x4.Identity);
+        Raylib.DrawMesh(meshes.Get(mesh, frame), material, Matrix4x4.Identity);
         Stats.DrawCalls++;
-        Stats.VerticesDrawn += r.Mesh!.VertexCount;
+        Stats.VerticesDrawn += mesh.VertexCount;
     }
 
     void DrawCopies(MeshBatch batch, in Daylight daylight)

@@ -119,7 +119,7 @@ internal sealed class ShadowMap : IDisposable
             if (!frustum.Intersects(r.WorldBounds)) continue;
             if (r.IsSkinned)
             {
-                var rows = boneRows.Of(r);
+                var rows = boneRows.Of(r.Bones!, mesh);
                 Raylib.SetShaderValueV(skinnedShader, bones, rows, ShaderUniformDataType.Vec4, rows.Length);
                 Raylib.DrawMesh(meshes.Get(mesh, frame), skinnedMaterial, Matrix4x4.Identity);
             }

@@ -14,6 +14,13 @@ public sealed class MeshRenderer : Component
     /// <summary>The shape to draw.</summary>
     public Mesh? Mesh { get; set; }
 
+    /// <summary>A coarser version of the shape drawn beyond <see cref="FarDistance"/>, or null to draw the shape at every distance.</summary>
+    /// <remarks>A skinned shape's far version hangs from the same bones.</remarks>
+    public Mesh? FarMesh { get; set; }
+
+    /// <summary>Metres from the camera beyond which <see cref="FarMesh"/> is drawn.</summary>
+    public float FarDistance { get; set; }
+
     /// <summary>The look of the shape.</summary>
     public Material? Material { get; set; }
 
@@ -51,6 +58,10 @@ public sealed class MeshRenderer : Component
     }
 
     internal int WorldIndex { get; set; } = -1;
+
+    /// <summary>The shape to draw at a squared distance from the camera: the far version beyond the far distance.</summary>
+    public Mesh? MeshAt(float squaredDistance) =>
+        FarMesh is { } far && squaredDistance > FarDistance * FarDistance ? far : Mesh;
 
     // PERF: the bones move every frame whatever their object does, so the box is measured afresh: a few points,
     // each part's reach round its bone, cheaper than any bookkeeping of which bone moved.
