@@ -105,10 +105,12 @@ public sealed class MeshBuilderTests
         var near = Person(new MeshBuilder()).Build("near");
         var far = Person(new MeshBuilder { Detail = 0.5f, SmallestShape = 0.04f }).Build("far");
         Assert.InRange(far.VertexCount, near.VertexCount / 4, near.VertexCount / 2);
-        // The eye is gone, but the head and the leg reach as far as before.
+        // The head and the leg reach as far as before.
         Assert.Equal(near.Bounds.Max.Y, far.Bounds.Max.Y, 3);
         Assert.InRange(far.Bounds.Size.X, 0.18f, 0.2f);
-        Assert.True(far.Bounds.Max.Z < 0.09f);
+        var eyeOnly = new MeshBuilder { SmallestShape = 0.04f };
+        eyeOnly.AddBox(Vector3.Zero, new Vector3(0.018f, 0.01f, 0.01f), Red);
+        Assert.Equal(0, eyeOnly.VertexCount);
     }
 
     [Fact]
