@@ -38,10 +38,10 @@ public sealed partial class CityScene(Runtime runtime, int seed)
         if (KeptCity(scene, look) is null) AddCity(scene, look);
         AddSites(scene, look.Layout);
         AddSwimmingZones(scene, look.Layout.Lake);
-        AddGameplay(scene, look.Layout);
+        var hud = AddGameplay(scene, look.Layout);
         AddTraffic(scene, look.Layout);
         AddRides(scene, look.Layout);
-        AddPlaces(scene, look.Layout);
+        AddPlaces(scene, look.Layout, hud);
         AddPeople(scene, look);
         AddAmbience(scene, sun, look.Layout);
     }

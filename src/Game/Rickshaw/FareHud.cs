@@ -15,6 +15,9 @@ public class FareHud : Behaviour
     public SceneObject[] dropMarks = [];
     public Text? distanceText;
 
+    /// <summary>What shows the distance: its plate, or the text alone.</summary>
+    public SceneObject? distancePlate;
+
     int shownTens = -1;
 
     protected override void OnStart()
@@ -46,7 +49,7 @@ public class FareHud : Behaviour
     void ShowDistance(SceneObject? route)
     {
         if (distanceText is null) return;
-        var label = distanceText.SceneObject;
+        var label = Alive(distancePlate) ? distancePlate! : distanceText.SceneObject;
         if (route is null || !Alive(GameManager.MainPlayer))
         {
             if (label.ActiveSelf) label.SetActive(false);
