@@ -37,7 +37,10 @@ public static class RickshawJob
     {
         var kerbs = Kerbside.All(layout).Where(k => k.Road is RoadKind.Lane or RoadKind.MainRoad).ToList();
         var start = layout.Site(SiteNames.PlayerStart).Position;
-        var stand = kerbs.MinBy(k => Vector3.DistanceSquared(k.Lane, start + new Vector3(0f, 0f, 30f)));
+        // On a main road, whose kerb lane the traffic leaves free, and not on a northbound side: the traffic's
+        // cars spawn in those kerb lanes.
+        var stand = kerbs.Where(k => k.Road == RoadKind.MainRoad && MathF.Abs(k.LaneYaw) > 1f)
+            .MinBy(k => Vector3.DistanceSquared(k.Lane, start));
         var root = scene.CreateObject("Rickshaw Job");
         AddStand(scene, root, sites, stand);
 
@@ -105,7 +108,7 @@ public static class RickshawJob
         return b.Build("Drop ring");
     }
 
-    /// <summary>The waiting passenger and the drop point on both maps, and the distance to the drop point under the health.</summary>
+    /// <summary>The waiting passenger and the drop point on both maps, and the distance to the drop point under the minimap.</summary>
     static void AddFareHud(SceneObject root, InterfaceHudParts hud, SceneObject placeholder)
     {
         var fare = root.AddComponent<FareHud>();
@@ -121,8 +124,9 @@ public static class RickshawJob
             MapHud.AddBlip(hud.Maps.Minimap, placeholder.Transform, IconName.Check, dropColour, 30f).SceneObject,
             MapHud.AddBlip(hud.Maps.BigMapPanel, placeholder.Transform, IconName.Check, dropColour, 34f).SceneObject,
         ];
-        var status = hud.Status.Money.SceneObject.Transform.Parent!.Parent!.SceneObject;
-        var plate = HudKit.Placed(status, "Fare", Vector2.Zero, new Vector2(0f, 118f), new Vector2(200f, 40f));
+        // Under the minimap's quarter name, clear of the status column's buttons.
+        var mapArea = hud.Maps.MapButton.SceneObject.Transform.Parent!.SceneObject;
+        var plate = HudKit.Placed(mapArea, "Fare", new Vector2(0.5f, 1f), new Vector2(0f, 80f), new Vector2(200f, 36f));
         HudKit.Panel(plate, HudStyle.Panel, radius: 20f);
         fare.distanceText = HudKit.Label(plate, "Fare Distance", "", 22f, TextAlignment.MiddleCenter, bold: true);
         fare.distanceText.Colour = passenger;

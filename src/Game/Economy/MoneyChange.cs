@@ -28,8 +28,9 @@ public class MoneyChange : Behaviour
         int money = GameManager.PlayerMoney;
         if (money != shownMoney)
         {
-            // Changes that follow each other closely add up, so a run of kills reads as one sum.
-            change = shownFor > 0f ? change + money - shownMoney : (long)money - shownMoney;
+            // Changes the same way that follow each other closely add up, so a run of kills reads as one sum.
+            long step = (long)money - shownMoney;
+            change = shownFor > 0f && (change >= 0) == (step >= 0) ? change + step : step;
             shownMoney = money;
             shownFor = showSeconds;
             Write();

@@ -15,7 +15,7 @@ public class GetInARiksha : CarEntry
     public SceneObject[] passengersPosition = [];
     public SceneObject[] passengersNpcPickup = [];
     public bool PlayTukTukMission;
-    public SceneObject? CurrentPassenger;
+    [NotCopied] public SceneObject? CurrentPassenger;
 
     protected override void OnStart()
     {

@@ -9,7 +9,8 @@ public partial class EventManager_
     public int AUGPrice = MoneyRules.AUGPrice;
     public int M6Price = MoneyRules.M6Price;
     public int SNIPERPrice = MoneyRules.SNIPERPrice;
-    public SceneObject? ShopCenter;
+    // Only the city has a shop; the menu's copy of the purchases has none to tell.
+    [NotCopied] public SceneObject? ShopCenter;
 
     /// <summary>The M4A1's buy button.</summary>
     public void BUYM416() => Buy(GunName.M4A16, M416Price);

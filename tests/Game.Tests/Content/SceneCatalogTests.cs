@@ -19,9 +19,9 @@ public sealed class SceneCatalogTests : GameTest
     // Tags nothing in the city bears today, each for its reason; a tag that gets placed must leave this list.
     static readonly string[] NotPlaced =
     [
-        // Not built yet: the police on foot, the missions, the rickshaw job.
+        // Not built yet: the police on foot, the missions.
         TagName.NPCPOLICE, TagName.L3BOSS, TagName.L3PILET, TagName.L2BOSS, TagName.LEVEL1DON, TagName.RANDOML1PATH,
-        TagName.LEVELMANAGER, TagName.PASSENGERS,
+        TagName.LEVELMANAGER,
         // No behaviour looks these up.
         TagName.CARFREELOOK, TagName.DONDIED,
         // Borne only by the vehicle the player drives, retagged so when he gets in (the drive scenarios check it).
@@ -64,7 +64,8 @@ public sealed class SceneCatalogTests : GameTest
 
         Assert.Same(Scene.FindWithTag(TagName.MAINCAMERA)!.GetComponent<Camera>(), Camera.Main);
         Assert.NotNull(Runtime.Rendering.Sun);
-        Assert.Equal(3, GameManager.PassengerDropPath.Length);
+        Assert.NotEmpty(GameManager.PassengerDropPath);
+        Assert.All(GameManager.PassengerDropPath, route => Assert.False(route.ActiveSelf));
         Assert.Same(Scene.FindWithTag(TagName.PLAYER), GameManager.Gameplayer);
         Assert.NotNull(Scene.Find("GameManager")!.GetComponent<GameManager>());
         var save = Scene.Find("SaveSystem")!;
