@@ -18,3 +18,4 @@ global using Shahar.Game.Missions;
 global using Shahar.Engine.Maths;
 global using Shahar.Game.Economy;
 global using Shahar.Game.Cheats;
+global using Shahar.Game.Rickshaw;

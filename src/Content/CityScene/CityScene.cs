@@ -41,11 +41,11 @@ public sealed partial class CityScene(Runtime runtime, int seed)
         if (KeptCity(scene, look) is null) AddCity(scene, look);
         AddSites(scene, look.Layout);
         AddSwimmingZones(scene, look.Layout.Lake);
-        AddGameplay(scene, look.Layout);
+        var hud = AddGameplay(scene, look.Layout);
         AddTraffic(scene, look.Layout);
         AddRides(scene, look.Layout);
         AddPolice(scene, look.Layout);
-        AddPlaces(scene, look.Layout);
+        AddPlaces(scene, look.Layout, hud);
         AddPhone(scene, look.Layout);
         AddPeople(scene, look);
         AddAmbience(scene, sun, look.Layout);

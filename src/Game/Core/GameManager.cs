@@ -39,7 +39,7 @@ public class GameManager : Behaviour
         policeCarIsGenerate = false;
         currentLevel = "Level_1";
         FirstTimePlay = true;
-        PlayerMoney = 10000;
+        PlayerMoney = MoneyRules.NewGame;
         UnlockGun = [GunName.AK];
         LockGun = [GunName.M4A16, GunName.AUG, GunName.M6, GunName.SNIPER];
         PlayerSensitivity = 1f;

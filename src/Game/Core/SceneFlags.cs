@@ -23,5 +23,7 @@ public static class SceneFlags
         PoliceNpcController.PoliceIsFire = false;
         VehicleSimpleInput.v = 0;
         VehicleSimpleInput.h = 0;
+        RikshaCutomerManager.CustomerPresent = false;
+        RikshaCustomerPickUp.Waiting = null;
     }
 }

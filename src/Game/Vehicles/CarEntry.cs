@@ -1,3 +1,5 @@
+using Shahar.Engine.Navigation;
+
 namespace Shahar.Game.Vehicles;
 
 /// <summary>What a car's entries share: the reach, the player and his camera, the car's own view and its body.</summary>
@@ -35,6 +37,30 @@ public abstract class CarEntry : Behaviour
     /// <summary>A get-in request from a player on foot and alive: a dying player must stay where his death sequence runs.</summary>
     protected static bool EntryRequested() =>
         GameManager.GetIn_ && !PlayerController.PlayerInACar && !GameManager.mainPlayerDied;
+
+    /// <summary>
+    /// Puts the player at the wheel: the traffic driver and the agent give way to the physics controller and the
+    /// driving input, the car is tagged "PlayerCar" with its minimap arrow, its own view shows instead of the player
+    /// and his camera, the door buttons change over and its exit takes over from this entry.
+    /// </summary>
+    protected void TakeOver()
+    {
+        var car = SceneObject;
+        CarSwitch.Set<NavAgent>(car, false);
+        if (GetComponent<CarExit>() is { } exit) exit.Enabled = true;
+        // The drivers that move a car by themselves; one line for each kind of driver.
+        CarSwitch.Set<NPCCarController>(car, false);
+        CarSwitch.Set<NpcPoliceCarController>(car, false);
+        CarSwitch.SetDriving(car, true);
+        PlayerController.PlayerInACar = true;
+        if (rb is not null) rb.IsKinematic = false;
+        CarSwitch.SetMarker(car, player, driving: true);
+        car.Tag = TagName.PLAYERCAR;
+        Enabled = false;
+        CarSwitch.SetView(LookAt, PlayerCameraCM, player, driving: true);
+        PlayerSensor.PlayerIsNearByCar = false;
+        PlayerSensor.PlayerInTheCar();
+    }
 
     protected void StandStill()
     {

@@ -42,6 +42,40 @@ public abstract class CarExit : Behaviour
 
     protected SceneObject? FreeDoor() => DoorExit.FirstFree(leftExit, RightExit);
 
+    /// <summary>
+    /// The door the player leaves by this frame, or null while he stays: a free one once he has asked and the car is
+    /// slow enough (<paramref name="asked"/>), else a free one at once when he dies at the wheel, whatever the speed.
+    /// Both doors blocked, the request waits.
+    /// </summary>
+    protected SceneObject? ChooseDoor(out bool asked)
+    {
+        asked = GameManager.GetOut_ && Speed() <= LeavingSpeed && PlayerController.PlayerInACar;
+        if (asked && FreeDoor() is { } door) return door;
+        asked = false;
+        if (GameManager.MainPlayerHealth > 0) return null;
+        GameManager.GetIn_ = false;
+        return FreeDoor();
+    }
+
+    /// <summary>
+    /// Puts the player back on foot at a door and hands the car back: parked with a kinematic body, tagged "Car",
+    /// the player and his camera shown, the get-in button back and the entry waiting again.
+    /// </summary>
+    protected void HandBack(SceneObject door)
+    {
+        var car = SceneObject;
+        PlaceAt(door);
+        PlayerController.PlayerInACar = false;
+        CarSwitch.SetView(LookAt, PlayerCameraCM, player, driving: false);
+        CarSwitch.SetDriving(car, false);
+        if (GetComponent<CarEntry>() is { } entry) entry.Enabled = true;
+        Enabled = false;
+        if (body is not null) body.IsKinematic = true;
+        CarSwitch.SetMarker(car, player, driving: false);
+        car.Tag = TagName.CAR;
+        PlayerSensor.ShowButtons(getIn: true, getOut: false);
+    }
+
     /// <summary>Moves the follow camera and the player to a door; his turn is kept.</summary>
     protected void PlaceAt(SceneObject door)
     {

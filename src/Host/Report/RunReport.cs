@@ -13,6 +13,7 @@ public static class RunReport
         new RunSection(),
         new PlayerSection(),
         new VehicleSection(),
+        new RickshawSection(),
         new ProgressSection(),
         new CrimeSection(),
         new GunSection(),

@@ -21,9 +21,9 @@ public sealed class SceneCatalogTests : GameTest
     [
         // Borne only by police officers, who come with a police car.
         TagName.NPCPOLICE,
-        // Not built yet: the missions, the rickshaw job.
+        // Not built yet: the missions.
         TagName.L3BOSS, TagName.L3PILET, TagName.L2BOSS, TagName.LEVEL1DON, TagName.RANDOML1PATH,
-        TagName.LEVELMANAGER, TagName.PASSENGERS,
+        TagName.LEVELMANAGER,
         // No behaviour looks these up.
         TagName.CARFREELOOK, TagName.DONDIED,
         // Police fire counts it as the player; nothing of this game bears it.
@@ -68,7 +68,8 @@ public sealed class SceneCatalogTests : GameTest
 
         Assert.Same(Scene.FindWithTag(TagName.MAINCAMERA)!.GetComponent<Camera>(), Camera.Main);
         Assert.NotNull(Runtime.Rendering.Sun);
-        Assert.Equal(3, GameManager.PassengerDropPath.Length);
+        Assert.NotEmpty(GameManager.PassengerDropPath);
+        Assert.All(GameManager.PassengerDropPath, route => Assert.False(route.ActiveSelf));
         Assert.Same(Scene.FindWithTag(TagName.PLAYER), GameManager.Gameplayer);
         Assert.NotNull(Scene.Find("GameManager")!.GetComponent<GameManager>());
         var save = Scene.Find("SaveSystem")!;
