@@ -46,6 +46,8 @@ public sealed partial class CityScene
         levels.BigQuestionMark.Transform.SetParent(root.Transform);
         levels.SmallQuestionMark = QuestionMark.Build(scene, "Small Question Mark", 0.9f);
         levels.SmallQuestionMark.Transform.SetParent(root.Transform);
+        levels.mainVideoClip = IntroFilm.Clips(layout);
+        (levels.VideoPlayer_, levels.VideoPlayerUI) = IntroFilm.Build(scene, root, levels);
         hud.Waypoint.target = levels.BigQuestionMark.Transform;
         hud.Waypoint.offset = new Vector3(0f, 1.2f, 0f);
 
@@ -131,7 +133,7 @@ public sealed partial class CityScene
     {
         levels.L3MissionStartPoint = Point(scene, root, "Mission 3 Start", layout.Site(SiteNames.MissionSpot(3)).Position);
         levels.L3MissionEndPoint = Point(scene, root, "Mission 3 End", layout.Site(SiteNames.MissionSpot(3)).Position + new Vector3(0f, 0f, 6f));
-        levels.L3Helicopter = scene.Find("Mission Helicopter");
+        levels.L3Helicopter = scene.FindIncludingInactive("Mission Helicopter");
         var bombs = layout.Site(SiteNames.MissionSpot(5)).Position;
         levels.B1 = Point(scene, root, "Bomb 1", bombs);
         levels.B1.Tag = TagName.B1;

@@ -19,9 +19,12 @@ public sealed class SceneCatalogTests : GameTest
     // Tags nothing in the city bears today, each for its reason; a tag that gets placed must leave this list.
     static readonly string[] NotPlaced =
     [
-        // Not built yet: the police on foot, the missions, the rickshaw job.
-        TagName.NPCPOLICE, TagName.L3BOSS, TagName.L3PILET, TagName.L2BOSS, TagName.LEVEL1DON, TagName.RANDOML1PATH,
-        TagName.LEVELMANAGER, TagName.PASSENGERS,
+        // Not built yet: the police on foot, the third mission, the rickshaw job.
+        TagName.NPCPOLICE, TagName.L3BOSS, TagName.L3PILET, TagName.PASSENGERS,
+        // The boss is a template, copied at his car's door in the second mission.
+        TagName.L2BOSS,
+        // Looked up by the chained waypoints, which the city does not use.
+        TagName.TEXTMAP, TagName.MARK,
         // No behaviour looks these up.
         TagName.CARFREELOOK, TagName.DONDIED,
         // Borne only by the vehicle the player drives, retagged so when he gets in (the drive scenarios check it).
@@ -59,6 +62,7 @@ public sealed class SceneCatalogTests : GameTest
     [Fact]
     public void The_city_has_its_managers_the_sun_and_the_main_camera()
     {
+        SaveIntroSeen();
         Runtime.LoadNow(SceneCatalog.City);
         Step(2);
 
