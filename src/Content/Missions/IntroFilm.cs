@@ -17,8 +17,11 @@ namespace Shahar.Content.Missions;
 /// </summary>
 public static class IntroFilm
 {
-    /// <summary>The sort order of the film's canvas: over the HUD and the big map.</summary>
-    const int FilmOrder = 20;
+    /// <summary>The sort order of the film's canvas: over the HUD, the big map and the pause menu.</summary>
+    public const int FilmOrder = 30;
+
+    /// <summary>The height of each letterbox bar, layout pixels.</summary>
+    public const float BarHeight = 90f;
 
     /// <summary>The three clips, Hindi first, then English, then Marathi, as the level manager picks them.</summary>
     public static VideoClip[] Clips(CityLayout layout)
@@ -55,7 +58,7 @@ public static class IntroFilm
     }
 
     /// <summary>The film's player with its camera, off until the level manager shows it, and the screen round it on the HUD.</summary>
-    public static (SceneObject Player, SceneObject Screen) Build(Scene scene, SceneObject root, LevelManager levels)
+    public static (SceneObject Player, SceneObject Screen, IntroFilmScreen Film) Build(Scene scene, SceneObject root, LevelManager levels)
     {
         var o = scene.CreateObject("Intro Film", root.Transform);
         o.AddComponent<AudioSource>();
@@ -67,27 +70,37 @@ public static class IntroFilm
         player.FilmCamera = camera;
         o.SetActive(false);
 
-        // Its own canvas over the whole HUD, taking every click, which skips the film.
+        // Its own canvas over the whole HUD and the menus; a click anywhere on it skips the film.
         var screen = scene.CreateObject("Intro Film Screen");
         screen.AddComponent<RectTransform>();
         screen.AddComponent<Canvas>().SortOrder = FilmOrder;
-        var catcher = HudKit.Filled(screen, "Clicks").AddComponent<Image>();
-        catcher.Colour = Colour.Clear;
-        Bar(screen, "Top", new Vector2(0.5f, 0f), Vector2.Zero);
-        Bar(screen, "Bottom", new Vector2(0.5f, 1f), Vector2.Zero);
+        var catcher = HudKit.Filled(screen, "Clicks");
+        catcher.AddComponent<Image>().Colour = Colour.Clear;
+        Bar(screen, "Top", 0f);
+        Bar(screen, "Bottom", 1f);
         var caption = HudKit.PlacedLabel(screen, "Words", "", 30f, TextAlignment.MiddleCenter, new Vector2(0.5f, 1f), new Vector2(0f, -45f),
             new Vector2(1100f, 60f), bold: true);
         HudKit.PlacedLabel(screen, "Skip", "Esc or click to skip", 16f, TextAlignment.MiddleRight, new Vector2(1f, 0f), new Vector2(-24f, 45f),
             new Vector2(300f, 30f)).Colour = new Colour(1f, 1f, 1f, 0.6f);
         var film = screen.AddComponent<IntroFilmScreen>();
         (film.player, film.caption, film.levelManager) = (player, caption, levels);
+        catcher.GetComponent<RectTransform>()!.PointerDown += _ => film.Skip();
         screen.SetActive(false);
-        return (o, screen);
+        return (o, screen, film);
     }
 
-    static void Bar(SceneObject screen, string name, Vector2 anchor, Vector2 at)
+    /// <summary>A black bar the width of the screen along its top (0) or bottom (1) edge.</summary>
+    static void Bar(SceneObject screen, string name, float edge)
     {
-        var bar = HudKit.Placed(screen, name, anchor, at, new Vector2(4000f, 90f)).AddComponent<Image>();
+        var o = HudKit.Filled(screen, name);
+        var rect = o.GetComponent<RectTransform>()!;
+        rect.AnchorMin = new Vector2(0f, edge);
+        rect.AnchorMax = new Vector2(1f, edge);
+        rect.Pivot = new Vector2(0.5f, edge);
+        rect.SizeDelta = new Vector2(0f, BarHeight);
+        var bar = o.AddComponent<Image>();
         bar.Colour = Colour.Black;
+        // A click on a bar skips the film as well: it goes through to the screen behind.
+        bar.RaycastTarget = false;
     }
 }

@@ -3,7 +3,10 @@ using Shahar.Engine.Platform;
 
 namespace Shahar.Game.Missions;
 
-/// <summary>The screen round the intro film: its words, in the chosen language, and Esc or a click to skip it.</summary>
+/// <summary>
+/// The screen round the intro film: its words, in the chosen language. The film goes when its clip ends or when
+/// <see cref="Skip"/> is called (a click on the screen, or Esc through the city's escape screens).
+/// </summary>
 public class IntroFilmScreen : Behaviour
 {
     public VideoPlayer? player;
@@ -13,7 +16,10 @@ public class IntroFilmScreen : Behaviour
     protected override void OnFrame()
     {
         if (caption is not null && player is not null) caption.Value = player.Caption ?? "";
-        bool ended = player is { IsPlaying: false };
-        if (ended || Input.GetKeyDown(Key.Escape) || Input.GetMouseButtonDown(0)) levelManager?.MainVideoOff();
+        // NOTE: a player that is not playing (its clip over, or none given) leaves nothing to watch.
+        if (player is not { IsPlaying: true }) Skip();
     }
+
+    /// <summary>Puts the film away and gives the view back to the player's camera.</summary>
+    public void Skip() => levelManager?.MainVideoOff();
 }
