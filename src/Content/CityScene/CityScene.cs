@@ -48,6 +48,7 @@ public sealed partial class CityScene(Runtime runtime, int seed)
         AddPlaces(scene, look.Layout, hud);
         AddPhone(scene, look.Layout);
         AddPeople(scene, look);
+        AddMissions(scene, look.Layout);
         AddAmbience(scene, sun, look.Layout);
     }
 

@@ -25,5 +25,6 @@ public static class SceneFlags
         VehicleSimpleInput.h = 0;
         RikshaCutomerManager.CustomerPresent = false;
         RikshaCustomerPickUp.Waiting = null;
+        LevelManager.ResetSceneFlags();
     }
 }

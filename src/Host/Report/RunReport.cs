@@ -16,6 +16,7 @@ public static class RunReport
         new RickshawSection(),
         new ProgressSection(),
         new CrimeSection(),
+        new MissionSection(),
         new GunSection(),
         new CountsSection(),
         new CitySection(),
