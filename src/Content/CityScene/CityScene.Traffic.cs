@@ -50,11 +50,27 @@ public sealed partial class CityScene
         AddTrafficGenerators(scene, layout, VehicleTemplates.Traffic);
         AddJunctions(scene, layout);
         AddParkedCars(scene, layout, ParkedCar);
+        AddBikeParking(scene, layout);
     }
 
-    /// <summary>The parked cars in turn: a car of each kind, then the next paint of each.</summary>
-    static SceneObject ParkedCar(int index) =>
-        VehicleTemplates.Parked(parkedKinds[index % parkedKinds.Length], index / parkedKinds.Length);
+    /// <summary>
+    /// The parked vehicles in turn: a car of each kind, then the next paint of each, with a motorbike of the next
+    /// kind in every third place (the first, beside the start, is a car).
+    /// </summary>
+    static SceneObject ParkedCar(int index) => index % 3 == 2
+        ? VehicleTemplates.ParkedBike((BikeKind)(index / 3 % BikeDesigns.All.Count), index / 15)
+        : VehicleTemplates.Parked(parkedKinds[(index - index / 3) % parkedKinds.Length], (index - index / 3) / parkedKinds.Length);
+
+    /// <summary>The commuter bike on the footpath at <see cref="SiteNames.BikeParking"/>, a step on from the spot, facing the same way.</summary>
+    static void AddBikeParking(Scene scene, CityLayout layout)
+    {
+        var site = layout.Site(SiteNames.BikeParking);
+        var parked = scene.Find(ParkedCarsName) ?? scene.CreateObject(ParkedCarsName);
+        var turn = Angles.Yaw(site.Yaw);
+        var bike = Component.Spawn(VehicleTemplates.ParkedBike(BikeKind.Commuter, 0), site.Position + Vector3.Transform(new Vector3(0f, 0f, 1.6f), turn),
+            turn, parked.Transform);
+        bike.Name = $"Parked {bike.Name}";
+    }
 
     static readonly VehicleKind[] parkedKinds =
         [VehicleKind.Sedan, VehicleKind.Hatchback, VehicleKind.Suv, VehicleKind.Jeep, VehicleKind.Luxury, VehicleKind.Van];
