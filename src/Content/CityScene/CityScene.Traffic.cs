@@ -13,8 +13,11 @@ public sealed partial class CityScene
     /// <summary>The name of the parent of the traffic generators and their road tracks.</summary>
     public const string TrafficName = "Traffic";
 
-    /// <summary>The name of the parent of the parked cars.</summary>
+    /// <summary>The name of the parent of the parked cars (a few motorbikes among them).</summary>
     public const string ParkedCarsName = "Parked Cars";
+
+    /// <summary>The name of the parent of the motorbike parked by the start.</summary>
+    public const string ParkedBikesName = "Parked Bikes";
 
     /// <summary>
     /// How near the player a generator spawns its car and how far off the car is taken away: beyond the start of
@@ -65,7 +68,7 @@ public sealed partial class CityScene
     static void AddBikeParking(Scene scene, CityLayout layout)
     {
         var site = layout.Site(SiteNames.BikeParking);
-        var parked = scene.Find(ParkedCarsName) ?? scene.CreateObject(ParkedCarsName);
+        var parked = scene.CreateObject(ParkedBikesName);
         var turn = Angles.Yaw(site.Yaw);
         var bike = Component.Spawn(VehicleTemplates.ParkedBike(BikeKind.Commuter, 0), site.Position + Vector3.Transform(new Vector3(0f, 0f, 1.6f), turn),
             turn, parked.Transform);

@@ -131,11 +131,6 @@ public static partial class VehicleTemplates
         MapMarker(bike, bikeMarker ??= BikeMarkerMesh(), VehicleMaterials.BikeMarker);
         FireEffect.Add(bike, new Vector3(0f, 0.55f, 0.1f), 0.5f);
         ExplosionEffect.Add(bike, new Vector3(0f, 1.2f, 0f), 0.8f);
-        var crash = bike.AddComponent<CarCrash>();
-        crash.audioSource = engine;
-        crash.knockSound = VehicleSounds.Shared.Knock;
-        crash.crashSound = VehicleSounds.Shared.Crash;
-        crash.sparks = CrashSparks.Add(bike);
         if (inTraffic)
         {
             var own = Rider(frame, d, SceneObjectName.TRAFFICRIDER, Outfits.Man(new Random(17 + (int)d.Kind * 5 + paint)));

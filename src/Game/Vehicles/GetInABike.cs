@@ -25,7 +25,7 @@ public class GetInABike : CarEntry
     {
         CarSwitch.SetActive(PlayerInBike, true);
         // The traffic's own rider gets off: the player takes his place.
-        CarSwitch.SetActive(SceneObject.Transform.Find(SceneObjectName.TRAFFICRIDER)?.SceneObject, false);
+        CarSwitch.SetActive(SceneObject.Transform.FindDeep(SceneObjectName.TRAFFICRIDER)?.SceneObject, false);
         soundManager?.BikeIdleSound();
         CarSwitch.Set<MotorbikePhysics>(SceneObject, true);
         CarSwitch.Set<GetOutABike>(SceneObject, true);
