@@ -9,6 +9,9 @@ public sealed partial class MotorbikePhysics
     /// <summary>How fast a roll of the body is taken out, per second.</summary>
     const float UprightRate = 15f;
 
+    /// <summary>The most the body itself may pitch, degrees: up and down a kerb, not over on its nose or tail.</summary>
+    const float MostPitch = 12f;
+
     float steer;
     float wheelbase = 1.3f;
     float rearAxle = -0.65f;
@@ -59,7 +62,10 @@ public sealed partial class MotorbikePhysics
         if (MathF.Abs(change) > 1e-4f) b.AngularVelocity += up * change;
     }
 
-    /// <summary>Takes out the body's roll, so that nothing short of the ground going away tips the bike over.</summary>
+    /// <summary>
+    /// Takes out the body's roll, and any pitch past <see cref="MostPitch"/> (a knock, a kerb taken badly), so that
+    /// nothing tips the bike over or stands it on end.
+    /// </summary>
     void KeepUpright()
     {
         var b = body!;
@@ -75,6 +81,15 @@ public sealed partial class MotorbikePhysics
         float rolling = Vector3.Dot(b.AngularVelocity, forward);
         float change = wanted - rolling;
         if (MathF.Abs(change) > 1e-4f) b.AngularVelocity += forward * change;
+
+        var right = Vector3.Transform(Vector3.UnitX, rotation);
+        float pitch = MathF.Asin(Math.Clamp(-forward.Y, -1f, 1f));
+        float most = Angles.ToRadians(MostPitch);
+        float past = pitch > most ? pitch - most : pitch < -most ? pitch + most : 0f;
+        if (past == 0f) return;
+        // Pitching nose down is a turn the positive way about the right axis: this turns the excess back.
+        float pitching = Vector3.Dot(b.AngularVelocity, right);
+        b.AngularVelocity += right * (-past * UprightRate - pitching);
     }
 
     /// <summary>Leans with the corner (by how hard the bike turns at its speed) and lifts the front on hard throttle.</summary>
