@@ -23,6 +23,9 @@ public sealed partial class MotorbikePhysics : Behaviour
     const float AirDensity = 1.225f;
     const float StandingSpeed = 0.5f;
 
+    /// <summary>Below this speed (metres per second) a bike left without input is held still: the rider's feet go down.</summary>
+    const float FeetDownSpeed = 1.5f;
+
     MotorbikeTuning tuning = MotorbikeTuning.Default;
     [NotCopied] RigidBody? body;
     [NotCopied] WheelSet? wheelSet;
@@ -160,7 +163,7 @@ public sealed partial class MotorbikePhysics : Behaviour
         IsBraking = brake > 0f && speed > StandingSpeed;
 
         float perWheel = tuning.BrakeDeceleration * tuning.Mass * 0.5f * brake * tuning.WheelRadius;
-        float hold = drive == 0f && brake == 0f && MathF.Abs(speed) < StandingSpeed
+        float hold = drive == 0f && brake == 0f && MathF.Abs(speed) < FeetDownSpeed
             ? 0.6f * Gravity * tuning.Mass * 0.5f * tuning.WheelRadius
             : 0f;
         // NOTE: the front takes more of the braking, as a rider's hand does, but never so much that it locks.

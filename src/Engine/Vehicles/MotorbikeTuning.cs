@@ -16,8 +16,8 @@ public sealed record MotorbikeTuning
     /// <summary>The speed the engine gives up at, km/h.</summary>
     public float TopSpeedKmh { get; init; } = 100f;
 
-    /// <summary>How fast the rider walks the bike backwards, km/h.</summary>
-    public float ReverseTopSpeedKmh { get; init; } = 5f;
+    /// <summary>How fast the rider walks the bike backwards, km/h: under the pace he can step off at.</summary>
+    public float ReverseTopSpeedKmh { get; init; } = 3f;
 
     /// <summary>The front wheel's angle at full lock and walking pace, degrees.</summary>
     public float MaxSteerAngle { get; init; } = 30f;
