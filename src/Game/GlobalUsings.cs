@@ -16,3 +16,4 @@ global using Camera = Shahar.Engine.Rendering.Camera;
 global using Shahar.Game.Npc;
 global using Shahar.Game.Missions;
 global using Shahar.Engine.Maths;
+global using Shahar.Game.Economy;

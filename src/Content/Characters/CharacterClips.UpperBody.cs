@@ -81,7 +81,7 @@ public static partial class CharacterClips
     static Pose Rifle(float u) => new Pose()
         .Turn(Chest, 1f * Wave(u), 10f).Turn(Neck, 2f, -5f).Turn(Head, 6f, -5f)
         .Reach(Side.Right, Aimed(0.3f, -0.75f, 0.4f + 0.02f * Wave(u)), Aimed(-0.55f, 0.35f, 0.75f)).Limb("Hand", Side.Right, -10f)
-        .Reach(Side.Left, Aimed(0.12f, -0.6f, 0.75f + 0.02f * Wave(u)), Aimed(0.45f, 0.2f, 0.85f)).Limb("Hand", Side.Left, -5f);
+        .Reach(Side.Left, Aimed(0.3f, -0.55f, 0.8f + 0.02f * Wave(u)), Aimed(0.75f, 0.25f, 0.8f)).Limb("Hand", Side.Left, -5f);
 
     // A direction in the chest's space, turned back against the chest's turn so the rifle points straight ahead.
     static Vector3 Aimed(float x, float y, float z) => Vector3.Transform(new Vector3(x, y, z), Angles.Yaw(-10f));

@@ -74,7 +74,7 @@ public sealed class CityLook
             var near = tiles.At(prop.Position, TileLayer.Near);
             if (TreeShape.Draws(prop.Kind))
             {
-                TreeShape.Add(near.Painted, prop);
+                TreeShape.Add(near.Painted, near.Canopy, prop);
                 TreeShape.AddFar(tiles.At(prop.Position, TileLayer.Far).Painted, prop);
             }
             else if (MarketShape.Draws(prop.Kind))
@@ -107,6 +107,7 @@ public sealed class CityLook
                 var area = layer == TileLayer.Base ? tile.Bounds : TileSurfaces.QuarterOf(tile.Bounds, q);
                 string name = layer == TileLayer.Base ? $"Tile {tile.X},{tile.Z}" : $"Tile {tile.X},{tile.Z} {layer} {q}";
                 Add(parts, surfaces.Painted, name, Materials.Painted, layer, area);
+                Add(parts, surfaces.Canopy, name + " canopy", Materials.Canopy, layer, area);
                 Add(parts, surfaces.Glow, name + " lights", Materials.Glow, layer, area);
                 Add(parts, surfaces.LampPools, name + " lamp light", Materials.LampPools, layer, area);
                 Add(parts, surfaces.Water, name + " water", Materials.Water, layer, area);

@@ -8,6 +8,9 @@ public sealed class CityMaterials
     /// <summary>Everything whose colour lies in its vertices.</summary>
     public Material Painted { get; } = new("City painted");
 
+    /// <summary>Tree crowns and awnings: painted, and cut away where they hide what the camera watches.</summary>
+    public Material Canopy { get; } = new("City canopy") { MayFade = true };
+
     /// <summary>Window panes, shop interiors and lamp heads: dark glass by day, warm light at night.</summary>
     public Material Glow { get; } = new("City lights")
     {

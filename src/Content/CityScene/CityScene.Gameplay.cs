@@ -1,4 +1,5 @@
 using System.Numerics;
+using Shahar.Content.Animals;
 using Shahar.Content.City.Layout;
 using Shahar.Content.Hud;
 using Shahar.Content.Player;
@@ -19,15 +20,19 @@ public sealed partial class CityScene
         var hud = OnFootHud.Build(scene);
         var player = PlayerKit.Build(scene, start.Position, Angles.Yaw(start.Yaw), hud);
         var manager = scene.CreateObject("GameManager").AddComponent<GameManager>();
-        var weapons = InterfaceHud.Build(hud, layout, hud.LookPanel.GetComponent<FixedTouchController>(), manager).Weapons;
-        var guns = player.GetComponent<PlayerController>()!.gunController!;
-        guns.FireButton = weapons.FireButton;
-        guns.PunchButton = weapons.PunchButton;
-        guns.ScopButtonUI = weapons.ScopeButton.SceneObject;
-        guns.GunReloadingButtonUI = weapons.ReloadButton.SceneObject;
+        var ui = InterfaceHud.Build(hud, layout, hud.LookPanel.GetComponent<FixedTouchController>(), manager);
+        PlayerGuns.Wire(scene, player, ui.Weapons, ui.UiManager);
         AddDropPath(scene, layout);
+        AddDog(scene, layout.Park, player);
         // Its own root: the save system keeps its object across loads and must not take the manager with it.
         scene.CreateObject("SaveSystem").AddComponent<SaveSystem>();
+    }
+
+    /// <summary>The park's street dog, on the lawn south of the fountain; from there it trots after the player wherever he goes.</summary>
+    static void AddDog(Scene scene, Park park, SceneObject player)
+    {
+        var at = new Vector3(park.Fountain.X, park.Fountain.Y, park.FountainPool.MinZ - 4f);
+        DogKit.Build(scene, at, player.Transform);
     }
 
     /// <summary>The rickshaw job's drop route: points along the kerb lane of the first road loop.</summary>

@@ -17,6 +17,7 @@ public sealed partial class CityScene
         PaintShopPlace.Build(scene, layout, canvas);
         var advert = AdKioskPlace.Build(scene, layout, canvas);
         MonumentViewpoint.Build(scene, layout);
+        GunPickups.Build(scene, layout, canvas);
         // Below the pause menu's screens, Esc closes the HUD's, the last drawn first.
         var escape = scene.FindFirst<EscapeScreens>()!.screens;
         escape.Add(advert);

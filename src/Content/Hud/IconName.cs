@@ -20,6 +20,7 @@ public static class IconName
     public const string DoorIn = "door-in";
     public const string DoorOut = "door-out";
     public const string Map = "map";
+    public const string Camera = "camera";
     public const string Phone = "phone";
     public const string Pause = "pause";
     public const string Star = "star";

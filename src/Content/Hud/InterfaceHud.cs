@@ -25,6 +25,7 @@ public static class InterfaceHud
         var doors = CarDoorHud.Build(canvas, manager);
         var maps = MapHud.Build(canvas, onFoot.MapArea, layout, lookPanel);
         var shop = ShopHud.Build(canvas);
+        SubtitleHud.Build(canvas);
         var pause = PauseMenu.Build(canvas, onFoot.MapArea);
         // The black screen of a death covers everything, the groups just added too.
         onFoot.BlackScreen.Transform.SetParent(null);

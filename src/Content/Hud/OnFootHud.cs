@@ -9,13 +9,17 @@ namespace Shahar.Content.Hud;
 
 /// <summary>
 /// Builds the HUD of the city on foot: the look panel behind everything, the blood vignette, the movement stick
-/// bottom left, the jump button in the right thumb's corner, and the black screen on top. Each group has its own
-/// method; the areas for the status, the other thumb buttons and the minimap are laid out empty for them.
+/// bottom left, the jump button in the right thumb's corner, the camera button below the map and pause buttons, and
+/// the black screen on top. Each group has its own method; the areas for the status, the other thumb buttons and the
+/// minimap are laid out empty for them.
 /// </summary>
 public static partial class OnFootHud
 {
     /// <summary>The binding of the jump button.</summary>
     public const string JumpBinding = "jump";
+
+    /// <summary>The binding of the camera button.</summary>
+    public const string CameraBinding = "camera";
 
     /// <summary>Builds the canvas and its controls in a scene.</summary>
     public static OnFootHudLayout Build(Scene scene)
@@ -30,8 +34,10 @@ public static partial class OnFootHud
         var joystick = AddMoveStick(scene, canvas);
         var actions = AddArea(scene, canvas, "Actions", new Vector2(1f, 1f), new Vector2(-HudStyle.Margin, -HudStyle.Margin), new Vector2(420f, 330f));
         var jump = AddJumpButton(scene, actions.SceneObject);
+        // Third in the column left of the minimap, under the map and pause buttons.
+        var camera = HudKit.RoundButton(map.SceneObject, "Camera Button", IconName.Camera, Vector2.Zero, new Vector2(-76f, 152f), 64f, CameraBinding);
         var black = AddBlackScreen(scene, canvas);
-        return new OnFootHudLayout(canvas, look, joystick, jump, blood, black, status, actions, map);
+        return new OnFootHudLayout(canvas, look, joystick, jump, blood, black, status, actions, map, camera);
     }
 
     /// <summary>The full-screen, see-through panel that turns the camera; first child, so every control lies above it.</summary>

@@ -13,6 +13,7 @@ namespace Shahar.Content.Hud;
 /// <param name="StatusArea">The top-left strip kept for money, health and stars.</param>
 /// <param name="ActionArea">The bottom-right thumb area holding jump, with room for fire, punch and reload.</param>
 /// <param name="MapArea">The top-right corner kept for the minimap.</param>
+/// <param name="CameraButton">The button that steps the follow camera's distance (binding "camera"), in the column beside the minimap.</param>
 public sealed record OnFootHudLayout(
     SceneObject Canvas,
     SceneObject LookPanel,
@@ -22,4 +23,5 @@ public sealed record OnFootHudLayout(
     SceneObject BlackScreen,
     RectTransform StatusArea,
     RectTransform ActionArea,
-    RectTransform MapArea);
+    RectTransform MapArea,
+    Button CameraButton);

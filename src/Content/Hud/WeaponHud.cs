@@ -3,6 +3,7 @@ using Shahar.Engine.Hud;
 using Shahar.Engine.Rendering;
 using Shahar.Engine.Scene;
 using Shahar.Game.Core;
+using Shahar.Game.Economy;
 
 namespace Shahar.Content.Hud;
 
@@ -42,9 +43,10 @@ public static class WeaponHud
         var bomb = HudKit.RoundButton(area, "Bomb Set Button", IconName.Bomb, Vector2.One, new Vector2(-16f, -250f), 96f, tag: TagName.BOMBSETBUTTON);
         bomb.SceneObject.GetComponent<Image>()!.Colour = new Colour(0.85f, 0.2f, 0.12f, 0.75f);
         var (panel, back, next, entries, lockText) = AddGunPanel(canvas);
-        var cross = AddCrosshair(lookPanel);
+        var (cross, hitMarker) = AddCrosshair(lookPanel);
         var sniper = AddScopeOverlay(lookPanel);
-        return new WeaponHudParts(info, images, loaded, spare, fire, punch, reload, scope, bomb, panel, back, next, entries, lockText, cross, sniper);
+        return new WeaponHudParts(info, images, loaded, spare, fire, punch, reload, scope, bomb, panel, back, next, entries, lockText, cross, hitMarker,
+            sniper);
     }
 
     // A round button the game holds down while pressed (no click of its own).
@@ -107,17 +109,45 @@ public static class WeaponHud
         return (panel, back, next, entries, lockText);
     }
 
-    /// <summary>The crosshair in the middle of the screen: four pieces round a dot, which spread while the player moves.</summary>
-    static SceneObject AddCrosshair(SceneObject lookPanel)
+    // How far each of the crosshair's pieces sits from the middle, closed while he stands and open while he moves.
+    const float CrossClosed = 17f;
+    const float CrossOpen = 30f;
+
+    /// <summary>
+    /// The crosshair in the middle of the screen: four pieces round a dot, shown for the automatic guns, which spread
+    /// while the player moves; and the hit marker over it, which a shot that lands shows for a moment.
+    /// </summary>
+    static (SceneObject Cross, SceneObject HitMarker) AddCrosshair(SceneObject lookPanel)
     {
         var cross = HudKit.Placed(lookPanel, "Crosshair", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(64f, 64f));
         var white = HudStyle.Icon;
-        Piece(cross, "Cross Top", new Vector2(0f, -17f), new Vector2(3f, 14f), white);
-        Piece(cross, "Cross Bottom", new Vector2(0f, 17f), new Vector2(3f, 14f), white);
-        Piece(cross, "Cross Left", new Vector2(-17f, 0f), new Vector2(14f, 3f), white);
-        Piece(cross, "Cross Right", new Vector2(17f, 0f), new Vector2(14f, 3f), white);
-        Piece(cross, "Cross Dot", Vector2.Zero, new Vector2(4f, 4f), white).Shape = ImageShape.Circle;
-        return cross;
+        (string Name, Vector2 Way, Vector2 Size)[] pieces =
+        [
+            ("Cross Top", new Vector2(0f, -1f), new Vector2(3f, 14f)), ("Cross Bottom", new Vector2(0f, 1f), new Vector2(3f, 14f)),
+            ("Cross Left", new Vector2(-1f, 0f), new Vector2(14f, 3f)), ("Cross Right", new Vector2(1f, 0f), new Vector2(14f, 3f)),
+        ];
+        var shown = new List<SceneObject>();
+        foreach (var (name, way, size) in pieces)
+        {
+            var piece = Piece(cross, name, way * CrossClosed, size, white).SceneObject;
+            var spread = piece.AddComponent<CrossManager>();
+            (spread.min_X, spread.min_Y) = (way.X * CrossClosed, way.Y * CrossClosed);
+            (spread.max_X, spread.max_Y) = (way.X * CrossOpen, way.Y * CrossOpen);
+            shown.Add(piece);
+        }
+        var dot = Piece(cross, "Cross Dot", Vector2.Zero, new Vector2(4f, 4f), white);
+        dot.Shape = ImageShape.Circle;
+        shown.Add(dot.SceneObject);
+        cross.AddComponent<CrossController>().CrossSide = [.. shown];
+
+        var marker = HudKit.Placed(lookPanel, "Hit Marker", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(34f, 34f));
+        var mark = marker.AddComponent<Image>();
+        mark.Colour = Colour.Clear;
+        mark.Sprite = IconName.Close;
+        mark.SpriteColour = new Colour(1f, 0.25f, 0.2f, 0.95f);
+        mark.RaycastTarget = false;
+        marker.SetActive(false);
+        return (cross, marker);
     }
 
     /// <summary>The sniper scope's view over the whole screen: black round a clear circle, with thin cross hairs.</summary>

@@ -19,6 +19,7 @@ namespace Shahar.Content.Hud;
 /// <param name="GunEntries">The panel's entries: bare hands, then the five guns.</param>
 /// <param name="LockText">The panel's lock label.</param>
 /// <param name="Crosshair">The crosshair; its first four children are the pieces that spread.</param>
+/// <param name="HitMarker">The mark over the crosshair that a landed shot shows.</param>
 /// <param name="SniperScope">The scope's full-screen view.</param>
 public sealed record WeaponHudParts(
     SceneObject GunInfo,
@@ -36,4 +37,5 @@ public sealed record WeaponHudParts(
     SceneObject[] GunEntries,
     Text LockText,
     SceneObject Crosshair,
+    SceneObject HitMarker,
     SceneObject SniperScope);

@@ -2,7 +2,9 @@ using System.Numerics;
 using Shahar.Content.Characters;
 using Shahar.Content.Hud;
 using Shahar.Content.Sounds;
+using Shahar.Content.Weapons;
 using Shahar.Engine.Audio;
+using Shahar.Engine.Hud;
 using Shahar.Engine.Physics;
 using Shahar.Engine.Rendering;
 using Shahar.Engine.Scene;
@@ -66,6 +68,7 @@ public static class PlayerKit
         controller.footSound = SoundBank.Shared.Footstep;
         controller.SwimmingSound = SoundBank.Shared.SwimStroke;
         controller.gunController = guns.AddComponent<GunController>();
+        controller.gunController.guns = GunModels.AttachToHand(scene, player);
         controller.joystick = hud.Joystick;
         controller.Jumpbutton = hud.JumpButton.AddComponent<FXButton>();
         hud.LookPanel.AddComponent<FixedTouchController>();
@@ -75,7 +78,7 @@ public static class PlayerKit
 
         var target = scene.CreateObject("Camera Target", player.Transform);
         target.Transform.LocalPosition = lookPoint;
-        AddCameraRig(scene, player, target);
+        AddCameraRig(scene, player, target, hud.CameraButton);
         return player;
     }
 
@@ -96,7 +99,7 @@ public static class PlayerKit
         sensor.AddComponent<PlayerSensor>();
     }
 
-    static void AddCameraRig(Scene scene, SceneObject player, SceneObject target)
+    static void AddCameraRig(Scene scene, SceneObject player, SceneObject target, Button cameraButton)
     {
         float yaw = player.Transform.EulerAnglesDegrees.Y;
         var rig = scene.CreateObject("CM Camera");
@@ -114,12 +117,22 @@ public static class PlayerKit
         eye.Tag = TagName.MAINCAMERA;
         eye.Transform.LocalPosition = cameraOffset;
         eye.Transform.LocalRotation = Quaternion.Identity;
-        eye.AddComponent<Camera>().FieldOfView = 62f;
+        var lens = eye.AddComponent<Camera>();
+        // The lens the camera button keeps it at.
+        lens.FieldOfView = 55f;
+        // Crowns and awnings between the camera and him are cleared out of the way.
+        lens.Subject = target.Transform;
         eye.AddComponent<AudioListener>();
         var collision = eye.AddComponent<CameraCollision>();
         collision.minDistance = 1f;
         collision.maxDistance = cameraOffset.Length();
         collision.smooth = 10f;
         collision.ignoredLayers = 1 << PlayerLayer;
+        // The button steps out to a wide view of the street, in close behind his shoulder, then back.
+        collision.distances = [collision.maxDistance, 6.5f, 2.6f];
+        cameraButton.Click += collision.NextDistance;
+        var lensKeeper = cameraButton.SceneObject.AddComponent<aCTIVEcAMERA>();
+        lensKeeper.cam = lens;
+        cameraButton.Click += lensKeeper.cams;
     }
 }

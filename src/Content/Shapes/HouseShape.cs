@@ -174,7 +174,7 @@ public static class HouseShape
         s.Painted.AddBox(new Vector3(0f, 3.25f, z + 0.1f), new Vector3(opening + 0.3f, 0.8f, 0.16f), new BoxFaces(board, board, board, board, board, null));
         // Painted letters, seen from the street as a band.
         Front(s.Painted, x0 + opening * 0.12f, x1 - opening * 0.12f, 3.1f, 3.42f, z + 0.19f, letters);
-        if (b.Awning is { } awning) Awning(s.Painted, x0 - 0.15f, x1 + 0.15f, 2.85f, z, awning.Depth, awning.Colour);
+        if (b.Awning is { } awning) Awning(s.Canopy, x0 - 0.15f, x1 + 0.15f, 2.85f, z, awning.Depth, awning.Colour);
     }
 
     /// <summary>A striped cloth awning sloping from the wall to a hanging valance.</summary>

@@ -12,6 +12,7 @@ namespace Shahar.Content.Shapes;
 public static class StreetFurnitureShape
 {
     const float PoleHeight = 9f;
+    const float SignPostSpread = City.Plan.StreetFurniturePlan.SignPostSpread;
 
     /// <summary>Adds one prop of the kinds that are neither trees nor market goods.</summary>
     public static void Add(Surfaces s, Prop prop)
@@ -98,7 +99,7 @@ public static class StreetFurnitureShape
     static void Signboard(MeshBuilder m, Random random)
     {
         var board = random.Chance(0.5) ? new Colour(0.1f, 0.45f, 0.25f) : Paints.Pick(Paints.Boards, random);
-        for (int i = -1; i <= 1; i += 2) m.AddBox(new Vector3(i * 0.8f, 1.5f, 0f), new Vector3(0.08f, 3f, 0.08f), Paints.Steel);
+        for (int i = -1; i <= 1; i += 2) m.AddBox(new Vector3(i * SignPostSpread, 1.5f, 0f), new Vector3(0.08f, 3f, 0.08f), Paints.Steel);
         m.AddBox(new Vector3(0f, 2.5f, 0f), new Vector3(2f, 1f, 0.06f), BoxFaces.All(board));
         Surfaces.Front(m, -0.8f, 0.8f, 2.35f, 2.5f, 0.035f, Paints.White);
         Surfaces.Front(m, -0.7f, 0.5f, 2.6f, 2.75f, 0.035f, Paints.White);

@@ -5,14 +5,18 @@ using Shahar.Engine.Maths;
 namespace Shahar.Content.Shapes;
 
 /// <summary>
-/// The builders of one piece of the city, one per material: painted (vertex colours), glowing (window panes and
-/// lamps, which light up at night), the pools of lamp light on the ground, water and the monument's marble. Shapes are
-/// placed by the shared transform.
+/// The builders of one piece of the city, one per material: painted (vertex colours), the canopy over the street
+/// (tree crowns and awnings, which the camera sees through to the player), glowing (window panes and lamps, which
+/// light up at night), the pools of lamp light on the ground, water and the monument's marble. Shapes are placed by
+/// the shared transform.
 /// </summary>
 public sealed class Surfaces
 {
     /// <summary>Everything coloured by its vertices.</summary>
     public MeshBuilder Painted { get; } = new();
+
+    /// <summary>Tree crowns and awnings, coloured by their vertices: cleared away where they stand before the camera's subject.</summary>
+    public MeshBuilder Canopy { get; } = new();
 
     /// <summary>Window panes, shop interiors and lamp heads.</summary>
     public MeshBuilder Glow { get; } = new();
@@ -30,6 +34,7 @@ public sealed class Surfaces
     public void Push(Matrix4x4 local)
     {
         Painted.PushTransform(local);
+        Canopy.PushTransform(local);
         Glow.PushTransform(local);
         LampPools.PushTransform(local);
         Water.PushTransform(local);
@@ -43,6 +48,7 @@ public sealed class Surfaces
     public void Pop()
     {
         Painted.PopTransform();
+        Canopy.PopTransform();
         Glow.PopTransform();
         LampPools.PopTransform();
         Water.PopTransform();

@@ -67,6 +67,7 @@ public static partial class VehicleTemplates
         agent.Radius = d.Width * 0.5f;
         agent.Length = d.Length;
         agent.TurningRadius = d.TurningRadius;
+        agent.AxleSpread = 0.5f * (d.FrontAxle - d.RearAxle);
         agent.Enabled = inTraffic;
 
         var exits = Exits(car, d);
@@ -93,7 +94,7 @@ public static partial class VehicleTemplates
         crash.chaseCamera = chase;
         if (inTraffic)
         {
-            car.AddComponent<NPCCarController>();
+            car.AddComponent<NPCCarController>().engineLoop = voice.Running;
             FrontSensor(car, d, voice.Horn);
         }
         return car;

@@ -103,6 +103,7 @@ public static partial class VehicleTemplates
         agent.StoppingDistance = 1.5f;
         agent.Radius = 0.45f;
         agent.Length = d.Length;
+        agent.AxleSpread = 0.5f * d.Wheelbase;
         agent.TurningRadius = 4f;
         agent.Enabled = inTraffic;
 
@@ -196,6 +197,9 @@ public static partial class VehicleTemplates
         view.Tag = TagName.CARCAMERA;
         var lens = view.AddComponent<Camera>();
         lens.FieldOfView = 62f;
+        lens.Subject = bike.Transform;
+        // Wide enough to clear the rider's head as well as both wheels.
+        lens.SubjectClearance = 1.6f;
         view.AddComponent<AudioListener>();
         var orbit = view.AddComponent<BIKEROTATE>();
         orbit.target = target.Transform;

@@ -54,6 +54,9 @@ public static partial class VehicleTemplates
         view.Tag = TagName.CARCAMERA;
         var lens = view.AddComponent<Camera>();
         lens.FieldOfView = 60f;
+        lens.Subject = car.Transform;
+        // Wide enough round the car's middle to clear its whole length.
+        lens.SubjectClearance = MathF.Max(2f, d.Length * 0.55f);
         view.AddComponent<AudioListener>();
         var chase = view.AddComponent<CarCamera>();
         chase.car = car.Transform;

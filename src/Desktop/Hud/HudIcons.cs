@@ -113,6 +113,12 @@ public static partial class HudIcons
             Triangle(At(0.27f, 0.5f), At(0.5f, 0.9f), At(0.73f, 0.5f));
             Ring(0.5f, 0.4f, 0.18f, 0.16f);
         }, 1f));
+        all.Add(IconName.Camera, (() =>
+        {
+            Box(0.34f, 0.2f, 0.32f, 0.16f, 0.03f);
+            Frame(0.12f, 0.32f, 0.76f, 0.5f, 0.06f);
+            Ring(0.5f, 0.57f, 0.13f, 0.06f);
+        }, 1f));
         all.Add(IconName.Phone, (() =>
         {
             Frame(0.3f, 0.1f, 0.4f, 0.8f, 0.06f);

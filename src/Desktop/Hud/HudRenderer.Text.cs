@@ -12,6 +12,11 @@ public sealed partial class HudRenderer
     {
         string value = text.Value;
         if (value.Length == 0 || colour.A == 0) return;
+        if (shapedLines.Shapes(value))
+        {
+            DrawShaped(text, value, box, colour);
+            return;
+        }
         var layout = Measure(text);
         float size = text.FontSize * canvasScale;
         var measured = layout.Size * canvasScale;
@@ -31,6 +36,26 @@ public sealed partial class HudRenderer
         Raylib.DrawTextEx(font, value, position, size, Spacing(size), colour);
         layout.End = position + new Vector2(measured.X, 0f);
         layout.DrawnSize = size;
+    }
+
+    // Devanagari is drawn from a picture of the shaped line, in white, tinted like the letters of any other text.
+    void DrawShaped(Text text, string value, Rectangle box, Color colour)
+    {
+        var texture = shapedLines.Texture(value, text.FontSize * canvasScale);
+        int column = (int)text.Alignment % 3;
+        int row = (int)text.Alignment / 3;
+        var position = new Vector2(
+            MathF.Round(box.X + (box.Width - texture.Width) * column / 2f),
+            MathF.Round(box.Y + (box.Height - texture.Height) * row / 2f));
+        if (text.Shadow)
+        {
+            float drop = MathF.Max(1f, 1.6f * canvasScale);
+            Raylib.DrawTextureV(texture, position + new Vector2(0f, drop), Fade(textShadow, colour.A / 255f));
+        }
+        Raylib.DrawTextureV(texture, position, colour);
+        var layout = layouts.GetOrCreateValue(text);
+        layout.End = position + new Vector2(texture.Width, 0f);
+        layout.DrawnSize = texture.Height;
     }
 
     void DrawLabel(string value, Vector2 position, float size, Color colour, bool bold)

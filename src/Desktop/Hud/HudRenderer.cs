@@ -19,6 +19,7 @@ public sealed partial class HudRenderer : IDisposable
     static readonly Color panelLight = new(70, 80, 96, 220);
     static readonly Color shadow = new(0, 0, 0, 80);
     readonly HudFonts fonts;
+    readonly ShapedLines shapedLines;
     readonly SceneRenderer? targets;
     readonly HudPictures pictures = new();
     readonly PictureMask mask = new();
@@ -28,14 +29,15 @@ public sealed partial class HudRenderer : IDisposable
     RectTransform? hovered;
     double seconds;
 
-    HudRenderer(HudFonts fonts, SceneRenderer? targets)
+    HudRenderer(HudFonts fonts, ShapedLines shapedLines, SceneRenderer? targets)
     {
         this.fonts = fonts;
+        this.shapedLines = shapedLines;
         this.targets = targets;
     }
 
     /// <summary>Loads the fonts; needs the window. Pictures of render targets come from the renderer that drew them.</summary>
-    public static HudRenderer Load(SceneRenderer? targets = null) => new(HudFonts.Load(), targets);
+    public static HudRenderer Load(SceneRenderer? targets = null) => new(HudFonts.Load(), ShapedLines.Load(), targets);
 
     /// <summary>The fonts in use.</summary>
     public HudFonts Fonts => fonts;
@@ -66,6 +68,7 @@ public sealed partial class HudRenderer : IDisposable
     public void Dispose()
     {
         fonts.Dispose();
+        shapedLines.Dispose();
         pictures.Dispose();
         mask.Dispose();
         icons.Dispose();

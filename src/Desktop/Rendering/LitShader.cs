@@ -43,9 +43,12 @@ internal sealed class LitShader : IDisposable
         // The fog's own colour, added over the faded surface.
         out vec3 fragHaze;
         #endif
-        #ifdef WATER
-        // Where the pixel lies and how much of it the fog leaves, for the mirrored sky.
+        #if defined(WATER) || defined(FADES)
+        // Where the pixel lies, for the mirrored sky and the clearing before the camera's subject.
         out vec3 fragWorld;
+        #endif
+        #ifdef WATER
+        // How much of the pixel the fog leaves, for the mirrored sky.
         out float fragClear;
         #endif
         #ifdef SHADOWS
@@ -100,8 +103,10 @@ internal sealed class LitShader : IDisposable
             #else
             fragTint.rgb += haze;
             #endif
-            #ifdef WATER
+            #if defined(WATER) || defined(FADES)
             fragWorld = world;
+            #endif
+            #ifdef WATER
             fragClear = 1.0 - fog;
             #endif
         }
@@ -116,10 +121,31 @@ internal sealed class LitShader : IDisposable
         #if defined(TEXTURED) || defined(WATER)
         in vec3 fragHaze;
         #endif
-        #ifdef WATER
+        #if defined(WATER) || defined(FADES)
         in vec3 fragWorld;
-        in float fragClear;
         uniform vec3 viewPosition;
+        #endif
+        #ifdef FADES
+        uniform vec3 subject;
+        uniform float clearance;
+        // An ordered 4 x 4 pattern of thresholds, so a thinned surface reads as a fine even screen.
+        const float pattern[16] = float[16](0.0, 8.0, 2.0, 10.0, 12.0, 4.0, 14.0, 6.0, 3.0, 11.0, 1.0, 9.0, 15.0, 7.0, 13.0, 5.0);
+        // Surfaces that may fade thin out to nothing inside the cone from the eye to a disc round what the camera
+        // watches, which is just what would hide it on the screen; beyond the subject they stay whole.
+        bool cleared()
+        {
+            vec3 line = subject - viewPosition;
+            float along = dot(fragWorld - viewPosition, line) / max(dot(line, line), 0.0001);
+            if (along > 1.0 || along < 0.0) return false;
+            float off = length(fragWorld - viewPosition - line * along);
+            float reach = clearance * max(along, 0.05);
+            float kept = smoothstep(reach * 0.55, reach, off);
+            ivec2 p = ivec2(gl_FragCoord.xy) & 3;
+            return kept * 16.0 < pattern[p.y * 4 + p.x] + 0.5;
+        }
+        #endif
+        #ifdef WATER
+        in float fragClear;
         uniform vec3 towardsLight;
         uniform vec3 lightColour;
         uniform vec3 skyZenith;
@@ -167,6 +193,9 @@ internal sealed class LitShader : IDisposable
         out vec4 finalColor;
         void main()
         {
+            #ifdef FADES
+            if (cleared()) discard;
+            #endif
             vec4 colour = fragTint;
             #ifdef SHADOWS
             colour.rgb += fragSun * sunVisible();
@@ -185,17 +214,17 @@ internal sealed class LitShader : IDisposable
         """;
 
     readonly int towardsLight, lightColour, ambientSky, ambientGround, emission, viewPosition, fogColour, fogRange, fogToBlack,
-        towardsSun, fogGlow, sunsetLight, skyZenith, skyHorizon, reflection, seconds, lightSpace, shadowParameters;
+        towardsSun, fogGlow, sunsetLight, skyZenith, skyHorizon, reflection, seconds, lightSpace, shadowParameters, subject, clearance;
     Vector3 lastEmission = new(-1f);
     float lastFogToBlack = -1f;
     float lastReflection = -1f;
 
-    /// <summary>Builds the shader, with or without a texture, shadow sampling and a mirrored sky, for single or copied draws.</summary>
-    public unsafe LitShader(bool shadows, bool textured, bool instanced, bool water)
+    /// <summary>Builds the shader, with or without a texture, shadow sampling, a mirrored sky and the clearing before the camera's subject, for single or copied draws.</summary>
+    public unsafe LitShader(bool shadows, bool textured, bool instanced, bool water, bool fades)
     {
         HasShadows = shadows;
         string defines = "#version 330\n" + (shadows ? "#define SHADOWS\n" : "") + (textured ? "#define TEXTURED\n" : "") +
-            (instanced ? "#define INSTANCED\n" : "") + (water ? "#define WATER\n" : "");
+            (instanced ? "#define INSTANCED\n" : "") + (water ? "#define WATER\n" : "") + (fades ? "#define FADES\n" : "");
         Shader = Raylib.LoadShaderFromMemory(defines + VertexSource, defines + FragmentSource);
         ShaderCheck.Loaded(Shader, "world");
         towardsLight = Raylib.GetShaderLocation(Shader, "towardsLight");
@@ -216,6 +245,8 @@ internal sealed class LitShader : IDisposable
         seconds = Raylib.GetShaderLocation(Shader, "seconds");
         lightSpace = Raylib.GetShaderLocation(Shader, "lightSpace");
         shadowParameters = Raylib.GetShaderLocation(Shader, "shadowParameters");
+        subject = Raylib.GetShaderLocation(Shader, "subject");
+        clearance = Raylib.GetShaderLocation(Shader, "clearance");
         // DrawMesh binds the occlusion map's texture to this sampler: the shadow map goes there.
         Shader.Locs[(int)ShaderLocationIndex.MapOcclusion] = shadows ? Raylib.GetShaderLocation(Shader, "shadowMap") : -1;
         // NOTE: raylib feeds the copies' placements to the attribute at the model matrix's slot.
@@ -248,6 +279,11 @@ internal sealed class LitShader : IDisposable
             Set(skyHorizon, light.SkyHorizon);
             Raylib.SetShaderValue(Shader, seconds, light.Seconds, ShaderUniformDataType.Float);
             lastReflection = -1f;
+        }
+        if (clearance >= 0)
+        {
+            Set(subject, light.Subject);
+            Raylib.SetShaderValue(Shader, clearance, light.Clearance, ShaderUniformDataType.Float);
         }
         SetEmission(Vector3.Zero);
         SetFogToBlack(false);

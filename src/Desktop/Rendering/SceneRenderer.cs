@@ -21,6 +21,9 @@ public sealed partial class SceneRenderer : IDisposable
     // drawing pays for every vertex of them whatever their size.
     const float FewestPixels = 1.5f;
 
+    // Metres beyond which a camera's subject is too far off for anything to be cleared before it.
+    const float FarthestSubject = 25f;
+
     readonly LitShaders lit = new();
     readonly GpuMeshes meshes;
     readonly GpuTextures textures;
@@ -111,7 +114,11 @@ public sealed partial class SceneRenderer : IDisposable
         SkyRenderer.Clear(look);
         float distance = MathF.Min(camera.FarClip, QualitySettings.Current.DrawDistance);
         var eye = camera.Transform.Position;
-        var light = LightOf(settings, daylight, look, eye, camera.Orthographic ? float.PositiveInfinity : distance, shaderSeconds);
+        var light = LightOf(settings, daylight, look, eye, camera.Orthographic ? float.PositiveInfinity : distance, shaderSeconds) with
+        {
+            Clearance = ClearanceOf(camera, out var subject),
+            Subject = DrawingSpace.Point(subject),
+        };
         BeginLighting(light, onScreen && shadows is { Ready: true } && ShadowsWanted(daylight), world.Sun, daylight);
         var frustum = camera.FrustumFor(distance);
         Rlgl.SetClipPlanes(camera.NearClip, distance);
@@ -148,6 +155,16 @@ public sealed partial class SceneRenderer : IDisposable
             DrawingSpace.Rgb(settings.AmbientSky) * tint, DrawingSpace.Rgb(settings.AmbientGround) * tint, DrawingSpace.Point(eye),
             look.Haze, fog, DrawingSpace.Point(look.TowardsSun), look.Glow * 0.6f, look.Zenith, look.Horizon, seconds,
             look.SunsetLight);
+    }
+
+    /// <summary>How far round the line to the camera's subject surfaces that may fade are cleared, and where the subject is; 0 without one.</summary>
+    static float ClearanceOf(Camera camera, out Vector3 subject)
+    {
+        subject = default;
+        if (camera.Subject is not { } watched || watched.SceneObject.IsDestroyed || !watched.SceneObject.ActiveInHierarchy) return 0f;
+        subject = watched.Position;
+        // A camera held far off (a picture of the city) would bore a tunnel through every crown on the way.
+        return Vector3.DistanceSquared(subject, camera.Transform.Position) <= FarthestSubject * FarthestSubject ? camera.SubjectClearance : 0f;
     }
 
     /// <summary>Mixed particles (smoke, rain) take the ambient and a share of the direct light, so they darken at night, but stay in sight.</summary>
@@ -236,7 +253,7 @@ public sealed partial class SceneRenderer : IDisposable
     /// <summary>Puts the shader build and the material's colour, texture, glow and fog into the next draw.</summary>
     unsafe void Prepare(EngineMaterial look, bool instanced, in Daylight daylight)
     {
-        var shader = lit.For(textured: look.Texture is not null, instanced, water: look.Reflection > 0f);
+        var shader = lit.For(textured: look.Texture is not null, instanced, water: look.Reflection > 0f, mayFade: look.MayFade);
         material.Shader = shader.Shader;
         ref var albedo = ref material.Maps[(int)MaterialMapIndex.Albedo];
         albedo.Color = DrawingSpace.Colour(look.Colour);

@@ -16,6 +16,8 @@ namespace Shahar.Desktop.Rendering;
 /// <param name="SkyHorizon">The sky at the horizon, for water to mirror.</param>
 /// <param name="Seconds">The time the ripples on water move by.</param>
 /// <param name="SunsetLight">Light from the glowing sky round a low sun, on the faces turned to it.</param>
+/// <param name="Subject">What the camera watches, where surfaces that may fade are cleared out of the way.</param>
+/// <param name="Clearance">How far round the line from the eye to the subject they are cleared; 0 for no clearing.</param>
 internal readonly record struct ViewLight(Vector3 TowardsLight, Vector3 LightColour, Vector3 AmbientSky, Vector3 AmbientGround,
     Vector3 Eye, Vector3 FogColour, Vector2 FogRange, Vector3 TowardsSun, Vector3 FogGlow, Vector3 SkyZenith, Vector3 SkyHorizon,
-    float Seconds, Vector3 SunsetLight);
+    float Seconds, Vector3 SunsetLight, Vector3 Subject = default, float Clearance = 0f);

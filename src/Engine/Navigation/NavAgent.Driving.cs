@@ -14,6 +14,7 @@ public sealed partial class NavAgent
     {
         if (UpdateRotation) yaw = Flat.Yaw(Transform.Forward);
         var forward = Flat.FromYaw(yaw);
+        float axle = AxleSpread > 0f ? AxleSpread : 0.6f * HalfLength;
         float brake = 2f * MathF.Max(Acceleration, 0.1f);
         float target = 0f;
         float curvature = 0f;
@@ -23,8 +24,11 @@ public sealed partial class NavAgent
             if (IsThere(position, MathF.Max(StoppingDistance, 0.3f))) Arrive();
             else if (!IsStopped)
             {
-                var aim = LookAhead(position, MathF.Max(2.5f, speed * 0.5f)) - position;
-                curvature = Pursuit(forward, aim);
+                // The front wheels point at a spot of the lane ahead, at least a wheelbase and a half past the middle:
+                // a long vehicle then cuts in with its tail instead of swinging its nose out over the middle of the road.
+                var front = position + forward * axle;
+                var aim = Lane(position, MathF.Max(MathF.Max(2.5f, speed * 0.5f), 3f * axle), PassingOffset()) - front;
+                curvature = Steer(forward, aim, 2f * axle);
                 // No faster than the grip allows for the bend it is steering into now.
                 float grip = MathF.Max(CorneringGrip, 0.1f);
                 target = MathF.Min(SpeedForTheRoad(position, brake),
@@ -35,33 +39,36 @@ public sealed partial class NavAgent
         {
             target = MathF.Min(target, SpeedBehindTraffic(position, forward, brake));
             target = MathF.Min(target, SpeedAtJunctions(position, forward, brake));
+            target = MathF.Min(target, SpeedForObstacles(position, brake, dt));
         }
 
         float rate = target > speed ? MathF.Max(Acceleration, 0f) : brake;
         speed = MathF.Max(0f, speed + Math.Clamp(target - speed, -rate * dt, rate * dt));
+        odometer += speed * dt;
         // At speed the tightest turn widens: the sideways pull v^2/r may not pass the grip.
         float radius = MathF.Max(MathF.Max(TurningRadius, 0.5f), speed * speed / MathF.Max(CorneringGrip, 0.1f));
         curvature = Math.Clamp(curvature, -1f / radius, 1f / radius);
         float most = Angles.ToRadians(MathF.Max(AngularSpeed, 0f));
         // Positive curvature bends left, which is a negative yaw.
-        yaw = Flat.WrapAngle(yaw + Math.Clamp(-curvature * speed, -most, most) * dt);
+        float turn = Math.Clamp(-curvature * speed, -most, most) * dt;
+        // The rear axle rolls along the heading; the body swings round it as a real vehicle's does.
+        var rear = position - forward * axle + Flat.FromYaw(yaw + 0.5f * turn) * (speed * dt);
+        yaw = Flat.WrapAngle(yaw + turn);
         forward = Flat.FromYaw(yaw);
 
-        var next = KeepOnMesh(navMesh, position, position + forward * (speed * dt));
+        var next = KeepOnMesh(navMesh, position, rear + forward * axle);
         Velocity = (next - position) / dt;
         if (UpdateRotation) Transform.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, yaw);
         return next;
     }
 
-    /// <summary>The bend that carries a car from its heading onto a point ahead (pure pursuit); positive bends left.</summary>
-    static float Pursuit(Vector3 forward, Vector3 aim)
+    /// <summary>The bend of the rear axle's path when the front wheels point at a point ahead of the front axle; positive bends left.</summary>
+    static float Steer(Vector3 forward, Vector3 aim, float wheelbase)
     {
-        float distance = Flat.Length(aim);
-        if (distance < 1e-3f) return 0f;
-        float side = Flat.Cross(forward, aim) / distance;
-        // A point behind needs the tightest turn, towards its side (left when dead behind).
-        if (Flat.Dot(forward, aim) < 0f) return side < 0f ? -1e3f : 1e3f;
-        return 2f * side / distance;
+        if (Flat.LengthSquared(aim) < 1e-6f) return 0f;
+        // A point beside or behind needs the tightest turn, towards its side (left when dead behind).
+        float wheels = Math.Clamp(MathF.Atan2(Flat.Cross(forward, aim), Flat.Dot(forward, aim)), -1.5f, 1.5f);
+        return MathF.Tan(wheels) / MathF.Max(wheelbase, 0.1f);
     }
 
     /// <summary>The speed that still allows braking for each bend ahead and for the end of the path.</summary>
@@ -120,6 +127,8 @@ public sealed partial class NavAgent
             // NOTE: a car coming the other way (one that swung wide) is not waited for: both would wait for ever.
             if (other.DrivesLikeCar && Flat.Dot(theirForward, forward) < -0.5f) continue;
             float theirs = MathF.Max(0f, Flat.Dot(other.Velocity, forward));
+            // Room for it to stop as hard as it can: a bike ahead brakes harder than a car, a car harder than a bus.
+            float theirRoom = other.DrivesLikeCar ? theirs * theirs / (4f * MathF.Max(other.Acceleration, 0.1f)) : 0f;
             // Its tail, middle and nose: a long vehicle turning ahead may have only its tail in this lane.
             for (int k = -1; k <= 1; k++)
             {
@@ -128,7 +137,7 @@ public sealed partial class NavAgent
                 if (along <= 0f || along > look || MathF.Abs(Flat.Cross(forward, offset)) > Radius + other.Radius) continue;
                 float gap = along - HalfLength - (k == 0 ? other.HalfLength : 0f) - 0.5f;
                 // Already too close (one appeared right in front): fall back until the gap is open again, not just keep it.
-                float follow = gap >= 0f ? MathF.Sqrt(theirs * theirs + 2f * brake * gap) : theirs * MathF.Max(0f, 1f + gap);
+                float follow = gap >= 0f ? MathF.Sqrt(2f * brake * (gap + theirRoom)) : theirs * MathF.Max(0f, 1f + gap);
                 limit = MathF.Min(limit, follow);
             }
         }

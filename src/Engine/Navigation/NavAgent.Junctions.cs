@@ -12,8 +12,15 @@ public sealed partial class NavAgent
     /// <summary>Metres short of a junction's edge where a car that must give way stops.</summary>
     const float StopLine = 1f;
 
+    /// <summary>Metres a car drives before it looks again for the junctions near it.</summary>
+    const float JunctionRegather = 10f;
+
+    [NotCopied] readonly List<NavJunction> nearJunctions = [];
     [NotCopied] NavJunction? junction;
     [NotCopied] bool inJunction;
+    [NotCopied] int gatheredVersion = -1;
+    [NotCopied] Vector3 gatheredAt;
+    [NotCopied] float gatheredLook;
 
     /// <summary>
     /// The speed that lets a car stop at the edge of the junction ahead unless it is let in; a car lets go of
@@ -48,30 +55,37 @@ public sealed partial class NavAgent
     NavJunction? FirstJunctionAhead(Vector3 position, float look, out float at)
     {
         at = 0f;
-        var junctions = crowd!.Junctions;
-        NavJunction? near = null;
-        int nearCount = 0;
-        foreach (var j in junctions)
-        {
-            if (Flat.Distance(j.Transform.Position, position) > look + j.Reach) continue;
-            near = j;
-            nearCount++;
-        }
-        if (nearCount == 0) return null;
+        GatherJunctions(position, look);
+        int count = nearJunctions.Count;
+        if (count == 0) return null;
         for (float s = 0f; s <= look; s += JunctionStep)
         {
             var point = LookAhead(position, s);
-            if (nearCount == 1)
+            for (int i = 0; i < count; i++)
             {
-                if (near!.Covers(point)) { at = s; return near; }
-                continue;
-            }
-            foreach (var j in junctions)
-            {
-                if (j.Covers(point)) { at = s; return j; }
+                if (nearJunctions[i].Covers(point)) { at = s; return nearJunctions[i]; }
             }
         }
         return null;
+    }
+
+    /// <summary>
+    /// Lists the junctions within reach of a stretch round where the car is; the list holds while the car stays
+    /// within <see cref="JunctionRegather"/> metres of where it was made and looks no farther.
+    /// </summary>
+    /// <remarks>PERF: a city has hundreds of junctions; testing each of them every frame for every car cost more than the rest of its driving.</remarks>
+    void GatherJunctions(Vector3 position, float look)
+    {
+        if (gatheredVersion == crowd!.JunctionsVersion && look <= gatheredLook &&
+            Flat.DistanceSquared(position, gatheredAt) <= JunctionRegather * JunctionRegather) return;
+        gatheredVersion = crowd.JunctionsVersion;
+        gatheredAt = position;
+        gatheredLook = MathF.Max(look, 2f * JunctionRegather);
+        nearJunctions.Clear();
+        foreach (var j in crowd.Junctions)
+        {
+            if (Flat.Distance(j.Transform.Position, position) <= gatheredLook + j.Reach + JunctionRegather) nearJunctions.Add(j);
+        }
     }
 
     void LeaveJunction()

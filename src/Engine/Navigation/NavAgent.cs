@@ -54,6 +54,9 @@ public sealed partial class NavAgent : Behaviour
     /// <summary>A car's length, bumper to bumper, which sets how far back it keeps behind another; 0 takes twice its radius.</summary>
     public float Length { get; set; }
 
+    /// <summary>Metres from a car's middle to each of its axles, half its wheelbase; 0 takes 0.3 of its length.</summary>
+    public float AxleSpread { get; set; }
+
     /// <summary>The kinds of ground it may use.</summary>
     public NavArea AreaMask { get; set; } = NavArea.Walkable;
 

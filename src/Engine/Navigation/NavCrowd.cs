@@ -25,8 +25,24 @@ internal sealed class NavCrowd
 
     public int Count => agents.Count;
 
+    readonly List<NavJunction> junctions = [];
+
     /// <summary>The junctions of the scene, where cars give way.</summary>
-    public List<NavJunction> Junctions { get; } = [];
+    public IReadOnlyList<NavJunction> Junctions => junctions;
+
+    /// <summary>Grows each time a junction comes or goes, so that agents know their list of near ones is stale.</summary>
+    public int JunctionsVersion { get; private set; }
+
+    public void AddJunction(NavJunction junction)
+    {
+        junctions.Add(junction);
+        JunctionsVersion++;
+    }
+
+    public void RemoveJunction(NavJunction junction)
+    {
+        if (junctions.Remove(junction)) JunctionsVersion++;
+    }
 
     public void Add(NavAgent agent)
     {

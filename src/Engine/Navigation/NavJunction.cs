@@ -51,13 +51,13 @@ public sealed class NavJunction : Behaviour
     protected override void OnEnable()
     {
         crowd = NavCrowd.Of(OwnerScene!);
-        crowd.Junctions.Add(this);
+        crowd.AddJunction(this);
     }
 
     /// <inheritdoc />
     protected override void OnDisable()
     {
-        crowd?.Junctions.Remove(this);
+        crowd?.RemoveJunction(this);
         crowd = null;
         holders.Clear();
     }

@@ -47,4 +47,8 @@ public static class Physics
     public static int OverlapSphere(Vector3 center, float radius, List<Collider> results, int layerMask = AllLayers,
         bool hitTriggers = false) =>
         World.OverlapSphere(center, radius, results, layerMask, hitTriggers);
+
+    /// <summary>Every solid collider on a rigid body whose world box touches a box (static colliders are left out); returns how many.</summary>
+    public static int OverlapBodies(Bounds bounds, List<Collider> results, int layerMask = AllLayers) =>
+        World.OverlapBodies(bounds, results, layerMask);
 }

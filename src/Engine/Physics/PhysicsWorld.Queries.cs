@@ -101,6 +101,27 @@ public sealed partial class PhysicsWorld
         return results.Count;
     }
 
+    /// <summary>Every solid collider on a rigid body whose world box touches a box, into a list that is cleared first; returns how many.</summary>
+    /// <remarks>PERF: boxes only, no exact shapes, and the static world is skipped before anything is asked of it.</remarks>
+    public int OverlapBodies(Bounds bounds, List<Collider> results, int layerMask = AllLayers)
+    {
+        results.Clear();
+        Flush();
+        if (world is null) return 0;
+        overlapCandidates.Clear();
+        world.DynamicTree.Query(ref overlapSink, new JBoundingBox(bounds.Min, bounds.Max));
+        SetFilter(layerMask, false, null);
+        int stamp = ++queryStamp;
+        foreach (var proxy in overlapCandidates)
+        {
+            var c = ColliderOf(proxy);
+            if (c is null || c.QueryStamp == stamp || c.Attached is null || !Accepts(c)) continue;
+            c.QueryStamp = stamp;
+            results.Add(c);
+        }
+        return results.Count;
+    }
+
     /// <summary>The collider a tree entry stands for.</summary>
     internal static Collider? ColliderOf(IDynamicTreeProxy? proxy) => proxy switch
     {

@@ -52,6 +52,12 @@ public sealed class Camera : Component
     /// <summary>Cameras with a lower depth draw first.</summary>
     public float Depth { get; set; }
 
+    /// <summary>What the camera watches (the player, his car), or null; surfaces that may fade are cut away between the two.</summary>
+    public Transform? Subject { get; set; }
+
+    /// <summary>The radius in metres round the subject of the disc whose view from the camera surfaces that may fade keep clear.</summary>
+    public float SubjectClearance { get; set; } = 1.2f;
+
     /// <summary>The image to draw into instead of the screen (the minimap), or null.</summary>
     public RenderTexture? TargetTexture { get; set; }
 

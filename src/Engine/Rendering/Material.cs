@@ -45,6 +45,9 @@ public sealed class Material
         set => field = Math.Clamp(value, 0f, 1f);
     }
 
+    /// <summary>Whether the surface is cut away where it stands between a camera and its subject (tree crowns, awnings); walls never are.</summary>
+    public bool MayFade { get; set; }
+
     /// <summary>How the surface mixes with what is behind it; an additive surface with a black colour shows only its glow (pools of lamp light).</summary>
     public MaterialBlend Blend { get; set; } = MaterialBlend.Opaque;
 
@@ -83,6 +86,7 @@ public sealed class Material
         var copy = new Material(name ?? Name)
         {
             Colour = Colour, Texture = Texture, Emission = Emission, GlowByDay = GlowByDay, Reflection = Reflection, Blend = Blend,
+            MayFade = MayFade,
         };
         foreach (var (k, v) in floats) copy.floats[k] = v;
         foreach (var (k, v) in colours) copy.colours[k] = v;

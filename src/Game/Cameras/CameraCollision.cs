@@ -12,6 +12,10 @@ public class CameraCollision : Behaviour
     /// <summary>Layers the camera looks through (the player's own capsule, for one).</summary>
     public int ignoredLayers;
 
+    /// <summary>The farthest distances the camera button steps through in turn, the first being the one it starts at.</summary>
+    public float[] distances = [];
+    int distanceIndex;
+
     protected override void OnCreate()
     {
         var local = Transform.LocalPosition;
@@ -25,6 +29,14 @@ public class CameraCollision : Behaviour
         if (!Measure()) return;
         float t = Math.Clamp(Time.DeltaTime * smooth, 0f, 1f);
         Transform.LocalPosition = Vector3.Lerp(Transform.LocalPosition, dollyDir * distance, t);
+    }
+
+    /// <summary>Steps the farthest distance to the next of <see cref="distances"/>, after the last back to the first; the camera eases there.</summary>
+    public void NextDistance()
+    {
+        if (distances.Length == 0) return;
+        distanceIndex = (distanceIndex + 1) % distances.Length;
+        maxDistance = distances[distanceIndex];
     }
 
     /// <summary>Puts the camera at its wanted distance at once, as after a jump of the pivot.</summary>

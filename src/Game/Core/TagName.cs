@@ -14,6 +14,8 @@ public static class TagName
     public const string CARFREELOOK = "CarFreeLook";
     public const string L3BOSS = "L3boss";
     public const string L3PILET = "L3pilet";
+    public const string L2BOSS = "L2boss";
+    public const string LEVEL1DON = "Level1Don";
     public const string NPCDIED = "NpcDied";
     public const string MINICAMERA = "miniCamera";
     public const string RANDOMRUNPATH = "RandomRunPath";

@@ -15,6 +15,7 @@ public class LevelManager : Behaviour
 
     public static bool L1DonKill;
     public static bool playerInAL1Car;
+    public static int NumberOfNpcKill;
 
     static LevelManager() => ResetStatics();
 
@@ -25,5 +26,6 @@ public class LevelManager : Behaviour
     {
         L1DonKill = false;
         playerInAL1Car = false;
+        NumberOfNpcKill = 0;
     }
 }

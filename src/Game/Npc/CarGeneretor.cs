@@ -26,6 +26,11 @@ public partial class CarGeneretor : Behaviour
     /// <summary>How many cars this generator has spawned, for measuring how often traffic comes and goes.</summary>
     [NotCopied] public int CarsSpawned;
 
+    /// <summary>Seconds a generator whose spot was in view or whose lane was taken waits before it looks again.</summary>
+    const float RetryDelay = 0.25f;
+
+    [NotCopied] float retryAt;
+
     protected override void OnFrame() => Generate(carSpawnDistance);
 
     /// <summary>Spawns as each frame does, but for a player up to twice as far away.</summary>
@@ -39,7 +44,13 @@ public partial class CarGeneretor : Behaviour
         player = GameManager.MainPlayer;
         if (CarIsGenerated || CarsOrBike.Length == 0 || !Alive(player) ||
             Vector3.Distance(Transform.Position, player!.Transform.Position) > distance) return;
-        if (InSight() || !LaneIsClear()) return;
+        // PERF: a sight line and a lane query are the costly part; a spot in view or a busy lane seldom frees within a frame.
+        if (Time.SinceStart < retryAt) return;
+        if (InSight() || !LaneIsClear())
+        {
+            retryAt = Time.SinceStart + RetryDelay;
+            return;
+        }
         CarIsGenerated = true;
         carId = GameRandom.Range(0, CarsOrBike.Length);
         car = Spawn(CarsOrBike[carId], Transform.Position, Quaternion.Identity);

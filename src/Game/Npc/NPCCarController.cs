@@ -3,9 +3,8 @@ using Shahar.Engine.Navigation;
 namespace Shahar.Game.Npc;
 
 /// <summary>Drives a traffic car round its generator's four waypoints and removes it when the player is far.</summary>
-public class NPCCarController : Behaviour
+public partial class NPCCarController : Behaviour
 {
-
     /// <summary>Within this many metres of its waypoint a car heads for the next one.</summary>
     const float WaypointReach = 50f;
 
@@ -31,7 +30,11 @@ public class NPCCarController : Behaviour
 
     protected override void OnFrame()
     {
-        if (carHealth is not null && carHealth.carDied) return;
+        if (carHealth is not null && carHealth.carDied)
+        {
+            StopEngine();
+            return;
+        }
         if (navMeshAgent is { } agent)
             NPCCurrentSpeed = agent.Speed > 0f ? agent.Velocity.Length() / agent.Speed : 0f;
         findDestination();
@@ -41,6 +44,7 @@ public class NPCCarController : Behaviour
             if (Vector3.Distance(Transform.Position, waypoint.Position) <= WaypointReach)
                 CurrentroadTrackId = (CurrentroadTrackId + 1) % TrackLength;
         }
+        HearEngine();
         DistroyMe();
     }
 

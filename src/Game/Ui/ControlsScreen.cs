@@ -74,6 +74,7 @@ public class ControlsScreen : Behaviour
         "gunNext" => "Next gun",
         "gunBack" => "Previous gun",
         "map" => "Big map",
+        "camera" => "Camera distance",
         "scope" => "Sniper scope",
         "phone" => "Phone",
         "accelerate" => "Accelerate",

@@ -7,13 +7,37 @@ public partial class GunController
     public SceneObject? ScopButtonUI;
     public SceneObject? GunReloadingButtonUI;
 
+    bool wasSwimming;
+
     // The weapon buttons on foot follow the hand every frame, so whatever hid them (a drive, the big map) they
     // come back as they were: the fist for bare hands, fire and reload for a gun, the scope for the sniper.
     protected override void OnFrame()
     {
-        if (GameManager.mainPlayerDied) return;
+        // NOTE: the firing flag tells of this frame's shot only; set again below when one is fired.
+        playerIsFire = false;
+        if (GameManager.mainPlayerDied)
+        {
+            EndScope();
+            return;
+        }
         if (!PlayerController.scriptIsEnable || isReloading) return;
+        bool swimming = PlayerController.PlayerIsSwimming;
+        bool mapOpen = uiManager is { showMap: true };
+        if (swimming || mapOpen) EndScope();
+        // The water put the gun away; on dry land it is in his hands again.
+        if (wasSwimming && !swimming) UpdateGun();
+        wasSwimming = swimming;
+        if (!swimming && !mapOpen) gunfire();
         ShowButtons();
+    }
+
+    // In a vehicle the player and this controller are switched off: nothing of the shooting may stay on.
+    protected override void OnDisable()
+    {
+        EndScope();
+        playerIsFire = false;
+        GunAndPunchattack = false;
+        StopKick();
     }
 
     void HideButtons()

@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using Shahar.Engine.Rendering;
 
 namespace Shahar.Game.Weapons;
 
@@ -18,7 +19,27 @@ public partial class GunController : Behaviour
 
     public int gunId;
     public SceneObject[] guns = [];
+    public AkHelper? akHelper;
+    public AugHelper? augHelper;
+    public M4Helper? m4Helper;
+    public M6Helper? m6Helper;
+    public SniperHelper? sniperHelper;
     public bool isReloading;
+    public Camera? camera;
+    public SceneObject? bloodDirt;
+    public float maxfireDistance = 250f;
+    public int BulletDamage;
+    public Vector2 SniperscopeSize = new(2f, 24f);
+    public Vector2 normalScope = new(36f, 24f);
+    public SceneObject? DummyMESH;
+    public MeshRenderer? SniperMesh;
+    /// <summary>The report of each gun's shot, in gun order (AK, M4A1, AUG, M6, sniper).</summary>
+    public AudioClip?[] fireSound = new AudioClip?[5];
+    public AudioSource? audioSource;
+    public bool GunAndPunchattack;
+    public FXButton? GunFireButton;
+    public FXButton? PunchButton_;
+    public UiManager? uiManager;
 
     static GunController() => ResetStatics();
 
@@ -59,7 +80,14 @@ public partial class GunController : Behaviour
     {
         resetGun();
         FillAmmunition();
+        camera = SceneObject.FindWithTag(TagName.MAINCAMERA)?.GetComponent<Camera>();
+        audioSource = GetComponent<AudioSource>();
+        shooter = GetComponentInParent<PlayerController>()?.SceneObject;
+        if (camera is not null) normalFieldOfView = camera.FieldOfView;
         HideButtons();
+        SetActive(hitMarker, false);
+        // A gun carried over a reload is in his hands again, not only in the HUD.
+        TakeCarriedGun();
     }
 
     /// <summary>Hides every gun model; the gun in hand does not change.</summary>
@@ -73,7 +101,7 @@ public partial class GunController : Behaviour
     public void GunReloading()
     {
         if (BulletsOf(currentGun) is not { } bullets) return;
-        int need = bullets.maxBulletsHold - bullets.currentBullets;
+        int need = numberOfBulletsUse(bullets.currentBullets, bullets.maxBulletsHold);
         if (need <= 0 || bullets.totalBullets < 1) return;
         if (bullets.totalBullets < need)
         {
@@ -86,4 +114,8 @@ public partial class GunController : Behaviour
             bullets.currentBullets = bullets.maxBulletsHold;
         }
     }
+
+    /// <summary>How many rounds a full reload needs.</summary>
+    static int numberOfBulletsUse(int currentBullets, int maxBulletsHold) =>
+        currentBullets < maxBulletsHold ? maxBulletsHold - currentBullets : 0;
 }

@@ -9,7 +9,8 @@ public static class DefaultControls
     /// <summary>
     /// Left button or right trigger fire; Space or the bottom face button jump; E or the top face button get in
     /// and out; R reloads; Tab, the wheel down or the right shoulder take the next gun, Q, the wheel up or the left
-    /// shoulder the one before; M the big map; the right button or left trigger the scope; P the phone. In a car
+    /// shoulder the one before; M the big map; C or pressing the right stick the camera's distance; the right button
+    /// or left trigger the scope; P the phone. In a car
     /// W or Up or the right trigger accelerate, S or Down or the left trigger brake and reverse, and A / D, the
     /// arrows or the left stick steer: the same keys as walking, which press the pedals only while they show.
     /// </summary>
@@ -25,6 +26,7 @@ public static class DefaultControls
             Control("gunNext", BindingInput.ForKey(Key.Tab), BindingInput.WheelDown, BindingInput.ForPad(GamepadButton.RightShoulder)),
             Control("gunBack", BindingInput.ForKey(Key.Q), BindingInput.WheelUp, BindingInput.ForPad(GamepadButton.LeftShoulder)),
             Control("map", BindingInput.ForKey(Key.M), BindingInput.ForPad(GamepadButton.Back)),
+            Control(OnFootHud.CameraBinding, BindingInput.ForKey(Key.C), BindingInput.ForPad(GamepadButton.RightStick)),
             Control("scope", BindingInput.ForMouse(1), BindingInput.LeftTrigger),
             Control("phone", BindingInput.ForKey(Key.P), BindingInput.ForPad(GamepadButton.DpadUp)),
             Control(DrivingHud.AccelerateBinding, BindingInput.ForKey(Key.W), BindingInput.ForKey(Key.Up), BindingInput.RightTrigger),

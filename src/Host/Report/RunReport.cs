@@ -1,3 +1,4 @@
+using System.Text.Encodings.Web;
 using System.Text.Json;
 using Shahar.Engine.Platform;
 
@@ -19,6 +20,7 @@ public static class RunReport
         new CitySection(),
         new SitesSection(),
         new HudSection(),
+        new SubtitleSection(),
         new TimingSection(),
         new ErrorsSection(),
     ];
@@ -27,7 +29,9 @@ public static class RunReport
     public static byte[] ToJson(GameSession session)
     {
         using var buffer = new MemoryStream();
-        using (var json = new Utf8JsonWriter(buffer, new JsonWriterOptions { Indented = true }))
+        // Hindi and Marathi subtitles are written as letters, not \u escapes; control characters are still escaped.
+        var options = new JsonWriterOptions { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+        using (var json = new Utf8JsonWriter(buffer, options))
         {
             json.WriteStartObject();
             foreach (var section in Sections) section.Write(json, session);

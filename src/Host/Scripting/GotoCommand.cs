@@ -1,13 +1,16 @@
 using System.Numerics;
+using Shahar.Engine.Physics;
 using Shahar.Engine.Scene;
 
 namespace Shahar.Host.Scripting;
 
-/// <summary><c>goto TAG [DIST]</c>: puts the main player DIST metres (default 3) from the nearest active object with the tag, facing it.</summary>
+/// <summary><c>goto TAG [DIST]</c>: stands the main player on the ground DIST metres (default 3) from the nearest active object with the tag, facing it.</summary>
 public sealed class GotoCommand(string tag, float distance) : IScriptCommand
 {
     /// <summary>The distance when none is written.</summary>
     public const float DefaultDistance = 3f;
+
+    const float ProbeAbove = 1.5f, ProbeBelow = 60f;
 
     readonly List<SceneObject> found = [];
 
@@ -34,10 +37,22 @@ public sealed class GotoCommand(string tag, float distance) : IScriptCommand
         // Approach along the level line from where the player stands; straight above or below, come from the south.
         Vector3 away = new(from.X - at.X, 0f, from.Z - at.Z);
         away = away.LengthSquared() > 1e-8f ? Vector3.Normalize(away) : -Vector3.UnitZ;
-        Vector3 position = at + away * distance;
+        Vector3 position = OnGround(at + away * distance, player);
         var facing = Transform.LookRotation(-away, Vector3.UnitY);
         PlayerPlacement.Place(player, position, facing);
+        PlayerPlacement.AimCamera(context.Runtime.Scene, AimPoint(target));
     }
+
+    // A target up in the air (the camera, a lamp) would drop him from its height for half a second: he stands on
+    // whatever is below the point instead, or at the point when nothing is.
+    static Vector3 OnGround(Vector3 point, SceneObject player) =>
+        Physics.RayCast(point + Vector3.UnitY * ProbeAbove, -Vector3.UnitY, out var ground, ProbeAbove + ProbeBelow, ignore: player)
+            ? point with { Y = ground.Point.Y }
+            : point;
+
+    // The middle of what can be hit, where the target has a solid collider; else the object's own point.
+    static Vector3 AimPoint(SceneObject target) =>
+        target.GetComponent<Collider>() is { IsTrigger: false } solid ? solid.Bounds.Center : target.Transform.Position;
 
     SceneObject? Nearest(Shahar.Engine.Scene.Scene scene, SceneObject player, Vector3 from)
     {

@@ -1,6 +1,9 @@
 using System.Numerics;
 using Shahar.Engine.Physics;
 using Shahar.Engine.Scene;
+using Shahar.Engine.Maths;
+using Shahar.Engine.Rendering;
+using Shahar.Game.Cameras;
 using Shahar.Game.Core;
 
 namespace Shahar.Host.Scripting;
@@ -15,6 +18,30 @@ public static class PlayerPlacement
         if (Component.Alive(player)) return player;
         context.Fail("there is no main player to move");
         return null;
+    }
+
+    /// <summary>
+    /// Stands the on-foot camera behind the player with the middle of the screen on a point, so a shot that follows
+    /// goes there: the camera's middle ray runs parallel to its pivot's forward, offset by the camera's place
+    /// under the pivot, so the pitch is the one that puts the point on that ray.
+    /// </summary>
+    public static void AimCamera(Scene scene, Vector3 point)
+    {
+        var follow = scene.FindFirst<CameraFollow>();
+        if (follow?.CameraFollowObj is not { } pivot || follow.GetComponentInChildren<Camera>() is not { } eye) return;
+        var from = pivot.Transform.Position;
+        var to = point - from;
+        float level = MathF.Sqrt(to.X * to.X + to.Z * to.Z);
+        if (level < 0.01f) return;
+        var offset = eye.Transform.LocalPosition;
+        float reach = MathF.Sqrt(level * level + to.Y * to.Y);
+        float above = Math.Clamp(offset.Y / reach, -1f, 1f);
+        // Degrees below the horizon: down to the point, less the little the camera's height above the pivot adds.
+        float pitch = Angles.ToDegrees(MathF.Asin(above) - MathF.Atan2(to.Y, level));
+        follow.rotY = EulerAngles.Wrap(Angles.YawDegrees(to));
+        follow.rotX = Math.Clamp(pitch, follow.MinclampAngle, follow.MAXclampAngle);
+        follow.Transform.SetPositionAndRotation(from, EulerAngles.ToQuaternion(new Vector3(follow.rotX, follow.rotY, 0f)));
+        follow.GetComponentInChildren<CameraCollision>()?.Settle();
     }
 
     /// <summary>Puts the player at a point, and turns him when a rotation is given; a body arrives at rest.</summary>

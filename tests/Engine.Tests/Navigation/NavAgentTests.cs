@@ -173,8 +173,10 @@ public class NavAgentTests : IDisposable
     public void A_car_drives_round_the_corner_forwards_only_with_a_smoothly_turning_heading_and_stops_at_the_end()
     {
         var car = Car(Town.SouthRoad, 90);
+        car.AxleSpread = 1.2f;
         Assert.True(car.SetDestination(Town.EastRoad));
         var last = car.Transform.Position;
+        var lastRear = last - car.Transform.Forward * 1.2f;
         float lastYaw = Yaw(car);
         float slowest = float.MaxValue;
         for (int frame = 0; frame < 60 * 40 && car.HasPath; frame++)
@@ -182,14 +184,18 @@ public class NavAgentTests : IDisposable
             world.Step();
             var now = car.Transform.Position;
             var forward = car.Transform.Forward;
+            var rear = now - forward * 1.2f;
             Assert.True(Vector3.Dot(now - last, forward) >= -1e-4f, $"backwards at frame {frame}");
-            Assert.True(MathF.Abs(Vector3.Cross(forward, Vector3.Normalize(now - last + forward * 1e-6f)).Y) < 0.05f, "sideways");
+            // The rear axle rolls along the heading; the rest of the body swings round it.
+            if (Flat(rear - lastRear) > 1e-3f)
+                Assert.True(MathF.Abs(Vector3.Cross(forward, Vector3.Normalize(rear - lastRear)).Y) < 0.05f, $"sideways at frame {frame}");
             float turned = MathF.Abs(Wrap(Yaw(car) - lastYaw));
-            // No faster than a 5 m turning circle allows at this speed.
-            Assert.True(turned <= Vector3.Distance(now, last) / 5f + 1e-3f, $"heading jumped at frame {frame}");
+            // No faster than a 5 m turning circle of the rear axle allows at this speed.
+            Assert.True(turned <= Vector3.Distance(rear, lastRear) / 5f + 1e-3f, $"heading jumped at frame {frame}");
             Assert.True(Town.Mesh.FindNearest(now, 0.01f, NavArea.Drivable, out _), $"off the road at {now}");
             if (Flat(now - last) > 0 && MathF.Abs(now.X - 38) < 4 && MathF.Abs(now.Z - 4) < 4) slowest = MathF.Min(slowest, Flat(now - last) * 60);
             last = now;
+            lastRear = rear;
             lastYaw = Yaw(car);
         }
         Assert.False(car.HasPath);
@@ -242,6 +248,32 @@ public class NavAgentTests : IDisposable
         Assert.InRange(bus.Transform.Position.X - car.Transform.Position.X, 7.5f, 9.5f);
         Assert.True(car.HasPath);
         Assert.True(car.Velocity.Length() < 0.1f);
+    }
+
+    [Fact]
+    public void A_bus_behind_a_bike_keeps_room_for_the_bike_to_stop_harder_than_the_bus_can()
+    {
+        var bus = Car(new Vector3(6, 0, 5.75f), 90);
+        (bus.Length, bus.Acceleration) = (11f, 1.8f);
+        var bike = Car(new Vector3(30, 0, 5.75f), 90);
+        (bike.Length, bike.Radius, bike.Speed) = (2f, 0.45f, 4f);
+        Assert.True(bus.SetDestination(new Vector3(74, 0, 4)));
+        Assert.True(bike.SetDestination(new Vector3(74, 0, 4)));
+        float Gap() => bike.Transform.Position.X - bus.Transform.Position.X - 1f - 5.5f;
+        // The bus catches up with the slower bike and closes in behind it.
+        for (int frame = 0; frame < 600 && Gap() > 3f; frame++) world.Step();
+        Assert.InRange(bus.Velocity.Length(), 4.2f, 6f);
+
+        // The bike stops dead, at its own brakes.
+        bike.IsStopped = true;
+        float closest = Gap();
+        for (int frame = 0; frame < 150; frame++)
+        {
+            world.Step();
+            closest = MathF.Min(closest, Gap());
+        }
+        Assert.True(bus.Velocity.Length() < 0.1f);
+        Assert.True(closest > 0f, $"the bus ran {-closest} m into the bike");
     }
 
     [Fact]

@@ -112,6 +112,26 @@ public class ScriptPlaybackTests : GameTest
     }
 
     [Fact]
+    public void Goto_a_target_up_in_the_air_stands_the_player_on_the_ground_below()
+    {
+        var session = Play("2 goto MainCamera 2\n", more: scene =>
+        {
+            var ground = scene.CreateObject("ground");
+            ground.Transform.Position = new Vector3(0, -0.5f, 0);
+            ground.AddComponent<BoxCollider>().Size = new Vector3(40, 1, 40);
+            var camera = scene.CreateObject("camera");
+            camera.Tag = TagName.MAINCAMERA;
+            camera.Transform.Position = new Vector3(0, 3, 0);
+        });
+
+        Run(session, 4);
+
+        Assert.Equal(0f, player!.Transform.Position.Y, 3);
+        Assert.Equal(2f, new Vector2(player.Transform.Position.X, player.Transform.Position.Z).Length(), 3);
+        Assert.Equal(0, session.ErrorCount);
+    }
+
+    [Fact]
     public void Teleport_puts_a_moving_body_at_rest_where_it_says()
     {
         RigidBody body = null!;
@@ -173,7 +193,7 @@ public class ScriptPlaybackTests : GameTest
         var json = JsonDocument.Parse(File.ReadAllText(report)).RootElement;
         Assert.Equal(5, json.GetProperty("frame").GetInt32());
         Assert.Equal([1f, 2f, 3f], json.GetProperty("player").GetProperty("position").EnumerateArray().Select(v => v.GetSingle()));
-        Assert.Equal(JsonValueKind.Null, json.GetProperty("gun").ValueKind);
+        Assert.Equal("None", json.GetProperty("gun").GetProperty("current").GetString());
         Assert.Empty(Directory.GetFiles(Path.GetDirectoryName(report)!, "*.tmp"));
     }
 

@@ -1,6 +1,9 @@
 using System.Numerics;
+using Shahar.Content.Hud;
+using Shahar.Content.Player;
 using Shahar.Engine.Hud;
 using Shahar.Engine.Physics;
+using Shahar.Engine.Rendering;
 using Shahar.Engine.Scene;
 using Shahar.Game.Cameras;
 
@@ -123,4 +126,25 @@ public class CameraRigTests : GameTest
         Step();
         Assert.False(hold.Pressed);
     }
+
+    [Fact]
+    public void The_camera_button_steps_the_follow_distance_out_then_in_then_back_and_keeps_the_lens()
+    {
+        var hud = OnFootHud.Build(Scene);
+        PlayerKit.Build(Scene, Vector3.Zero, Quaternion.Identity, hud);
+        Step(60);
+        var eye = Camera.Main!;
+        var distances = new List<float> { eye.Transform.LocalPosition.Length() };
+        for (int press = 0; press < 3; press++)
+        {
+            hud.CameraButton.Press();
+            Step(90);
+            distances.Add(eye.Transform.LocalPosition.Length());
+        }
+        float start = distances[0];
+        Assert.Equal([start, 6.5f, 2.6f, start], distances, (a, b) => MathF.Abs(a - b) < 0.01f);
+        Assert.InRange(start, 3.5f, 5f);
+        Assert.Equal(55f, eye.FieldOfView);
+    }
 }
+

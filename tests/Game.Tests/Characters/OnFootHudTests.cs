@@ -17,7 +17,7 @@ public class OnFootHudTests : GameTest
         var bindings = hud.Canvas.GetComponentsInChildren<RectTransform>(includeInactive: true)
             .Where(r => r.ControlBinding is not null).Select(r => r.ControlBinding!).ToList();
         Assert.Equal(bindings.Distinct(), bindings);
-        Assert.Equal(["jump", "look", "move"], bindings.Order());
+        Assert.Equal(["camera", "jump", "look", "move"], bindings.Order());
         Assert.False(hud.BlackScreen.ActiveSelf);
         Assert.Same(hud.LookPanel.Transform, hud.Canvas.Transform.GetChild(0));
         Assert.All(hud.BloodEffect.GetComponentsInChildren<Image>(), i => Assert.False(i.RaycastTarget));

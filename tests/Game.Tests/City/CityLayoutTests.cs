@@ -135,4 +135,29 @@ public class CityLayoutTests(DefaultCity city) : IClassFixture<DefaultCity>
         Assert.Equal(layout.Roads.Count, layout.Tiles.Sum(t => t.Roads.Count));
         Assert.Equal(layout.NavPolygons.Count, layout.Tiles.Sum(t => t.NavPolygons.Count));
     }
+
+    [Fact]
+    public void Street_posts_are_solid_where_they_are_drawn_and_nowhere_else()
+    {
+        var posts = layout.Solids.Where(s => s.Kind == SolidKind.Pole).Select(s => s.Box).ToList();
+        bool Solid(Vector3 point) => posts.Any(b => b.Contains(point));
+        var boards = layout.Props.Where(p => p.Kind == PropKind.Signboard).ToList();
+        Assert.NotEmpty(boards);
+        foreach (var board in boards)
+        {
+            var across = Vector3.Transform(Vector3.UnitX, Matrix4x4.CreateRotationY(board.Yaw * MathF.PI / 180f));
+            var knee = board.Position + new Vector3(0f, 0.5f, 0f);
+            // Under the board, between its posts, there is nothing to hit.
+            Assert.False(Solid(knee), $"signboard {board.Id} is solid in the open middle");
+            Assert.True(Solid(knee + across * 0.8f) && Solid(knee - across * 0.8f), $"signboard {board.Id} has a post without a collider");
+        }
+        foreach (var lamp in layout.Props.Where(p => p.Kind is PropKind.StreetLight or PropKind.ElectricPole))
+        {
+            // A car's width off the post's middle is clear: no collider reaches out past what is drawn.
+            foreach (var side in (ReadOnlySpan<Vector3>)[Vector3.UnitX, -Vector3.UnitX, Vector3.UnitZ, -Vector3.UnitZ])
+                Assert.False(Solid(lamp.Position + new Vector3(0f, 0.5f, 0f) + side * 0.3f), $"{lamp.Kind} {lamp.Id} is solid 0.3 m off its post");
+            Assert.True(Solid(lamp.Position + new Vector3(0f, 0.5f, 0f)), $"{lamp.Kind} {lamp.Id} has no collider");
+        }
+    }
 }
+

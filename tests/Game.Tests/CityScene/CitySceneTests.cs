@@ -7,6 +7,7 @@ using Shahar.Engine.Navigation;
 using Shahar.Engine.Physics;
 using Shahar.Engine.Rendering;
 using Shahar.Engine.Scene;
+using Shahar.Game.Core;
 
 namespace Shahar.Game.Tests.CityScene;
 
@@ -140,5 +141,28 @@ public sealed class CitySceneTests : GameTest
         Assert.All(near, r => Assert.True(Distance(r) < TileDetail.CellNearRange + diagonal, r.Name));
         Assert.All(far, r => Assert.True(Distance(r) < TileDetail.CellFarRange + diagonal, r.Name));
         Assert.Contains(cells, r => !r.Visible && r.Name.Contains("Far") && Distance(r) > TileDetail.CellFarRange);
+    }
+
+    [Fact]
+    public void Crowns_and_awnings_are_drawn_apart_in_a_canopy_that_may_fade_and_every_camera_watches_its_own_subject()
+    {
+        Step();
+        var start = layout.Site(SiteNames.PlayerStart).Position;
+        // The street's neems, whose crowns hang over the parked car by the start.
+        var tree = layout.Props.Where(p => p.Kind == PropKind.NeemTree).MinBy(p => Vector3.DistanceSquared(p.Position, start))!;
+        var crown = tree.Position + new Vector3(0f, 4.9f * tree.Scale, 0f);
+        var near = Runtime.Rendering.Renderers.Where(r => r.Visible && r.Name.Contains("Near")).ToList();
+        var canopy = near.Where(r => r.Material!.MayFade).ToList();
+        Assert.NotEmpty(canopy);
+        Assert.All(canopy, r => Assert.EndsWith(" canopy", r.Name));
+        Assert.Contains(canopy, r => r.WorldBounds.Contains(crown));
+        // Walls, trunks and the ground never fade: the camera must pull in for those.
+        Assert.Contains(near, r => !r.Material!.MayFade && r.WorldBounds.Contains(tree.Position + Vector3.UnitY));
+
+        var player = Scene.FindWithTag(TagName.PLAYER)!;
+        Assert.Same(player.Transform.Find("Camera Target"), Camera.Main!.Subject);
+        var cars = Scene.FindAllWithTag(TagName.CAR);
+        Assert.NotEmpty(cars);
+        Assert.All(cars, car => Assert.Same(car.Transform, car.GetComponentInChildren<Camera>(includeInactive: true)!.Subject));
     }
 }

@@ -20,7 +20,7 @@ public sealed class SceneCatalogTests : GameTest
     static readonly string[] NotPlaced =
     [
         // Not built yet: the pedestrians and their running path, the police on foot, the missions, the rickshaw job.
-        TagName.NPC, TagName.RANDOMRUNPATH, TagName.NPCPOLICE, TagName.L3BOSS, TagName.L3PILET, TagName.RANDOML1PATH,
+        TagName.NPC, TagName.RANDOMRUNPATH, TagName.NPCPOLICE, TagName.L3BOSS, TagName.L3PILET, TagName.L2BOSS, TagName.LEVEL1DON, TagName.RANDOML1PATH,
         TagName.LEVELMANAGER, TagName.PASSENGERS,
         // No behaviour looks these up.
         TagName.CARFREELOOK, TagName.SOLDIERNPC, TagName.DONDIED,

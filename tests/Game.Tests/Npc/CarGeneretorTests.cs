@@ -166,8 +166,9 @@ public sealed class CarGeneretorSpotTests : TrafficTest
         Step(2);
         Assert.Equal(spawnedAtOnce, generator.CarIsGenerated);
 
+        // A generator that found its lane taken looks again a quarter of a second later.
         Component.Destroy(other);
-        Step(2);
+        Step(20);
         Assert.True(generator.CarIsGenerated);
     }
 }

@@ -70,6 +70,8 @@ public class AnimationUpdateTests : PlayerFixture
         BuildPlayer();
         var animator = AddAnimator();
         Joystick.ExternalInput = new System.Numerics.Vector2(0, 1);
+        // A gun in hand, as the panel leaves it.
+        GunController.currentGun = Gun.Ak;
         GunController.holdingGun = true;
         PlayerController.PlayerIsSwimming = true;
         Step(10);

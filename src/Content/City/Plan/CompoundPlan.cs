@@ -67,7 +67,7 @@ static class CompoundPlan
         var centre = area.Centre();
         var corners = area.Inset(3f).Corners(0f);
         foreach (var corner in corners)
-            draft.AddProp(PropKind.StreetLight, corner, 0f, 0.6f, 0, null, new Vector3(0.25f, 5f, 0.25f), SolidKind.Pole);
+            draft.AddProp(PropKind.StreetLight, corner, 0f, 0.6f, 0, null, new Vector3(0.18f, 4.8f, 0.18f), SolidKind.Pole);
         draft.AddProp(PropKind.WindSock, corners[2] + new Vector3(-6f, 0f, 0f), 0f, 1f, 0, null, new Vector3(0.2f, 6f, 0.2f), SolidKind.Pole);
         draft.Helipad = new Helipad(area, centre, 11f);
         draft.Districts.Add(new District(DistrictKind.Helipad, "Helipad", area));

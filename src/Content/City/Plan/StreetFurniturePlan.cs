@@ -1,5 +1,6 @@
 using System.Numerics;
 using Shahar.Content.City.Layout;
+using Shahar.Engine.Maths;
 
 namespace Shahar.Content.City.Plan;
 
@@ -115,7 +116,15 @@ static class StreetFurniturePlan
         if (path.Area.Width < 3f || path.Area.Depth < 3f || !random.Chance(0.12)) return;
         var at = path.Area.Centre(path.Height);
         if (!draft.IsClear(at, 1f)) return;
-        draft.AddProp(PropKind.Signboard, at, 90f * random.Next(4), 1f, random.Next(3), random.Pick(ShopNames.Boards),
-            new Vector3(0.2f, 3f, 0.2f), SolidKind.Pole);
+        float yaw = 90f * random.Next(4);
+        draft.AddProp(PropKind.Signboard, at, yaw, 1f, random.Next(3), random.Pick(ShopNames.Boards));
+        // Solid where it is drawn: its two posts and the board they carry; the gap under the board between them is open.
+        var turn = Matrix4x4.CreateRotationY(Angles.ToRadians(yaw));
+        foreach (float side in (ReadOnlySpan<float>)[-SignPostSpread, SignPostSpread])
+            draft.AddSolid(SolidKind.Pole, new Box(at + Vector3.Transform(new Vector3(side, 1.5f, 0f), turn), new Vector3(0.1f, 3f, 0.1f), yaw));
+        draft.AddSolid(SolidKind.Pole, new Box(at + new Vector3(0f, 2.5f, 0f), new Vector3(2f, 1f, 0.08f), yaw));
     }
+
+    /// <summary>Metres from a signboard's middle to each of its posts, as its shape draws them.</summary>
+    public const float SignPostSpread = 0.8f;
 }

@@ -1,0 +1,75 @@
+using Shahar.Content.Sounds;
+using Shahar.Engine.Audio;
+using Shahar.Game.Core;
+using Shahar.Game.Ui;
+
+namespace Shahar.Content.Voices;
+
+/// <summary>
+/// The people's voices: bump lines in each language, death cries, screams, and their footsteps. The spoken
+/// clips are files beside the program (made by tools/voices/make-voices.sh from lines.tsv); they are read once
+/// a run, and the words of every spoken line are registered with the subtitles as they are.
+/// </summary>
+public static class VoiceBank
+{
+    /// <summary>The folder of the clips and their table, beside the program.</summary>
+    public static readonly string Folder = Path.Combine(AppContext.BaseDirectory, "Voices");
+
+    static Loaded? loaded;
+    static AudioClip? footstep;
+
+    /// <summary>The lines said when the player bumps into someone, in a language; empty for any other language.</summary>
+    public static AudioClip[] BumpLines(string language) => Clips.Bump.TryGetValue(language, out var c) ? c : [];
+
+    /// <summary>Cries at death, men's and women's.</summary>
+    public static AudioClip[] DeathCries => Clips.Death;
+
+    /// <summary>Screams of people running from gunfire.</summary>
+    public static AudioClip[] Screams => Clips.Screams;
+
+    /// <summary>A pedestrian's step: a sandal on the footpath, softer than the player's shoe.</summary>
+    public static AudioClip Footstep => footstep ??= MakeFootstep();
+
+    static Loaded Clips => loaded ??= Load();
+
+    static Loaded Load()
+    {
+        var lines = VoiceLine.Parse(File.ReadAllText(Path.Combine(Folder, "lines.tsv")));
+        var bump = new Dictionary<string, List<AudioClip>>
+        {
+            [TagName.ENGLISH] = [],
+            [TagName.HINDI] = [],
+            [TagName.MARATHI] = [],
+        };
+        var death = new List<AudioClip>();
+        var screams = new List<AudioClip>();
+        foreach (var line in lines)
+        {
+            var clip = WaveFile.Decode(line.Clip, File.ReadAllBytes(Path.Combine(Folder, line.Clip + ".wav")));
+            switch (line.Kind)
+            {
+                case VoiceLine.Bump when bump.TryGetValue(line.Language, out var set):
+                    set.Add(clip);
+                    Subtitle.Register(clip, line.Words, line.Language);
+                    break;
+                case VoiceLine.Death: death.Add(clip); break;
+                case VoiceLine.Scream: screams.Add(clip); break;
+                default: throw new InvalidDataException($"voice line {line.Clip}: unknown kind or language");
+            }
+        }
+        return new Loaded(bump.ToDictionary(p => p.Key, p => p.Value.ToArray()), [.. death], [.. screams]);
+    }
+
+    static AudioClip MakeFootstep()
+    {
+        var synth = new Synth(11);
+        var samples = Synth.Buffer(0.09f);
+        synth.AddNoise(samples, 1f, 0.55f);
+        Synth.AddTone(samples, 160f, 90f, 0.25f);
+        Synth.Envelope(samples, 0.002f, 60f);
+        Synth.Normalise(samples, 0.45f);
+        return new AudioClip("pedestrian footstep", samples, Synth.SampleRate);
+    }
+
+    sealed record Loaded(Dictionary<string, AudioClip[]> Bump, AudioClip[] Death, AudioClip[] Screams);
+}

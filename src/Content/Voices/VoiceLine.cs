@@ -1,0 +1,33 @@
+namespace Shahar.Content.Voices;
+
+/// <summary>One row of the lines table: a clip's file name, what kind of line it is, its language and its words.</summary>
+/// <param name="Clip">The file name without ".wav".</param>
+/// <param name="Kind">"bump", "death" or "scream".</param>
+/// <param name="Language">"English", "Hindi" or "Marathi" for a spoken line; "-" for a wordless cry.</param>
+/// <param name="Words">What is said, as the subtitle writes it.</param>
+public sealed record VoiceLine(string Clip, string Kind, string Language, string Words)
+{
+    /// <summary>Kind of a line said when the player bumps into someone.</summary>
+    public const string Bump = "bump";
+
+    /// <summary>Kind of a cry at death.</summary>
+    public const string Death = "death";
+
+    /// <summary>Kind of a scream when fleeing.</summary>
+    public const string Scream = "scream";
+
+    /// <summary>The rows of a table: tab-separated clip, kind, language, voice, speed, pitch, words; "#" starts a comment.</summary>
+    public static VoiceLine[] Parse(string table)
+    {
+        var rows = new List<VoiceLine>();
+        foreach (string raw in table.Split('\n'))
+        {
+            string row = raw.TrimEnd('\r');
+            if (row.Length == 0 || row[0] == '#') continue;
+            string[] cells = row.Split('\t');
+            if (cells.Length != 7) throw new InvalidDataException($"voice line \"{row}\": {cells.Length} cells, not 7");
+            rows.Add(new VoiceLine(cells[0], cells[1], cells[2], cells[6]));
+        }
+        return [.. rows];
+    }
+}

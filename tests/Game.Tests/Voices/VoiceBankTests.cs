@@ -1,0 +1,47 @@
+using Shahar.Content.Voices;
+using Shahar.Game.Core;
+using Shahar.Game.Ui;
+
+namespace Shahar.Game.Tests.Voices;
+
+/// <summary>The committed clips load headless, as real sound, with their words registered for the subtitles.</summary>
+public class VoiceBankTests : GameTest
+{
+    [Theory]
+    [InlineData(TagName.ENGLISH, 'W')]
+    [InlineData(TagName.HINDI, 'अ')]
+    [InlineData(TagName.MARATHI, 'अ')]
+    public void Each_language_has_its_own_spoken_lines_with_words(string language, char firstLetter)
+    {
+        var lines = VoiceBank.BumpLines(language);
+        Assert.InRange(lines.Length, 6, 8);
+        Assert.Equal(lines.Length, lines.Distinct().Count());
+        foreach (var clip in lines)
+        {
+            Assert.InRange(clip.Length, 0.5f, 3f);
+            Assert.True(clip.Samples.Max(MathF.Abs) > 0.5f, $"{clip} is silent");
+            Assert.NotNull(Subtitle.WordsOf(clip));
+        }
+        Assert.Equal(firstLetter, Subtitle.WordsOf(lines[0])![0]);
+        Assert.Same(lines, VoiceBank.BumpLines(language));
+    }
+
+    [Fact]
+    public void Another_language_has_no_lines() => Assert.Empty(VoiceBank.BumpLines("Klingon"));
+
+    [Fact]
+    public void Cries_screams_and_steps_are_there_and_made_once()
+    {
+        Assert.True(VoiceBank.DeathCries.Length >= 4);
+        Assert.True(VoiceBank.Screams.Length >= 2);
+        Assert.All(VoiceBank.DeathCries.Concat(VoiceBank.Screams), c => Assert.InRange(c.Length, 0.4f, 3f));
+        Assert.Same(VoiceBank.Footstep, VoiceBank.Footstep);
+        Assert.InRange(VoiceBank.Footstep.Length, 0.05f, 0.2f);
+    }
+
+    [Theory]
+    [InlineData("not a wave file at all")]
+    [InlineData("RIFF\0\0\0\0WAVEdata\0\0\0\0")]
+    public void A_file_that_is_not_16_bit_mono_is_refused(string content) =>
+        Assert.Throws<InvalidDataException>(() => WaveFile.Decode("bad", System.Text.Encoding.ASCII.GetBytes(content)));
+}
