@@ -127,6 +127,8 @@ public sealed partial class NavAgent
             // NOTE: a car coming the other way (one that swung wide) is not waited for: both would wait for ever.
             if (other.DrivesLikeCar && Flat.Dot(theirForward, forward) < -0.5f) continue;
             float theirs = MathF.Max(0f, Flat.Dot(other.Velocity, forward));
+            // Room for it to stop as hard as it can: a bike ahead brakes harder than a car, a car harder than a bus.
+            float theirRoom = other.DrivesLikeCar ? theirs * theirs / (4f * MathF.Max(other.Acceleration, 0.1f)) : 0f;
             // Its tail, middle and nose: a long vehicle turning ahead may have only its tail in this lane.
             for (int k = -1; k <= 1; k++)
             {
@@ -135,7 +137,7 @@ public sealed partial class NavAgent
                 if (along <= 0f || along > look || MathF.Abs(Flat.Cross(forward, offset)) > Radius + other.Radius) continue;
                 float gap = along - HalfLength - (k == 0 ? other.HalfLength : 0f) - 0.5f;
                 // Already too close (one appeared right in front): fall back until the gap is open again, not just keep it.
-                float follow = gap >= 0f ? MathF.Sqrt(theirs * theirs + 2f * brake * gap) : theirs * MathF.Max(0f, 1f + gap);
+                float follow = gap >= 0f ? MathF.Sqrt(2f * brake * (gap + theirRoom)) : theirs * MathF.Max(0f, 1f + gap);
                 limit = MathF.Min(limit, follow);
             }
         }

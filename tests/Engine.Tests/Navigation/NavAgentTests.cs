@@ -251,6 +251,32 @@ public class NavAgentTests : IDisposable
     }
 
     [Fact]
+    public void A_bus_behind_a_bike_keeps_room_for_the_bike_to_stop_harder_than_the_bus_can()
+    {
+        var bus = Car(new Vector3(6, 0, 5.75f), 90);
+        (bus.Length, bus.Acceleration) = (11f, 1.8f);
+        var bike = Car(new Vector3(30, 0, 5.75f), 90);
+        (bike.Length, bike.Radius, bike.Speed) = (2f, 0.45f, 4f);
+        Assert.True(bus.SetDestination(new Vector3(74, 0, 4)));
+        Assert.True(bike.SetDestination(new Vector3(74, 0, 4)));
+        float Gap() => bike.Transform.Position.X - bus.Transform.Position.X - 1f - 5.5f;
+        // The bus catches up with the slower bike and closes in behind it.
+        for (int frame = 0; frame < 600 && Gap() > 3f; frame++) world.Step();
+        Assert.InRange(bus.Velocity.Length(), 4.2f, 6f);
+
+        // The bike stops dead, at its own brakes.
+        bike.IsStopped = true;
+        float closest = Gap();
+        for (int frame = 0; frame < 150; frame++)
+        {
+            world.Step();
+            closest = MathF.Min(closest, Gap());
+        }
+        Assert.True(bus.Velocity.Length() < 0.1f);
+        Assert.True(closest > 0f, $"the bus ran {-closest} m into the bike");
+    }
+
+    [Fact]
     public void Cars_sent_to_the_same_spot_queue_in_their_lane_and_both_finish()
     {
         var first = Car(new Vector3(20, 0, 5.75f), 90);
