@@ -3,6 +3,7 @@ using Shahar.Content.City.Layout;
 using Shahar.Game.Vehicles;
 using Shahar.Engine.Input;
 using Shahar.Engine.Navigation;
+using Shahar.Engine.Physics;
 using Shahar.Engine.Scene;
 using Shahar.Engine.Vehicles;
 using Shahar.Game.Core;
@@ -59,7 +60,7 @@ public sealed class CityRideTests : CityKeyboardTest
         for (int frame = 0; driver.Passed < 4; frame++)
         {
             Assert.True(frame < 60 * 90, $"the lap took too long: {driver.Passed} corners, at {bike.Transform.Position} facing {bike.Transform.Forward} at {physics.SpeedKmh} km/h holding {string.Join("", Held)}");
-            var (pedal, steer) = driver.Keys(bike.Transform.Position, bike.Transform.Forward, physics.Speed);
+            var (pedal, steer) = driver.Keys(bike.Transform.Position, bike.Transform.Forward, physics.Speed, ClearAhead());
             Hold(pedal, steer);
             Frames(1);
             var at = bike.Transform.Position;
@@ -75,5 +76,14 @@ public sealed class CityRideTests : CityKeyboardTest
             fastest = MathF.Max(fastest, physics.Speed);
         }
         return fastest;
+    }
+
+    /// <summary>The metres free in front of the bike at the height of the cars' bodies, as far as the rider looks.</summary>
+    float ClearAhead()
+    {
+        const float sight = 30f;
+        var forward = Flat(bike.Transform.Forward);
+        var eye = bike.Transform.Position + Vector3.UnitY * 0.8f;
+        return Physics.RayCast(eye, forward, out var hit, sight, ignore: bike) ? hit.Distance : sight;
     }
 }
