@@ -22,12 +22,12 @@ internal sealed class WheelSet
 
     public RigidBody Body { get; }
 
-    /// <summary>The car controller stepping these wheels while it runs.</summary>
-    public CarPhysicsController? Car { get; set; }
+    /// <summary>The vehicle controller (a car's or a motorbike's) stepping these wheels while it runs.</summary>
+    public Behaviour? Driver { get; set; }
 
-    public bool DrivenByCar => Car is { Started: true, IsActiveAndEnabled: true };
+    public bool DrivenByController => Driver is { Started: true, IsActiveAndEnabled: true };
 
-    /// <summary>The first wheel that runs: it steps the set when no car controller does.</summary>
+    /// <summary>The first wheel that runs: it steps the set when no controller does.</summary>
     public WheelCollider? Leader
     {
         get

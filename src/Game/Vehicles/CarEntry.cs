@@ -1,3 +1,5 @@
+using Shahar.Engine.Navigation;
+
 namespace Shahar.Game.Vehicles;
 
 /// <summary>What a car's entries share: the reach, the player and his camera, the car's own view and its body.</summary>
@@ -35,6 +37,27 @@ public abstract class CarEntry : Behaviour
     /// <summary>A get-in request from a player on foot and alive: a dying player must stay where his death sequence runs.</summary>
     protected static bool EntryRequested() =>
         GameManager.GetIn_ && !PlayerController.PlayerInACar && !GameManager.mainPlayerDied;
+
+    /// <summary>
+    /// The switches every entry throws: the vehicle's traffic driver and agent off, the player on board and hidden
+    /// behind the vehicle's own view, the body simulated, the minimap on the vehicle, the tag, the door buttons.
+    /// </summary>
+    protected void TakeOver()
+    {
+        var vehicle = SceneObject;
+        CarSwitch.Set<NavAgent>(vehicle, false);
+        // The drivers that move a vehicle by themselves; one line for each kind of driver.
+        CarSwitch.Set<NPCCarController>(vehicle, false);
+        CarSwitch.Set<NpcPoliceCarController>(vehicle, false);
+        PlayerController.PlayerInACar = true;
+        if (rb is not null) rb.IsKinematic = false;
+        CarSwitch.SetMarker(vehicle, player, driving: true);
+        vehicle.Tag = TagName.PLAYERCAR;
+        Enabled = false;
+        CarSwitch.SetView(LookAt, PlayerCameraCM, player, driving: true);
+        PlayerSensor.PlayerIsNearByCar = false;
+        PlayerSensor.PlayerInTheCar();
+    }
 
     protected void StandStill()
     {

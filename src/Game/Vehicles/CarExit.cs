@@ -42,6 +42,40 @@ public abstract class CarExit : Behaviour
 
     protected SceneObject? FreeDoor() => DoorExit.FirstFree(leftExit, RightExit);
 
+    /// <summary>Where the player is put out of a wreck: a free door, else the left exit point, if it is there.</summary>
+    protected SceneObject? WreckDoor() => FreeDoor() ?? (Alive(leftExit) ? leftExit : null);
+
+    /// <summary>
+    /// The door the player leaves by this frame, or null: on his request once the vehicle is slow enough, else at
+    /// once when he has died (a dying player drops any get-in request); the first free door either way.
+    /// </summary>
+    protected SceneObject? ChooseDoor(out bool requested)
+    {
+        requested = GameManager.GetOut_ && Speed() <= LeavingSpeed && PlayerController.PlayerInACar;
+        if (requested && FreeDoor() is { } door) return door;
+        requested = false;
+        if (GameManager.MainPlayerHealth > 0) return null;
+        GameManager.GetIn_ = false;
+        return FreeDoor();
+    }
+
+    /// <summary>
+    /// The switches every ordinary exit throws: the player and his camera at the door and shown, the vehicle's
+    /// view off, its body parked, the minimap back on the player, the tag, the door buttons.
+    /// </summary>
+    protected void HandBack(SceneObject door)
+    {
+        var vehicle = SceneObject;
+        PlaceAt(door);
+        PlayerController.PlayerInACar = false;
+        CarSwitch.SetView(LookAt, PlayerCameraCM, player, driving: false);
+        Enabled = false;
+        if (body is not null) body.IsKinematic = true;
+        CarSwitch.SetMarker(vehicle, player, driving: false);
+        vehicle.Tag = TagName.CAR;
+        PlayerSensor.ShowButtons(getIn: true, getOut: false);
+    }
+
     /// <summary>Moves the follow camera and the player to a door; his turn is kept.</summary>
     protected void PlaceAt(SceneObject door)
     {

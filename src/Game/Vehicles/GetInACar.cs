@@ -1,5 +1,3 @@
-using Shahar.Engine.Navigation;
-
 namespace Shahar.Game.Vehicles;
 
 /// <summary>Puts the player at the wheel of this car on request; keeps the undriven car still.</summary>
@@ -28,21 +26,9 @@ public class GetInACar : CarEntry
 
     void Enter()
     {
-        var car = SceneObject;
-        CarSwitch.Set<NavAgent>(car, false);
-        CarSwitch.Set<GetOutACar>(car, true);
-        // The drivers that move a car by themselves; one line for each kind of driver.
-        CarSwitch.Set<NPCCarController>(car, false);
-        CarSwitch.Set<NpcPoliceCarController>(car, false);
-        CarSwitch.SetDriving(car, true);
-        PlayerController.PlayerInACar = true;
-        if (rb is not null) rb.IsKinematic = false;
-        CarSwitch.SetMarker(car, player, driving: true);
-        car.Tag = TagName.PLAYERCAR;
-        Enabled = false;
-        CarSwitch.SetView(LookAt, PlayerCameraCM, player, driving: true);
-        PlayerSensor.PlayerIsNearByCar = false;
-        PlayerSensor.PlayerInTheCar();
+        CarSwitch.Set<GetOutACar>(SceneObject, true);
+        CarSwitch.SetDriving(SceneObject, true);
+        TakeOver();
         if (soundManager is { isRunning: false }) soundManager.CarIdleSound();
         if (GameManager.currentLevel == LevelManager.Level1) LevelManager.playerInAL1Car = true;
     }

@@ -8,35 +8,21 @@ public class GetOutACar : CarExit
     protected override void OnFrame()
     {
         FindPlayer();
-        if (GameManager.GetOut_ && Speed() <= LeavingSpeed && PlayerController.PlayerInACar && FreeDoor() is { } door)
-        {
-            if (door == leftExit) soundManager?.StopAllSound();
-            Leave(door);
-            return;
-        }
-        if (GameManager.MainPlayerHealth > 0) return;
-        GameManager.GetIn_ = false;
-        if (FreeDoor() is { } free) Leave(free);
+        if (ChooseDoor(out bool requested) is not { } door) return;
+        if (requested && door == leftExit) soundManager?.StopAllSound();
+        Leave(door);
     }
 
     internal override void LeaveWreck()
     {
         FindPlayer();
-        if ((FreeDoor() ?? leftExit) is { } door && Alive(door)) Leave(door);
+        if (WreckDoor() is { } door) Leave(door);
     }
 
     void Leave(SceneObject door)
     {
-        var car = SceneObject;
-        PlaceAt(door);
-        PlayerController.PlayerInACar = false;
-        CarSwitch.SetView(LookAt, PlayerCameraCM, player, driving: false);
-        CarSwitch.SetDriving(car, false);
-        CarSwitch.Set<GetInACar>(car, true);
-        Enabled = false;
-        if (body is not null) body.IsKinematic = true;
-        CarSwitch.SetMarker(car, player, driving: false);
-        car.Tag = TagName.CAR;
-        PlayerSensor.ShowButtons(getIn: true, getOut: false);
+        CarSwitch.SetDriving(SceneObject, false);
+        CarSwitch.Set<GetInACar>(SceneObject, true);
+        HandBack(door);
     }
 }
