@@ -17,3 +17,5 @@ global using Shahar.Game.Npc;
 global using Shahar.Game.Missions;
 global using Shahar.Engine.Maths;
 global using Shahar.Game.Economy;
+global using Shahar.Game.Cheats;
+global using Shahar.Game.Rickshaw;

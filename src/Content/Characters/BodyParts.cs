@@ -3,13 +3,19 @@ using Shahar.Engine.Rendering;
 
 namespace Shahar.Content.Characters;
 
-/// <summary>The mesh of each bone for one outfit, made once and shared by every person who wears it.</summary>
+/// <summary>The body of one outfit, made once and shared by every person who wears it: a part for each bone, all in one skinned mesh.</summary>
 internal sealed partial class BodyParts
 {
     static readonly Dictionary<Outfit, BodyParts> made = [];
     static readonly Colour gold = new(0.86f, 0.66f, 0.22f);
     static readonly Colour dark = new(0.08f, 0.06f, 0.06f);
+    // PERF: far off, a person is a few dozen pixels tall: half the facets of every round part look the same, and
+    // features under a few centimetres (eyes, buttons, bangles) are smaller than a pixel.
+    const float FarDetail = 0.4f;
+    const float FarSmallestShape = 0.04f;
+
     readonly Dictionary<string, Mesh> meshes = new(StringComparer.Ordinal);
+    readonly Dictionary<string, Mesh> farMeshes = new(StringComparer.Ordinal);
     readonly Outfit outfit;
     readonly Skeleton skeleton;
 
@@ -31,7 +37,18 @@ internal sealed partial class BodyParts
             Make(HumanoidBones.Of("LowerLeg", side), b => LowerLeg(b));
             Make(HumanoidBones.Of("Foot", side), b => Foot(b));
         }
+        Body = Skinned("Person", meshes);
+        FarBody = Skinned("Far person", farMeshes);
     }
+
+    /// <summary>Metres from the camera beyond which a person is drawn as <see cref="FarBody"/>.</summary>
+    public const float FarDistance = 18f;
+
+    /// <summary>The whole body: the part of the i-th of <see cref="Skeleton"/>'s bones hangs from that bone.</summary>
+    public Mesh Body { get; }
+
+    /// <summary>The body with coarser parts and no small features, for far away; it hangs from the same bones.</summary>
+    public Mesh FarBody { get; }
 
     /// <summary>Where the bones sit for this outfit's build.</summary>
     public Skeleton Skeleton => skeleton;
@@ -43,16 +60,25 @@ internal sealed partial class BodyParts
         return parts;
     }
 
-    /// <summary>The mesh drawn on a bone.</summary>
-    public Mesh MeshOf(string bone) => meshes[bone];
-
     void Make(string bone, Action<MeshBuilder> build)
     {
-        var b = new MeshBuilder();
+        meshes[bone] = Part(bone, build, new MeshBuilder());
+        farMeshes[bone] = Part(bone, build, new MeshBuilder { Detail = FarDetail, SmallestShape = FarSmallestShape });
+    }
+
+    Mesh Part(string bone, Action<MeshBuilder> build, MeshBuilder b)
+    {
         // Parts are drawn at the standard build; the scale stretches them to this one.
         b.Transform = Matrix4x4.CreateScale(skeleton.Scaled(Vector3.One));
         build(b);
-        meshes[bone] = b.Build($"{bone} of a person");
+        return b.Build($"{bone} of a person");
+    }
+
+    Mesh Skinned(string name, Dictionary<string, Mesh> parts)
+    {
+        var inOrder = new Mesh[skeleton.Bones.Count];
+        for (int i = 0; i < inOrder.Length; i++) inOrder[i] = parts[skeleton.Bones[i]];
+        return Mesh.Skinned(name, inOrder);
     }
 
     // A round shape squashed front to back, as bodies are.

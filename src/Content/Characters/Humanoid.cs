@@ -25,7 +25,7 @@ public static class Humanoid
 
     /// <summary>
     /// A detached person (a template, or an object to add to a scene) in an outfit, animated by a shared definition.
-    /// The meshes of an outfit are made on its first use and shared after.
+    /// The body of an outfit is made on its first use and shared after; it hangs from the bones and draws from the root.
     /// </summary>
     public static SceneObject Build(string name, Outfit outfit, AnimatorDefinition? animator = null)
     {
@@ -33,17 +33,24 @@ public static class Humanoid
         var skeleton = parts.Skeleton;
         var root = new SceneObject(name);
         var bones = new Dictionary<string, SceneObject>(StringComparer.Ordinal);
-        foreach (var bone in skeleton.Bones)
+        var order = new Transform[skeleton.Bones.Count];
+        for (int i = 0; i < order.Length; i++)
         {
+            string bone = skeleton.Bones[i];
             var parent = skeleton.ParentOf(bone) is { } p ? bones[p] : root;
             var o = new SceneObject(bone);
             o.Transform.SetParent(parent.Transform, false);
             o.Transform.LocalPosition = skeleton.JointOf(bone);
-            var renderer = o.AddComponent<MeshRenderer>();
-            renderer.Mesh = parts.MeshOf(bone);
-            renderer.Material = Material;
             bones[bone] = o;
+            order[i] = o.Transform;
         }
+        // PERF: one draw for the whole body rather than one for each of its parts.
+        var body = root.AddComponent<MeshRenderer>();
+        body.Mesh = parts.Body;
+        body.FarMesh = parts.FarBody;
+        body.FarDistance = BodyParts.FarDistance;
+        body.Material = Material;
+        body.Bones = order;
         var hold = new SceneObject(HumanoidBones.GunHoldPoint);
         hold.Transform.SetParent(bones["Hand.R"].Transform, false);
         hold.Transform.LocalPosition = skeleton.Scaled(new Vector3(0f, -0.075f, 0.01f));

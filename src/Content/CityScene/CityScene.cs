@@ -21,6 +21,9 @@ public sealed partial class CityScene(Runtime runtime, int seed)
     /// <summary>The name of the parent of the site objects.</summary>
     public const string SitesName = "Sites";
 
+    /// <summary>The name of the child of each tile that holds what stands on its ground.</summary>
+    public const string BuildingsName = "Buildings";
+
     /// <summary>The name of each lake swimming volume.</summary>
     public const string SwimmingZoneName = "SwimmingZone";
 
@@ -38,11 +41,12 @@ public sealed partial class CityScene(Runtime runtime, int seed)
         if (KeptCity(scene, look) is null) AddCity(scene, look);
         AddSites(scene, look.Layout);
         AddSwimmingZones(scene, look.Layout.Lake);
-        AddGameplay(scene, look.Layout);
+        var hud = AddGameplay(scene, look.Layout);
         AddTraffic(scene, look.Layout);
         AddRides(scene, look.Layout);
         AddPolice(scene, look.Layout);
-        AddPlaces(scene, look.Layout);
+        AddPlaces(scene, look.Layout, hud);
+        AddPhone(scene, look.Layout);
         AddPeople(scene, look);
         AddAmbience(scene, sun, look.Layout);
     }
@@ -93,9 +97,12 @@ public sealed partial class CityScene(Runtime runtime, int seed)
             var o = scene.CreateObject($"Tile {tile.Tile.X},{tile.Tile.Z}", city.Transform);
             if (tile.ColliderIndices.Length > 0) o.AddComponent<MeshCollider>().SetTriangles(tile.ColliderVertices, tile.ColliderIndices);
             near.Clear();
+            // The near and far layers (buildings, street furniture, trees) apart from the ground: the city can be hidden without it.
+            var buildings = scene.CreateObject(BuildingsName, o.Transform);
             foreach (var part in tile.Parts)
             {
-                var renderer = scene.CreateObject(part.Mesh.Name, o.Transform).AddComponent<MeshRenderer>();
+                var holder = part.Layer == TileLayer.Base ? o : buildings;
+                var renderer = scene.CreateObject(part.Mesh.Name, holder.Transform).AddComponent<MeshRenderer>();
                 renderer.Mesh = part.Mesh;
                 renderer.Material = part.Material;
                 // Far shapes cast no shadow: shadows are only drawn close to the camera.

@@ -49,6 +49,18 @@ public static class IconName
     public const string Pedal = "pedal";
     public const string Brake = "brake";
 
+    // The phone's spawn menu: a picture per kind of vehicle, and a house.
+    public const string Hatchback = "hatchback";
+    public const string Sedan = "sedan";
+    public const string Suv = "suv";
+    public const string Jeep = "jeep";
+    public const string Van = "van";
+    public const string Bus = "bus";
+    public const string Luxury = "luxury";
+    public const string Motorbike = "motorbike";
+    public const string House = "house";
+    public const string Erase = "erase";
+
     // The title's picture of the city, wide too.
     public const string Skyline = "skyline";
 }

@@ -27,8 +27,7 @@ public static class InterfaceHud
         var doors = CarDoorHud.Build(canvas, manager);
         var maps = MapHud.Build(canvas, onFoot.MapArea, layout, lookPanel);
         var shop = ShopHud.Build(canvas);
-        SubtitleHud.Build(canvas);
-        canvas.AddComponent<Game.Ui.HudScale>().canvas = canvas.GetComponent<Engine.Hud.Canvas>();
+        var subtitle = SubtitleHud.Build(canvas);
         var recovery = canvas.AddComponent<VehicleRecovery>();
         recovery.resetButton = driving.Reset.SceneObject;
         driving.Reset.Click += recovery.ResetVehicle;
@@ -36,6 +35,8 @@ public static class InterfaceHud
         // The black screen of a death covers everything, the groups just added too.
         onFoot.BlackScreen.Transform.SetParent(null);
         onFoot.BlackScreen.Transform.SetParent(canvas.Transform);
+        // The crosshair and scope belong to the view, the shop is a dialog, the subtitles have a size of their own.
+        canvas.AddComponent<Game.Ui.HudScale>().groups = HudGroups.Of(canvas, onFoot.LookPanel, subtitle.SceneObject, shop.Panel);
 
         var ui = canvas.AddComponent<UiManager>();
         ui.gunUI = weapons.GunImages;

@@ -27,6 +27,8 @@ public static class MapColours
     public static Colour SafePolice => new(0f, 0.35f, 0.75f);
     public static Colour SafeStation => new(0.15f, 0.15f, 0.15f);
     public static Colour SafeHelipad => new(0.95f, 0.95f, 0.95f);
+    public static Colour SafePassenger => new(0.85f, 0.3f, 0.65f);
+    public static Colour SafeDrop => new(0.35f, 0.8f, 0.95f);
 
     /// <summary>The dark rim of a safe marker, so its round shape stands off any ground.</summary>
     public static Colour SafeOutline => new(0.02f, 0.02f, 0.02f);

@@ -3,6 +3,7 @@ using Shahar.Engine.Hud;
 using Shahar.Engine.Rendering;
 using Shahar.Engine.Scene;
 using Shahar.Game.Core;
+using Shahar.Game.Npc;
 using Shahar.Game.Ui;
 
 namespace Shahar.Content.Hud;
@@ -46,6 +47,11 @@ public static class SettingsPanel
         var master = MenuWidgets.Slider(MenuWidgets.Row(panel, "Master volume", new Vector2(middle, top + 28f), Column), 0f, 1f, o.MasterVolume);
         var effects = MenuWidgets.Slider(MenuWidgets.Row(panel, "Effects volume", new Vector2(middle, top + 28f + step), Column), 0f, 1f, o.EffectsVolume);
 
+        float performance = top + 28f + 2f * step + 16f;
+        MenuWidgets.Heading(panel, "PERFORMANCE", new Vector2(middle, performance), Column);
+        var density = MenuWidgets.Slider(MenuWidgets.Row(panel, "People and traffic", new Vector2(middle, performance + 28f), Column),
+            Population.LeastDensity, Population.MostDensity, o.PopulationDensity);
+
         MenuWidgets.Heading(panel, "DESKTOP", new Vector2(right, top), Column);
         var fullscreen = MenuWidgets.Switch(MenuWidgets.Row(panel, "Full screen", new Vector2(right, top + 28f), Column), o.Fullscreen);
         var sizes = new string[DesktopSettings.WindowSizes.Count];
@@ -87,6 +93,7 @@ public static class SettingsPanel
         desktop.touchControls = touch;
         desktop.hudScale = hudScale;
         desktop.colourBlindSafe = safe;
+        desktop.populationDensity = density;
         layer.SetActive(false);
         return new SettingsPanelParts(layer, close, controls, graphics, language, look, presets);
     }

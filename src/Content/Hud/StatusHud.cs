@@ -2,11 +2,12 @@ using System.Numerics;
 using Shahar.Engine.Hud;
 using Shahar.Engine.Rendering;
 using Shahar.Engine.Scene;
+using Shahar.Game.Economy;
 using Shahar.Game.Ui;
 
 namespace Shahar.Content.Hud;
 
-/// <summary>The top-left status: money, health and the four crime stars.</summary>
+/// <summary>The top-left status: money with its changes, health and the four crime stars.</summary>
 public static class StatusHud
 {
     /// <summary>The name of the row whose children are the stars the crime level lights.</summary>
@@ -38,6 +39,11 @@ public static class StatusHud
         var healthText = HudKit.Label(health, "Health Text", "100", 26f, TextAlignment.MiddleLeft, bold: true);
         healthText.RectTransform.SizeDelta = new Vector2(-56f, 0f);
         healthText.RectTransform.AnchoredPosition = new Vector2(28f, 0f);
+
+        // A change of the money shows a moment beside the health, under the money.
+        var change = HudKit.PlacedLabel(root, "Money Change", "", 28f, TextAlignment.MiddleLeft, Vector2.Zero, new Vector2(172f, 62f),
+            new Vector2(160f, 46f), bold: true);
+        money.AddComponent<MoneyChange>().changeText = change;
 
         var row = HudKit.Placed(root, StarsName, Vector2.Zero, new Vector2(244f, 6f), new Vector2(StarCount * StarSize, StarSize));
         var stars = new SceneObject[StarCount];

@@ -54,6 +54,9 @@ public static class Pedestrians
         }
     }
 
+    /// <summary>The outfit of one of the passers-by of <see cref="Crowd"/>.</summary>
+    public static Outfit CrowdOutfit(int index) => Outfits.Passersby(CrowdSeed, OutfitCount)[index];
+
     /// <summary>A soldier in fatigues who walks his patrol over the navigation mesh.</summary>
     public static SceneObject Soldier
     {

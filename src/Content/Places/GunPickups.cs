@@ -81,7 +81,7 @@ public static class GunPickups
 
     static SceneObject Panel(SceneObject canvas, string name)
     {
-        var panel = HudKit.Placed(canvas, $"{name} Display Panel", new Vector2(0.5f, 1f), new Vector2(0f, -200f), new Vector2(300f, 64f));
+        var panel = HudKit.Placed(canvas, $"{name} Display Panel", new Vector2(0.5f, 1f), new Vector2(0f, -40f), new Vector2(300f, 64f));
         HudKit.Panel(panel, HudStyle.Panel, radius: 20f);
         HudKit.Label(panel, "Name", $"{name}  -  on sale inside", 22f, TextAlignment.MiddleCenter, bold: true);
         panel.SetActive(false);

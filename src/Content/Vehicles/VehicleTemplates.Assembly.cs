@@ -71,12 +71,8 @@ public static partial class VehicleTemplates
         agent.Enabled = inTraffic;
 
         var exits = Exits(car, d);
-        var getIn = car.AddComponent<GetInACar>();
-        getIn.soundManager = sounds;
-        var getOut = car.AddComponent<GetOutACar>();
-        getOut.soundManager = sounds;
-        getOut.leftExit = exits.Left;
-        getOut.RightExit = exits.Right;
+        if (d.Kind == VehicleKind.AutoRickshaw) RickshawCrew(car, sounds, exits, inTraffic);
+        else CarDoors(car, sounds, exits);
         var health = car.AddComponent<CarHealth>();
         health.vehicleName = d.Name;
         health.CarBlastAudio = VehicleSounds.Shared.Blast;
@@ -98,6 +94,15 @@ public static partial class VehicleTemplates
             FrontSensor(car, d, voice.Horn);
         }
         return car;
+    }
+
+    static void CarDoors(SceneObject car, SoundManager sounds, (SceneObject Left, SceneObject Right) exits)
+    {
+        car.AddComponent<GetInACar>().soundManager = sounds;
+        var getOut = car.AddComponent<GetOutACar>();
+        getOut.soundManager = sounds;
+        getOut.leftExit = exits.Left;
+        getOut.RightExit = exits.Right;
     }
 
     static (float, float) DrivingButtons() => (VehicleSimpleInput.h, VehicleSimpleInput.v);

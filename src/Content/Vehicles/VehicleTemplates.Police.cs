@@ -55,6 +55,8 @@ public static partial class VehicleTemplates
         agent.Enabled = true;
         agent.Speed = PoliceCruiseSpeed;
         agent.Acceleration = 5f;
+        // On a chase it does not sit behind a standing car for long.
+        agent.PassAfter = 1f;
 
         Part(car, "Livery", livery ??= LiveryMesh(d), VehicleMaterials.Trim).GetComponent<MeshRenderer>()!.CastShadows = false;
         LightBar(car, d);

@@ -44,6 +44,7 @@ public static partial class HudIcons
         AddGuns(all);
         AddPlaces(all);
         AddMenus(all);
+        AddVehicles(all);
         return all;
     }
 

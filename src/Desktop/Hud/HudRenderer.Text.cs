@@ -70,6 +70,7 @@ public sealed partial class HudRenderer
     {
         // Blinks twice a second of the game's unscaled time at the end of the typed text.
         if ((long)(seconds * 2.0) % 2 == 1 || !layouts.TryGetValue(shown, out var layout)) return;
+        canvasScale = pixelsPerUnit * shown.RectTransform.LayoutScale;
         var box = Pixels(shown.RectTransform.Rect);
         float height = layout.DrawnSize > 0f ? layout.DrawnSize : shown.FontSize * canvasScale;
         float x = shown.Value.Length > 0 ? layout.End.X + 2f : box.X + (box.Width * ((int)shown.Alignment % 3) / 2f);

@@ -25,6 +25,8 @@ public sealed partial class HudRenderer : IDisposable
     readonly PictureMask mask = new();
     readonly IconAtlas icons = new();
     readonly ConditionalWeakTable<Text, TextLayout> layouts = [];
+    // Window pixels per canvas unit, for rectangles; sizes drawn inside an element (letters, corners) also grow with its scale.
+    float pixelsPerUnit = 1f;
     float canvasScale = 1f;
     RectTransform? hovered;
     HudSystem? drawn;
@@ -57,7 +59,7 @@ public sealed partial class HudRenderer : IDisposable
         var canvases = hud.Canvases;
         for (int i = 0; i < canvases.Count; i++)
         {
-            canvasScale = canvases[i].Scale;
+            pixelsPerUnit = canvasScale = canvases[i].Scale;
             DrawElement(canvases[i].RectTransform);
         }
         if (hud.OpenDropdown is { IsLive: true } open) DrawList(open);
@@ -81,6 +83,7 @@ public sealed partial class HudRenderer : IDisposable
         var graphic = element.Graphic;
         if (graphic is { Enabled: true })
         {
+            canvasScale = pixelsPerUnit * element.LayoutScale;
             var look = Look(element, ToColor(graphic.Colour));
             var box = Shrink(Pixels(element.Rect), look.Shrink);
             if (graphic is Image image) DrawImage(image, box, look.Colour, look.Fade);
@@ -108,7 +111,8 @@ public sealed partial class HudRenderer : IDisposable
 
     void DrawList(Dropdown dropdown)
     {
-        canvasScale = dropdown.RectTransform.Canvas?.Scale ?? 1f;
+        pixelsPerUnit = dropdown.RectTransform.Canvas?.Scale ?? 1f;
+        canvasScale = pixelsPerUnit * dropdown.RectTransform.LayoutScale;
         var mouse = Raylib.GetMousePosition();
         float fontSize = dropdown.Caption?.FontSize ?? 22f;
         var first = Pixels(dropdown.ItemRect(0));
@@ -140,7 +144,7 @@ public sealed partial class HudRenderer : IDisposable
         }
     }
 
-    Rectangle Pixels(Engine.Hud.Rect r) => new(r.X * canvasScale, r.Y * canvasScale, r.Width * canvasScale, r.Height * canvasScale);
+    Rectangle Pixels(Engine.Hud.Rect r) => new(r.X * pixelsPerUnit, r.Y * pixelsPerUnit, r.Width * pixelsPerUnit, r.Height * pixelsPerUnit);
 
     static Rectangle Shrink(Rectangle r, float fraction) =>
         fraction == 0f ? r : new Rectangle(r.X + r.Width * fraction / 2, r.Y + r.Height * fraction / 2, r.Width * (1 - fraction), r.Height * (1 - fraction));

@@ -76,6 +76,14 @@ internal sealed class GpuMeshes(RenderStats stats) : IDisposable
         var colours = gpu.ColorsAs<Color>();
         var from = source.Colours;
         for (int i = 0; i < from.Length; i++) colours[i] = DrawingSpace.Colour(from[i]);
+        if (source.IsSkinned)
+        {
+            // The bone number rides in the second texture coordinate, which nothing else uses.
+            gpu.AllocTexCoords2();
+            var bones = gpu.TexCoords2As<Vector2>();
+            var of = source.Bones;
+            for (int i = 0; i < of.Length; i++) bones[i] = new Vector2(of[i], 0f);
+        }
         Raylib.UploadMesh(ref gpu, false);
         // The card has its own copy now; the engine mesh keeps the one the game reads.
         FreeCpuVertices(ref gpu);
@@ -94,9 +102,11 @@ internal sealed class GpuMeshes(RenderStats stats) : IDisposable
         Raylib.MemFree(gpu.Normals);
         Raylib.MemFree(gpu.Colors);
         Raylib.MemFree(gpu.TexCoords);
+        Raylib.MemFree(gpu.TexCoords2);
         gpu.Vertices = null;
         gpu.Normals = null;
         gpu.Colors = null;
         gpu.TexCoords = null;
+        gpu.TexCoords2 = null;
     }
 }

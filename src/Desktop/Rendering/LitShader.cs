@@ -64,7 +64,12 @@ internal sealed class LitShader : IDisposable
         #endif
         void main()
         {
-            #ifdef INSTANCED
+            #ifdef SKINNED
+            // Bones are turned, not stretched, so they turn the normals too; drawn with the view and projection only.
+            vec3 world = Skinned(vertexPosition, 1.0);
+            vec3 n = normalize(Skinned(vertexNormal, 0.0));
+            gl_Position = mvp * vec4(world, 1.0);
+            #elif defined(INSTANCED)
             vec3 world = vec3(instanceTransform * vec4(vertexPosition, 1.0));
             vec3 n = normalize(mat3(instanceTransform) * vertexNormal);
             // Copies are drawn with the view and projection only.
@@ -214,18 +219,19 @@ internal sealed class LitShader : IDisposable
         """;
 
     readonly int towardsLight, lightColour, ambientSky, ambientGround, emission, viewPosition, fogColour, fogRange, fogToBlack,
-        towardsSun, fogGlow, sunsetLight, skyZenith, skyHorizon, reflection, seconds, lightSpace, shadowParameters, subject, clearance;
+        towardsSun, fogGlow, sunsetLight, skyZenith, skyHorizon, reflection, seconds, lightSpace, shadowParameters, subject, clearance, bones;
     Vector3 lastEmission = new(-1f);
     float lastFogToBlack = -1f;
     float lastReflection = -1f;
 
-    /// <summary>Builds the shader, with or without a texture, shadow sampling, a mirrored sky and the clearing before the camera's subject, for single or copied draws.</summary>
-    public unsafe LitShader(bool shadows, bool textured, bool instanced, bool water, bool fades)
+    /// <summary>Builds the shader, with or without a texture, shadow sampling, a mirrored sky and the clearing before the camera's subject, for single, copied or skinned draws.</summary>
+    public unsafe LitShader(bool shadows, bool textured, bool instanced, bool water, bool fades, bool skinned)
     {
         HasShadows = shadows;
         string defines = "#version 330\n" + (shadows ? "#define SHADOWS\n" : "") + (textured ? "#define TEXTURED\n" : "") +
-            (instanced ? "#define INSTANCED\n" : "") + (water ? "#define WATER\n" : "") + (fades ? "#define FADES\n" : "");
-        Shader = Raylib.LoadShaderFromMemory(defines + VertexSource, defines + FragmentSource);
+            (instanced ? "#define INSTANCED\n" : "") + (water ? "#define WATER\n" : "") + (fades ? "#define FADES\n" : "") +
+            (skinned ? "#define SKINNED\n" : "");
+        Shader = Raylib.LoadShaderFromMemory(defines + (skinned ? BoneRows.Source : "") + VertexSource, defines + FragmentSource);
         ShaderCheck.Loaded(Shader, "world");
         towardsLight = Raylib.GetShaderLocation(Shader, "towardsLight");
         lightColour = Raylib.GetShaderLocation(Shader, "lightColour");
@@ -247,6 +253,7 @@ internal sealed class LitShader : IDisposable
         shadowParameters = Raylib.GetShaderLocation(Shader, "shadowParameters");
         subject = Raylib.GetShaderLocation(Shader, "subject");
         clearance = Raylib.GetShaderLocation(Shader, "clearance");
+        bones = skinned ? Raylib.GetShaderLocation(Shader, BoneRows.Uniform) : -1;
         // DrawMesh binds the occlusion map's texture to this sampler: the shadow map goes there.
         Shader.Locs[(int)ShaderLocationIndex.MapOcclusion] = shadows ? Raylib.GetShaderLocation(Shader, "shadowMap") : -1;
         // NOTE: raylib feeds the copies' placements to the attribute at the model matrix's slot.
@@ -311,6 +318,9 @@ internal sealed class LitShader : IDisposable
         lastReflection = amount;
         Raylib.SetShaderValue(Shader, reflection, amount, ShaderUniformDataType.Float);
     }
+
+    /// <summary>Where the bones of the next skinned draw stand; only the skinned build takes them.</summary>
+    public void SetBones(Span<Vector4> rows) => Raylib.SetShaderValueV(Shader, bones, rows, ShaderUniformDataType.Vec4, rows.Length);
 
     /// <summary>Whether the next draws add light (fading to black in the fog) or cover what is behind them.</summary>
     public void SetFogToBlack(bool additive)

@@ -30,10 +30,12 @@ public sealed partial class SceneRenderer : IDisposable
     readonly SkyRenderer sky = new();
     readonly ParticleRenderer particles = new();
     readonly MeshCopies copies = new();
+    readonly BoneRows boneRows = new();
     Material material;
     readonly List<MeshRenderer> blended = [];
     float[] opaqueDistances = new float[256];
-    MeshRenderer[] opaque = new MeshRenderer[256];
+    // Each renderer in view with the mesh it draws at its distance.
+    (MeshRenderer Renderer, EngineMesh Mesh)[] opaque = new (MeshRenderer, EngineMesh)[256];
     ShadowMap? shadows;
     int frame;
     float shaderSeconds;
@@ -201,17 +203,23 @@ public sealed partial class SceneRenderer : IDisposable
                 Array.Resize(ref opaque, count * 2);
                 Array.Resize(ref opaqueDistances, count * 2);
             }
-            opaque[count] = r;
+            var mesh = r.MeshAt(distance)!;
+            opaque[count] = (r, mesh);
             opaqueDistances[count++] = distance;
-            copies.Count(r.Mesh, look);
+            if (!r.IsSkinned) copies.Count(mesh, look);
         }
         // PERF: nearest first, so the depth test throws away what lies behind before it is shaded.
         Array.Sort(opaqueDistances, opaque, 0, count);
         for (int i = 0; i < count; i++)
         {
-            var r = opaque[i];
+            var (r, mesh) = opaque[i];
+            if (r.IsSkinned)
+            {
+                DrawSkinned(r, mesh, daylight);
+                continue;
+            }
             var placement = DrawingSpace.Model(r.Transform.LocalToWorld);
-            if (!copies.TryAdd(r.Mesh!, r.Material!, placement)) DrawMesh(r.Mesh!, r.Material!, placement, daylight);
+            if (!copies.TryAdd(mesh, r.Material!, placement)) DrawMesh(mesh, r.Material!, placement, daylight);
         }
         var batches = copies.Filled;
         for (int i = 0; i < batches.Count; i++) DrawCopies(batches[i], daylight);
@@ -242,6 +250,16 @@ public sealed partial class SceneRenderer : IDisposable
         Stats.VerticesDrawn += mesh.VertexCount;
     }
 
+    void DrawSkinned(MeshRenderer r, EngineMesh mesh, in Daylight daylight)
+    {
+        var shader = Prepare(r.Material!, instanced: false, daylight, skinned: true);
+        shader.SetBones(boneRows.Of(r.Bones!, mesh));
+        // The bones carry the vertices all the way into the world.
+        Raylib.DrawMesh(meshes.Get(mesh, frame), material, Matrix4x4.Identity);
+        Stats.DrawCalls++;
+        Stats.VerticesDrawn += mesh.VertexCount;
+    }
+
     void DrawCopies(MeshBatch batch, in Daylight daylight)
     {
         Prepare(batch.Material, instanced: true, daylight);
@@ -251,9 +269,9 @@ public sealed partial class SceneRenderer : IDisposable
     }
 
     /// <summary>Puts the shader build and the material's colour, texture, glow and fog into the next draw.</summary>
-    unsafe void Prepare(EngineMaterial look, bool instanced, in Daylight daylight)
+    unsafe LitShader Prepare(EngineMaterial look, bool instanced, in Daylight daylight, bool skinned = false)
     {
-        var shader = lit.For(textured: look.Texture is not null, instanced, water: look.Reflection > 0f, mayFade: look.MayFade);
+        var shader = lit.For(textured: look.Texture is not null, instanced, water: look.Reflection > 0f, mayFade: look.MayFade, skinned);
         material.Shader = shader.Shader;
         ref var albedo = ref material.Maps[(int)MaterialMapIndex.Albedo];
         albedo.Color = DrawingSpace.Colour(look.Colour);
@@ -261,5 +279,6 @@ public sealed partial class SceneRenderer : IDisposable
         shader.SetEmission(DrawingSpace.Rgb(look.Emission) * daylight.GlowOf(look));
         shader.SetFogToBlack(look.Blend == MaterialBlend.Additive);
         shader.SetReflection(look.Reflection);
+        return shader;
     }
 }

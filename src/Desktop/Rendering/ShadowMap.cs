@@ -18,6 +18,12 @@ internal sealed class ShadowMap : IDisposable
         void main() { gl_Position = mvp * vec4(vertexPosition, 1.0); }
         """;
 
+    static readonly string skinnedVertexSource = "#version 330\n" + BoneRows.Source + """
+        in vec3 vertexPosition;
+        uniform mat4 mvp;
+        void main() { gl_Position = mvp * vec4(Skinned(vertexPosition, 1.0), 1.0); }
+        """;
+
     const string FragmentSource = """
         #version 330
         out vec4 finalColor;
@@ -27,8 +33,10 @@ internal sealed class ShadowMap : IDisposable
     // Far enough behind the square for the tallest building to stand between it and the sun.
     const float Backoff = 250f;
 
-    readonly Shader depthShader;
-    readonly Raylib_cs.Material depthMaterial;
+    readonly Shader depthShader, skinnedShader;
+    readonly Raylib_cs.Material depthMaterial, skinnedMaterial;
+    readonly int bones;
+    readonly BoneRows boneRows = new();
     RenderTexture2D target;
 
     public ShadowMap(int size)
@@ -38,6 +46,11 @@ internal sealed class ShadowMap : IDisposable
         ShaderCheck.Loaded(depthShader, "shadow depth");
         depthMaterial = Raylib.LoadMaterialDefault();
         depthMaterial.Shader = depthShader;
+        skinnedShader = Raylib.LoadShaderFromMemory(skinnedVertexSource, FragmentSource);
+        ShaderCheck.Loaded(skinnedShader, "skinned shadow depth");
+        bones = Raylib.GetShaderLocation(skinnedShader, BoneRows.Uniform);
+        skinnedMaterial = Raylib.LoadMaterialDefault();
+        skinnedMaterial.Shader = skinnedShader;
         // LoadRenderTexture's depth is not a texture a shader can read, so the target is put together here.
         target = new RenderTexture2D { Id = Rlgl.LoadFramebuffer() };
         target.Texture.Width = size;
@@ -104,7 +117,13 @@ internal sealed class ShadowMap : IDisposable
             var r = renderers[i];
             if (!r.Visible || !r.CastShadows || r.Mesh is not { } mesh || r.Material is not { Blend: MaterialBlend.Opaque }) continue;
             if (!frustum.Intersects(r.WorldBounds)) continue;
-            Raylib.DrawMesh(meshes.Get(mesh, frame), depthMaterial, DrawingSpace.Model(r.Transform.LocalToWorld));
+            if (r.IsSkinned)
+            {
+                var rows = boneRows.Of(r.Bones!, mesh);
+                Raylib.SetShaderValueV(skinnedShader, bones, rows, ShaderUniformDataType.Vec4, rows.Length);
+                Raylib.DrawMesh(meshes.Get(mesh, frame), skinnedMaterial, Matrix4x4.Identity);
+            }
+            else Raylib.DrawMesh(meshes.Get(mesh, frame), depthMaterial, DrawingSpace.Model(r.Transform.LocalToWorld));
             stats.ShadowDrawCalls++;
         }
         Rlgl.EnableBackfaceCulling();
@@ -118,7 +137,9 @@ internal sealed class ShadowMap : IDisposable
         // NOTE: unloading the frame buffer deletes its depth texture too.
         Rlgl.UnloadFramebuffer(target.Id);
         Raylib.UnloadShader(depthShader);
+        Raylib.UnloadShader(skinnedShader);
         Raylib.MemFree(depthMaterial.Maps);
+        Raylib.MemFree(skinnedMaterial.Maps);
     }
 
     static Vector3 Snap(Vector3 point, Vector3 right, Vector3 up, float step)

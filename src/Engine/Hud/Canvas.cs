@@ -22,9 +22,6 @@ public sealed class Canvas : Component
     /// <summary>0 scales with the window's width, 1 with its height, between mixes the two (0.5 by default).</summary>
     public float MatchWidthOrHeight { get; set; } = 0.5f;
 
-    /// <summary>How much larger than the window's fit the player wants this layer, 1 as designed.</summary>
-    public float PlayerScale { get; set; } = 1f;
-
     /// <summary>Window pixels per canvas unit, as of the last layout.</summary>
     public float Scale { get; private set; } = 1f;
 
@@ -59,10 +56,11 @@ public sealed class Canvas : Component
 
     internal void Layout(Vector2 screenSize)
     {
-        Scale = ScaleFor(screenSize) * Math.Clamp(PlayerScale, 0.25f, 4f);
+        Scale = ScaleFor(screenSize);
         var root = RectTransform;
         root.Rect = new Rect(0f, 0f, screenSize.X / Scale, screenSize.Y / Scale);
         root.Canvas = this;
+        root.LayoutScale = 1f;
         LayOutChildren(root);
     }
 
@@ -72,7 +70,8 @@ public sealed class Canvas : Component
         {
             var child = parent.GetChildElement(i);
             if (child is null) continue;
-            child.Rect = child.Resolve(parent.Rect);
+            child.Rect = child.Resolve(parent.Rect, parent.LayoutScale);
+            child.LayoutScale = parent.LayoutScale * child.ClampedScale;
             child.Canvas = this;
             LayOutChildren(child);
         }

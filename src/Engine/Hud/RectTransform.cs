@@ -32,6 +32,15 @@ public sealed class RectTransform : Component
     /// <summary>The size, or with anchors apart how much bigger than the anchored box the element is.</summary>
     public Vector2 SizeDelta { get; set; } = new(100f, 100f);
 
+    /// <summary>
+    /// How much larger the element and everything in it are drawn, 1 as laid out: it grows about the point of its
+    /// parent it is anchored to, its offset from there growing too, so elements pinned to one corner keep their places.
+    /// </summary>
+    public float Scale { get; set; } = 1f;
+
+    /// <summary>The element's scale times those of the elements it is in, as of the last layout.</summary>
+    public float LayoutScale { get; internal set; } = 1f;
+
     /// <summary>The name of the control this element stands for ("fire", "jump"...), so keys and gamepads can press it.</summary>
     public string? ControlBinding { get; set; }
 
@@ -76,6 +85,9 @@ public sealed class RectTransform : Component
 
     [field: NotCopied] internal Canvas? OwnCanvas { get; set; }
 
+    // A scale near zero or huge would lose the element or cover the screen.
+    internal float ClampedScale => Math.Clamp(Scale, 0.1f, 10f);
+
     internal IReadOnlyList<Selectable> Selectables => selectables;
 
     internal bool HandlesPointer =>
@@ -116,17 +128,21 @@ public sealed class RectTransform : Component
         SizeDelta = new Vector2(-2f * margin, -2f * margin);
     }
 
-    /// <summary>The rectangle this element takes inside a parent rectangle.</summary>
-    public Rect Resolve(Rect parent)
+    /// <summary>
+    /// The rectangle this element takes inside a parent rectangle whose elements are drawn at a scale: the offset and
+    /// the size grow with that scale and the element's own <see cref="Scale"/>, about the anchored point.
+    /// </summary>
+    public Rect Resolve(Rect parent, float parentScale = 1f)
     {
         float left = parent.X + AnchorMin.X * parent.Width;
         float right = parent.X + AnchorMax.X * parent.Width;
         float top = parent.Y + AnchorMin.Y * parent.Height;
         float bottom = parent.Y + AnchorMax.Y * parent.Height;
-        float width = right - left + SizeDelta.X;
-        float height = bottom - top + SizeDelta.Y;
-        float pivotX = left + (right - left) * Pivot.X + AnchoredPosition.X;
-        float pivotY = top + (bottom - top) * Pivot.Y + AnchoredPosition.Y;
+        float own = ClampedScale;
+        float width = (right - left + SizeDelta.X * parentScale) * own;
+        float height = (bottom - top + SizeDelta.Y * parentScale) * own;
+        float pivotX = left + (right - left) * Pivot.X + AnchoredPosition.X * parentScale * own;
+        float pivotY = top + (bottom - top) * Pivot.Y + AnchoredPosition.Y * parentScale * own;
         return new Rect(pivotX - Pivot.X * width, pivotY - Pivot.Y * height, width, height);
     }
 

@@ -64,7 +64,10 @@ public sealed class TextInput : Selectable
         IsFocused = false;
     }
 
-    internal override void Pressed(PointerData pointer, Vector2 canvasPoint) => Hud?.Focus(this);
+    /// <summary>Takes the typed characters, as a press on the field does.</summary>
+    public void Focus() => Hud?.Focus(this);
+
+    internal override void Pressed(PointerData pointer, Vector2 canvasPoint) => Focus();
 
     internal void Type(ReadOnlySpan<char> typed)
     {

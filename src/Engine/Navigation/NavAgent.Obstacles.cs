@@ -10,8 +10,6 @@ public sealed partial class NavAgent
     /// <summary>Frames between two looks of a car for solid things in its lane.</summary>
     const int ObstacleCheckEvery = 4;
 
-    /// <summary>Seconds a car waits behind a thing that does not move before it goes round it.</summary>
-    const float PassAfter = 5f;
 
     /// <summary>How much wider than the car its lane is looked along, on each side.</summary>
     const float LaneMargin = 0.3f;

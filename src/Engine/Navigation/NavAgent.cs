@@ -75,6 +75,9 @@ public sealed partial class NavAgent : Behaviour
     /// <summary>Metres to the left of its path that it keeps to (a car's path runs down the middle of the road); traffic in this city keeps left.</summary>
     public float LaneOffset { get; set; }
 
+    /// <summary>Seconds a car waits behind a thing that does not move before it goes round it.</summary>
+    public float PassAfter { get; set; } = 5f;
+
     /// <summary>A car's tightest turning circle radius, at crawling speed.</summary>
     public float TurningRadius { get; set; } = 5f;
 

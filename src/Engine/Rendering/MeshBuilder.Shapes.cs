@@ -12,6 +12,7 @@ public sealed partial class MeshBuilder
     /// <summary>Adds a box with a colour per face; faces without a colour are left out.</summary>
     public void AddBox(Vector3 center, Vector3 size, BoxFaces faces)
     {
+        if (MathF.Max(size.X, MathF.Max(size.Y, size.Z)) < SmallestShape) return;
         var half = size * 0.5f;
         AddBoxFace(center, half, Vector3.UnitX, Vector3.UnitZ, faces.Right);
         AddBoxFace(center, half, -Vector3.UnitX, -Vector3.UnitZ, faces.Left);
@@ -77,7 +78,8 @@ public sealed partial class MeshBuilder
         if (segments < 3) throw new ArgumentOutOfRangeException(nameof(segments), "A round shape needs at least 3 segments.");
         var along = to - from;
         float length = along.Length();
-        if (length < 1e-6f) return;
+        if (length < 1e-6f || MathF.Max(length, 2f * MathF.Max(radiusFrom, radiusTo)) < SmallestShape) return;
+        segments = Coarse(segments, 3);
         var axis = along / length;
         var (u, w) = Perpendiculars(axis);
         int first = positions.Count;
@@ -151,6 +153,9 @@ public sealed partial class MeshBuilder
         int segments, int rings)
     {
         if (segments < 3 || rings < 1) throw new ArgumentOutOfRangeException(nameof(segments), "A sphere needs 3 segments and 1 ring.");
+        if (2f * radius < SmallestShape) return;
+        segments = Coarse(segments, 3);
+        rings = Coarse(rings, 1);
         var (u, w) = Perpendiculars(up);
         int first = positions.Count;
         int row = segments + 1;
@@ -178,6 +183,8 @@ public sealed partial class MeshBuilder
     }
 
     static bool IsPole(float latitudeDegrees) => MathF.Abs(MathF.Abs(latitudeDegrees) - 90f) < 1e-3f;
+
+    int Coarse(int count, int least) => Detail >= 1f ? count : Math.Max(least, (int)MathF.Round(count * Detail));
 
     static Vector3 Around(Vector3 u, Vector3 w, int i, int segments)
     {

@@ -24,6 +24,15 @@ public sealed partial class MeshBuilder
     /// <summary>Triangles added so far.</summary>
     public int TriangleCount => indices.Count / 3;
 
+    /// <summary>
+    /// The share of each round shape's segments and rings that is built (at least a triangle's worth): below 1, a
+    /// coarser version of the same shapes for drawing far away. 1, the default, builds them as asked.
+    /// </summary>
+    public float Detail { get; set; } = 1f;
+
+    /// <summary>Shapes whose largest size (before the transform) is under this are left out: details a far version cannot show.</summary>
+    public float SmallestShape { get; set; }
+
     /// <summary>The placement applied to every shape added from now on (row-vector convention).</summary>
     public Matrix4x4 Transform
     {

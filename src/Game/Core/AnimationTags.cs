@@ -14,6 +14,8 @@ public static class AnimationTags
     public const string PLAYERINAGROUND = "PlayerInaGround";
     public const string JUMP = "Jump";
     public const string FIRE = "Fire";
+    public const string PHONE = "phone";
+    public const string PHONETK = "phonetk";
     // NOTE: the other characters' death trigger; the player's own is "Playerdead".
     public const string PLAYERDIETH = "Playerdeath";
 }

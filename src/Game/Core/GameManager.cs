@@ -39,7 +39,7 @@ public class GameManager : Behaviour
         policeCarIsGenerate = false;
         currentLevel = "Level_1";
         FirstTimePlay = true;
-        PlayerMoney = 10000;
+        PlayerMoney = MoneyRules.NewGame;
         UnlockGun = [GunName.AK];
         LockGun = [GunName.M4A16, GunName.AUG, GunName.M6, GunName.SNIPER];
         PlayerSensitivity = 1f;
@@ -102,6 +102,8 @@ public class GameManager : Behaviour
     public void GetIn()
     {
         bool inside = PlayerController.PlayerInACar;
+        // The phone in his hand, he gets into nothing.
+        if (!inside && phoneannimation.phoneIsOut) return;
         GetIn_ = !inside;
         GetOut_ = inside;
         SetActive(PlayerSensor.GetInACarUI, !inside);
@@ -111,6 +113,7 @@ public class GameManager : Behaviour
     /// <summary>The get-out button: a request to leave (or to enter, on foot); movement is enabled again.</summary>
     public void GetOut()
     {
+        if (!PlayerController.PlayerInACar && phoneannimation.phoneIsOut) return;
         GetIn_ = !PlayerController.PlayerInACar;
         GetOut_ = PlayerController.PlayerInACar;
         PlayerController.scriptIsEnable = true;

@@ -19,8 +19,11 @@ public static class SceneFlags
         GameManager.policeCarIsGenerate = false;
         GunController.sniperIsScoping = false;
         GunController.playerIsFire = false;
+        phoneannimation.phoneIsOut = false;
         PoliceNpcController.PoliceIsFire = false;
         VehicleSimpleInput.v = 0;
         VehicleSimpleInput.h = 0;
+        RikshaCutomerManager.CustomerPresent = false;
+        RikshaCustomerPickUp.Waiting = null;
     }
 }

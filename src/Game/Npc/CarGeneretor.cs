@@ -42,8 +42,8 @@ public partial class CarGeneretor : Behaviour
     void Generate(float distance)
     {
         player = GameManager.MainPlayer;
-        if (CarIsGenerated || CarsOrBike.Length == 0 || !Alive(player) ||
-            Vector3.Distance(Transform.Position, player!.Transform.Position) > distance) return;
+        if (CarIsGenerated || CarsOrBike.Length == 0 || !Alive(player) || !Population.TakesPart(Transform.Position) ||
+            Vector3.Distance(Transform.Position, player!.Transform.Position) > Population.Reach(distance)) return;
         // PERF: a sight line and a lane query are the costly part; a spot in view or a busy lane seldom frees within a frame.
         if (Time.SinceStart < retryAt) return;
         if (InSight() || !LaneIsClear())

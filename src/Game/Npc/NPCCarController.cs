@@ -56,7 +56,7 @@ public partial class NPCCarController : Behaviour
         Player = GameManager.MainPlayer;
         // A player object or generator that is gone skips the test.
         if (!Alive(Player) || !Alive(currentGeneretor)) return;
-        if (Vector3.Distance(Transform.Position, Player!.Transform.Position) < currentGeneretor!.carSpawnDistance + currentGeneretor.carRemovalMargin) return;
+        if (Vector3.Distance(Transform.Position, Player!.Transform.Position) < Population.Reach(currentGeneretor!.carSpawnDistance) + currentGeneretor.carRemovalMargin) return;
         currentGeneretor.CarIsGenerated = false;
         Destroy(SceneObject);
     }

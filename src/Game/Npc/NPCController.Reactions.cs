@@ -16,9 +16,6 @@ public partial class NPCController
     /// <summary>Crime added by a run-over.</summary>
     const float RunOverCrime = 0.2f;
 
-    /// <summary>Money paid for a run-over.</summary>
-    const int RunOverMoney = 250;
-
     /// <summary>Seconds a bumped pedestrian stands and speaks before walking on.</summary>
     const float TalkTime = 2f;
 
@@ -78,13 +75,13 @@ public partial class NPCController
             if (!Kill()) return;
             if (GameManager.currentLevel != LevelManager.Level4) PlayerCrimeManager.CrimeLevel += RunOverCrime;
             else LevelManager.NumberOfNpcKill++;
-            Pay();
+            MoneyRules.Pay(MoneyRules.PedestrianRunOver);
         }
         else if (speed >= BusRunOverSpeed && vehicle is { vehicleName: BusName })
         {
             if (!Kill()) return;
             PlayerCrimeManager.CrimeLevel += RunOverCrime;
-            Pay();
+            MoneyRules.Pay(MoneyRules.PedestrianRunOver);
         }
     }
 
@@ -94,11 +91,5 @@ public partial class NPCController
         if (!npcHealth!.Die()) return false;
         foreach (var collider in SceneObject.GetComponents<Collider>()) collider.Enabled = false;
         return true;
-    }
-
-    static void Pay()
-    {
-        GameManager.AddMoney(RunOverMoney);
-        GameManager.SaveProgress();
     }
 }

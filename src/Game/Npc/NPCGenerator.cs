@@ -54,9 +54,9 @@ public class NPCGenerator : Behaviour
 
     void generatingNPC()
     {
-        if (oneTimeSpawn || NPC.Length == 0 || !Alive(Player)) return;
+        if (oneTimeSpawn || NPC.Length == 0 || !Alive(Player) || !Population.TakesPart(Transform.Position)) return;
         float distance = Vector3.Distance(Transform.Position, Player!.Transform.Position);
-        if (distance > playerMaxDistance || distance < unnoticedDistance && InSight()) return;
+        if (distance > Population.Reach(playerMaxDistance) || distance < unnoticedDistance && InSight()) return;
         tempNPC = Spawn(NPC[GameRandom.Range(0, NPC.Length)], Transform.Position, Quaternion.Identity);
         NpcsSpawned++;
         if (tempNPC.GetComponent<NPCController>() is { } controller)

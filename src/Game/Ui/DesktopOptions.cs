@@ -12,6 +12,7 @@ namespace Shahar.Game.Ui;
 /// <param name="TouchControls">When the touch controls show.</param>
 /// <param name="HudScale">How large the play HUD is drawn, 1 as designed.</param>
 /// <param name="ColourBlindSafe">Stars and map markers in colours told apart without red and green, with outlines.</param>
+/// <param name="PopulationDensity">Pedestrians and traffic as a share of the city's own numbers, 0.25 to 1.5.</param>
 public readonly record struct DesktopOptions(
     float MasterVolume,
     float EffectsVolume,
@@ -23,7 +24,8 @@ public readonly record struct DesktopOptions(
     int MaxFrameRate = DesktopOptions.DefaultMaxFrameRate,
     OnScreenControls TouchControls = OnScreenControls.Auto,
     float HudScale = 1f,
-    bool ColourBlindSafe = false)
+    bool ColourBlindSafe = false,
+    float PopulationDensity = 1f)
 {
     /// <summary>The frame-rate cap a new player gets.</summary>
     public const int DefaultMaxFrameRate = 60;

@@ -14,6 +14,7 @@ public class DesktopSettingsPanel : Behaviour
     public Dropdown? touchControls;
     public Slider? hudScale;
     public Toggle? colourBlindSafe;
+    public Slider? populationDensity;
 
     protected override void OnCreate()
     {
@@ -28,6 +29,8 @@ public class DesktopSettingsPanel : Behaviour
             touchControls.ValueChanged += i => Change(DesktopSettings.Current with { TouchControls = (OnScreenControls)Math.Clamp(i, 0, 2) });
         if (hudScale is not null) hudScale.ValueChanged += v => Change(DesktopSettings.Current with { HudScale = v });
         if (colourBlindSafe is not null) colourBlindSafe.ValueChanged += on => Change(DesktopSettings.Current with { ColourBlindSafe = on });
+        if (populationDensity is not null)
+            populationDensity.ValueChanged += v => Change(DesktopSettings.Current with { PopulationDensity = v });
     }
 
     // The options may have changed elsewhere (the other panel, the file) since the panel last showed.
@@ -43,6 +46,7 @@ public class DesktopSettingsPanel : Behaviour
         touchControls?.SetValueWithoutNotify((int)o.TouchControls);
         hudScale?.SetValueWithoutNotify(o.HudScale);
         colourBlindSafe?.SetIsOnWithoutNotify(o.ColourBlindSafe);
+        populationDensity?.SetValueWithoutNotify(o.PopulationDensity);
     }
 
     void ChooseWindowSize(int index)

@@ -2,13 +2,17 @@ using Shahar.Engine.Hud;
 
 namespace Shahar.Game.Ui;
 
-/// <summary>Draws its canvas at the HUD scale the player chose, changed at once.</summary>
+/// <summary>
+/// Draws the play HUD's groups at the HUD scale the player chose, changed at once; each grows about its own
+/// corner or edge, so a larger HUD reaches into the screen instead of into its neighbours.
+/// </summary>
 public class HudScale : Behaviour
 {
-    public Canvas? canvas;
+    public RectTransform[] groups = [];
 
     protected override void OnFrame()
     {
-        if (canvas is not null) canvas.PlayerScale = DesktopSettings.Current.HudScale;
+        float scale = DesktopSettings.Current.HudScale;
+        for (int i = 0; i < groups.Length; i++) groups[i].Scale = scale;
     }
 }

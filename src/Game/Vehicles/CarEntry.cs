@@ -39,20 +39,23 @@ public abstract class CarEntry : Behaviour
         GameManager.GetIn_ && !PlayerController.PlayerInACar && !GameManager.mainPlayerDied;
 
     /// <summary>
-    /// The switches every entry throws: the vehicle's traffic driver and agent off, the player on board and hidden
-    /// behind the vehicle's own view, the body simulated, the minimap on the vehicle, the tag, the door buttons.
+    /// Puts the player at the wheel: the traffic driver and the agent give way to the physics controller and the
+    /// driving input, the car is tagged "PlayerCar" with its minimap arrow, its own view shows instead of the player
+    /// and his camera, the door buttons change over and its exit takes over from this entry.
     /// </summary>
     protected void TakeOver()
     {
-        var vehicle = SceneObject;
-        CarSwitch.Set<NavAgent>(vehicle, false);
-        // The drivers that move a vehicle by themselves; one line for each kind of driver.
-        CarSwitch.Set<NPCCarController>(vehicle, false);
-        CarSwitch.Set<NpcPoliceCarController>(vehicle, false);
+        var car = SceneObject;
+        CarSwitch.Set<NavAgent>(car, false);
+        if (GetComponent<CarExit>() is { } exit) exit.Enabled = true;
+        // The drivers that move a car by themselves; one line for each kind of driver.
+        CarSwitch.Set<NPCCarController>(car, false);
+        CarSwitch.Set<NpcPoliceCarController>(car, false);
+        CarSwitch.SetDriving(car, true);
         PlayerController.PlayerInACar = true;
         if (rb is not null) rb.IsKinematic = false;
-        CarSwitch.SetMarker(vehicle, player, driving: true);
-        vehicle.Tag = TagName.PLAYERCAR;
+        CarSwitch.SetMarker(car, player, driving: true);
+        car.Tag = TagName.PLAYERCAR;
         Enabled = false;
         CarSwitch.SetView(LookAt, PlayerCameraCM, player, driving: true);
         PlayerSensor.PlayerIsNearByCar = false;

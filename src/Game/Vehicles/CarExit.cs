@@ -46,33 +46,36 @@ public abstract class CarExit : Behaviour
     protected SceneObject? WreckDoor() => FreeDoor() ?? (Alive(leftExit) ? leftExit : null);
 
     /// <summary>
-    /// The door the player leaves by this frame, or null: on his request once the vehicle is slow enough, else at
-    /// once when he has died (a dying player drops any get-in request); the first free door either way.
+    /// The door the player leaves by this frame, or null while he stays: a free one once he has asked and the car is
+    /// slow enough (<paramref name="asked"/>), else a free one at once when he dies at the wheel, whatever the speed.
+    /// Both doors blocked, the request waits.
     /// </summary>
-    protected SceneObject? ChooseDoor(out bool requested)
+    protected SceneObject? ChooseDoor(out bool asked)
     {
-        requested = GameManager.GetOut_ && Speed() <= LeavingSpeed && PlayerController.PlayerInACar;
-        if (requested && FreeDoor() is { } door) return door;
-        requested = false;
+        asked = GameManager.GetOut_ && Speed() <= LeavingSpeed && PlayerController.PlayerInACar;
+        if (asked && FreeDoor() is { } door) return door;
+        asked = false;
         if (GameManager.MainPlayerHealth > 0) return null;
         GameManager.GetIn_ = false;
         return FreeDoor();
     }
 
     /// <summary>
-    /// The switches every ordinary exit throws: the player and his camera at the door and shown, the vehicle's
-    /// view off, its body parked, the minimap back on the player, the tag, the door buttons.
+    /// Puts the player back on foot at a door and hands the car back: parked with a kinematic body, tagged "Car",
+    /// the player and his camera shown, the get-in button back and the entry waiting again.
     /// </summary>
     protected void HandBack(SceneObject door)
     {
-        var vehicle = SceneObject;
+        var car = SceneObject;
         PlaceAt(door);
         PlayerController.PlayerInACar = false;
         CarSwitch.SetView(LookAt, PlayerCameraCM, player, driving: false);
+        CarSwitch.SetDriving(car, false);
+        if (GetComponent<CarEntry>() is { } entry) entry.Enabled = true;
         Enabled = false;
         if (body is not null) body.IsKinematic = true;
-        CarSwitch.SetMarker(vehicle, player, driving: false);
-        vehicle.Tag = TagName.CAR;
+        CarSwitch.SetMarker(car, player, driving: false);
+        car.Tag = TagName.CAR;
         PlayerSensor.ShowButtons(getIn: true, getOut: false);
     }
 

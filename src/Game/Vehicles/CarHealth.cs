@@ -11,7 +11,6 @@ public class CarHealth : Behaviour
     const int FireFrom = 30;
     const int FireDownTo = 10;
     const int WreckAt = 4;
-    const int WreckReward = 500;
     const float WreckRemovalSeconds = 3f;
 
     public int carCurrentHelth = 100;
@@ -54,8 +53,7 @@ public class CarHealth : Behaviour
         CarSwitch.SetActive(fireEffect, false);
         carDied = true;
         audioSource?.PlayOneShot(CarBlastAudio);
-        GameManager.AddMoney(WreckReward);
-        GameManager.SaveProgress();
+        MoneyRules.Pay(MoneyRules.VehicleWrecked);
         Destroy(SceneObject, WreckRemovalSeconds);
         CarSwitch.SwitchOff<NavAgent>(SceneObject);
     }
@@ -79,5 +77,6 @@ public class CarHealth : Behaviour
         _ = CarSwitch.SwitchOff<L1GetInACar>(vehicle) && CarSwitch.SwitchOff<L1GetOutACar>(vehicle);
         _ = CarSwitch.SwitchOff<MotorbikePhysics>(vehicle) && CarSwitch.SwitchOff<GetInABike>(vehicle) &&
             CarSwitch.SwitchOff<GetOutABike>(vehicle);
+        _ = CarSwitch.SwitchOff<GetInARiksha>(vehicle) && CarSwitch.SwitchOff<GetOutARiksha>(vehicle);
     }
 }

@@ -28,7 +28,6 @@ public class GetInABike : CarEntry
         CarSwitch.SetActive(SceneObject.Transform.FindDeep(SceneObjectName.TRAFFICRIDER)?.SceneObject, false);
         soundManager?.BikeIdleSound();
         CarSwitch.Set<MotorbikePhysics>(SceneObject, true);
-        CarSwitch.Set<GetOutABike>(SceneObject, true);
         TakeOver();
     }
 }

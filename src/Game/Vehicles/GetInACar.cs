@@ -26,8 +26,6 @@ public class GetInACar : CarEntry
 
     void Enter()
     {
-        CarSwitch.Set<GetOutACar>(SceneObject, true);
-        CarSwitch.SetDriving(SceneObject, true);
         TakeOver();
         if (soundManager is { isRunning: false }) soundManager.CarIdleSound();
         if (GameManager.currentLevel == LevelManager.Level1) LevelManager.playerInAL1Car = true;

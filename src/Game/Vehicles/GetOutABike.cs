@@ -26,7 +26,6 @@ public class GetOutABike : CarExit
         soundManager?.StopAllSound();
         CarSwitch.SetActive(PlayerInBike, false);
         CarSwitch.Set<MotorbikePhysics>(SceneObject, false);
-        CarSwitch.Set<GetInABike>(SceneObject, true);
         HandBack(door);
     }
 }

@@ -8,21 +8,14 @@ public class GetOutACar : CarExit
     protected override void OnFrame()
     {
         FindPlayer();
-        if (ChooseDoor(out bool requested) is not { } door) return;
-        if (requested && door == leftExit) soundManager?.StopAllSound();
-        Leave(door);
+        if (ChooseDoor(out bool asked) is not { } door) return;
+        if (asked && door == leftExit) soundManager?.StopAllSound();
+        HandBack(door);
     }
 
     internal override void LeaveWreck()
     {
         FindPlayer();
-        if (WreckDoor() is { } door) Leave(door);
-    }
-
-    void Leave(SceneObject door)
-    {
-        CarSwitch.SetDriving(SceneObject, false);
-        CarSwitch.Set<GetInACar>(SceneObject, true);
-        HandBack(door);
+        if (WreckDoor() is { } door) HandBack(door);
     }
 }

@@ -20,6 +20,13 @@ public partial class GunController
             EndScope();
             return;
         }
+        if (phoneannimation.phoneIsOut)
+        {
+            // The phone is in his hand: nothing to fire, reload or aim with.
+            EndScope();
+            HideButtons();
+            return;
+        }
         if (!PlayerController.scriptIsEnable || isReloading) return;
         bool swimming = PlayerController.PlayerIsSwimming;
         bool mapOpen = uiManager is { showMap: true };
@@ -45,6 +52,7 @@ public partial class GunController
         SetActive(FireButton, false);
         SetActive(PunchButton, false);
         SetActive(ScopButtonUI, false);
+        SetActive(GunReloadingButtonUI, false);
     }
 
     void ShowButtons()

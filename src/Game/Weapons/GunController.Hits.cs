@@ -2,9 +2,6 @@ namespace Shahar.Game.Weapons;
 
 public partial class GunController
 {
-    const int PedestrianReward = 250;
-    const int OfficerReward = 350;
-    const int TargetReward = 10000;
     const float PedestrianCrime = 0.3f;
     const float OfficerCrime = 2f;
     const float DonCrime = 2f;
@@ -52,7 +49,7 @@ public partial class GunController
             target.GetComponentInParent<NPCController>()?.myGenerator?.GenerateAgainNPC();
             if (GameManager.currentLevel != LevelManager.Level4) PlayerCrimeManager.CrimeLevel += PedestrianCrime;
             else LevelManager.NumberOfNpcKill += 1;
-            Reward(PedestrianReward);
+            MoneyRules.Pay(MoneyRules.PedestrianShot);
         }
         Bleed(hit);
     }
@@ -66,7 +63,7 @@ public partial class GunController
             Kill(health, target);
             GameManager.policeCarIsGenerate = false;
             if (GameManager.currentLevel != LevelManager.Level4) PlayerCrimeManager.CrimeLevel += OfficerCrime;
-            Reward(OfficerReward);
+            MoneyRules.Pay(MoneyRules.OfficerShot);
         }
         Bleed(hit);
     }
@@ -104,7 +101,7 @@ public partial class GunController
             target.GetComponentInParent<AnimationController>()?.SetTrigger(AnimationTags.PLAYERDIETH);
             PlayerCrimeManager.CrimeLevel += DonCrime;
             LevelManager.L1DonKill = true;
-            GameManager.AddMoney(TargetReward);
+            GameManager.AddMoney(MoneyRules.MissionTargetShot);
         }
         Bleed(hit);
     }
@@ -116,7 +113,7 @@ public partial class GunController
         {
             imAlive = false;
             npcDied();
-            GameManager.AddMoney(TargetReward);
+            GameManager.AddMoney(MoneyRules.MissionTargetShot);
         }
         Bleed(hit);
     }
@@ -128,15 +125,9 @@ public partial class GunController
             boss.imAlive = false;
             boss.NpcDied();
             GameManager.currentLevel = LevelManager.Level3;
-            Reward(TargetReward);
+            MoneyRules.Pay(MoneyRules.MissionTargetShot);
         }
         Bleed(hit);
-    }
-
-    static void Reward(int money)
-    {
-        GameManager.AddMoney(money);
-        GameManager.SaveProgress();
     }
 
     /// <summary>A blood decal where the shot went in, facing out of the surface and carried by what was hit.</summary>

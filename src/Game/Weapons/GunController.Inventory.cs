@@ -19,6 +19,7 @@ public partial class GunController
     /// <summary>The panel's next arrow: the next slot, wrapping from the sniper to bare hands.</summary>
     public void NextGun()
     {
+        if (phoneannimation.phoneIsOut) return;
         CurrentGunId = CurrentGunId + 1 > 5 ? 0 : CurrentGunId + 1;
         uiManager?.ResetGunPanal();
         GunUIUpdate();
@@ -27,6 +28,7 @@ public partial class GunController
     /// <summary>The panel's previous arrow: the slot before, wrapping from bare hands to the sniper.</summary>
     public void BackGun()
     {
+        if (phoneannimation.phoneIsOut) return;
         CurrentGunId = CurrentGunId - 1 < 0 ? 5 : CurrentGunId - 1;
         uiManager?.ResetGunPanal();
         GunUIUpdate();

@@ -13,6 +13,7 @@ public static class RunReport
         new RunSection(),
         new PlayerSection(),
         new VehicleSection(),
+        new RickshawSection(),
         new ProgressSection(),
         new CrimeSection(),
         new GunSection(),
@@ -21,6 +22,7 @@ public static class RunReport
         new SitesSection(),
         new HudSection(),
         new SubtitleSection(),
+        new PhoneSection(),
         new TimingSection(),
         new ErrorsSection(),
     ];

@@ -21,6 +21,7 @@ public static class ScriptCommands
         ["crime"] = CrimeCommand.Read,
         ["hold"] = HoldCommand.Read,
         ["flip"] = FlipCommand.Read,
+        ["cheat"] = CheatCommand.Read,
     };
 
     /// <summary>The command names, for messages.</summary>

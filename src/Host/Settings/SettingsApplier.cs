@@ -3,6 +3,7 @@ using Shahar.Engine.Input;
 using Shahar.Engine.Platform;
 using Shahar.Engine.Scene;
 using Shahar.Engine;
+using Shahar.Game.Npc;
 using Shahar.Game.Ui;
 
 namespace Shahar.Host.Settings;
@@ -59,6 +60,7 @@ public sealed class SettingsApplier
         var now = DesktopSettings.Current;
         runtime.Audio.MasterVolume = now.MasterVolume;
         runtime.Audio.EffectsVolume = now.EffectsVolume;
+        Population.Density = now.PopulationDensity;
         if (window is not null && (!windowApplied || WindowChanged(now, applied)))
         {
             window.SetFullscreen(now.Fullscreen);

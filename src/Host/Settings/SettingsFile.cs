@@ -1,5 +1,6 @@
 using System.Text.Json;
 using Shahar.Engine.Platform;
+using Shahar.Game.Npc;
 using Shahar.Game.Ui;
 
 namespace Shahar.Host.Settings;
@@ -64,6 +65,7 @@ public static class SettingsFile
             w.WriteString("onScreenControls", DesktopOptions.TouchControlNames[(int)o.TouchControls]);
             w.WriteNumber("hudScale", o.HudScale);
             w.WriteBoolean("colourBlindPalette", o.ColourBlindSafe);
+            w.WriteNumber("populationDensity", o.PopulationDensity);
             w.WriteEndObject();
         }
         buffer.WriteByte((byte)'\n');
@@ -93,6 +95,7 @@ public static class SettingsFile
                 "onScreenControls" => o with { TouchControls = (OnScreenControls)Choice(p, DesktopOptions.TouchControlNames) },
                 "hudScale" => o with { HudScale = Number(p, DesktopOptions.LeastHudScale, DesktopOptions.MostHudScale) },
                 "colourBlindPalette" => o with { ColourBlindSafe = Flag(p) },
+                "populationDensity" => o with { PopulationDensity = Number(p, Population.LeastDensity, Population.MostDensity) },
                 _ => throw new FormatException($"unknown setting \"{p.Name}\""),
             };
         }

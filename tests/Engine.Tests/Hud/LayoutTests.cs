@@ -37,6 +37,30 @@ public class LayoutTests
         Assert.Equal(new Rect(105, 105, 390, 190), filled.Rect);
     }
 
+    [Fact]
+    public void A_scaled_element_grows_about_its_anchor_and_its_children_grow_with_it_and_are_hit_where_drawn()
+    {
+        using var hud = new HudWorld();
+        // Pinned to the top right, 20 in from the corner.
+        var group = hud.Element("group", new Vector2(1f, 0f), new Vector2(-20, 20), new Vector2(200, 100));
+        group.Scale = 1.5f;
+        var button = hud.Element("button", Vector2.Zero, new Vector2(10, 10), new Vector2(40, 40), group.Transform).SceneObject.AddComponent<Button>();
+        var inner = hud.Element("inner", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(10, 10), button.Transform);
+        inner.Scale = 2f;
+        int clicks = 0;
+        button.Click += () => clicks++;
+        hud.Hud.Layout();
+
+        // It stays in its corner, its margin growing with it, and grows into the screen.
+        Assert.Equal(new Rect(950, 30, 300, 150), group.Rect);
+        Assert.Equal(new Rect(965, 45, 60, 60), button.RectTransform.Rect);
+        Assert.Equal(1.5f, button.RectTransform.LayoutScale);
+        Assert.Equal(new Rect(980, 60, 30, 30), inner.Rect);
+        Assert.Equal(3f, inner.LayoutScale);
+        hud.Click(new Vector2(1020, 100));
+        Assert.Equal(1, clicks);
+    }
+
     [Theory]
     [InlineData(1920, 1080, 1.5f, 1280f, 720f)]
     [InlineData(640, 360, 0.5f, 1280f, 720f)]

@@ -93,6 +93,27 @@ public sealed class MeshBuilderTests
     }
 
     [Fact]
+    public void A_far_version_has_fewer_facets_of_the_same_size_and_leaves_out_small_shapes()
+    {
+        static MeshBuilder Person(MeshBuilder b)
+        {
+            b.AddSphere(new Vector3(0f, 1.6f, 0f), 0.1f, Red, 14, 9);
+            b.AddFrustum(Vector3.Zero, new Vector3(0f, 0.9f, 0f), 0.08f, 0.06f, Red, 10);
+            b.AddBox(new Vector3(0.03f, 1.62f, 0.09f), new Vector3(0.018f, 0.01f, 0.01f), Red);
+            return b;
+        }
+        var near = Person(new MeshBuilder()).Build("near");
+        var far = Person(new MeshBuilder { Detail = 0.5f, SmallestShape = 0.04f }).Build("far");
+        Assert.InRange(far.VertexCount, near.VertexCount / 4, near.VertexCount / 2);
+        // The head and the leg reach as far as before.
+        Assert.Equal(near.Bounds.Max.Y, far.Bounds.Max.Y, 3);
+        Assert.InRange(far.Bounds.Size.X, 0.18f, 0.2f);
+        var eyeOnly = new MeshBuilder { SmallestShape = 0.04f };
+        eyeOnly.AddBox(Vector3.Zero, new Vector3(0.018f, 0.01f, 0.01f), Red);
+        Assert.Equal(0, eyeOnly.VertexCount);
+    }
+
+    [Fact]
     public void Shapes_fill_their_bounds()
     {
         Assert.Equal(new BoundingBox(new Vector3(-1f, -2f, -3f), new Vector3(1f, 2f, 3f)), Shape("box").Build("b").Bounds);

@@ -63,5 +63,36 @@ public sealed class RenderWorldTests : IDisposable
         Assert.Equal(4f, b.Size.Z, 4);
     }
 
+    [Fact]
+    public void A_skinned_mesh_keeps_each_part_on_its_bone_and_its_box_follows_any_bone()
+    {
+        var builder = new MeshBuilder();
+        builder.AddBox(new Vector3(0f, -0.2f, 0f), new Vector3(0.1f, 0.4f, 0.1f), Colour.White);
+        var arm = builder.Build("Arm");
+        builder.Clear();
+        builder.AddBox(Vector3.Zero, new Vector3(0.1f, 0.1f, 0.1f), Colour.White);
+        var hand = builder.Build("Hand");
+        var body = Mesh.Skinned("Arm and hand", [arm, hand]);
+        Assert.Equal(arm.VertexCount + hand.VertexCount, body.VertexCount);
+        Assert.Equal(2, body.BoneCount);
+        Assert.Equal(0, body.Bones[arm.VertexCount - 1]);
+        Assert.Equal(1, body.Bones[arm.VertexCount]);
+        // The hand's triangles name the hand's own vertices.
+        Assert.All(body.Indices[arm.Indices.Length..].ToArray(), i => Assert.True(i >= arm.VertexCount));
+
+        var r = world.Add<MeshRenderer>("Person");
+        var shoulder = world.Create("Shoulder", r.Transform);
+        var wrist = world.Create("Wrist", shoulder.Transform);
+        wrist.Transform.LocalPosition = new Vector3(0f, -0.4f, 0f);
+        r.Mesh = body;
+        r.Bones = [shoulder.Transform, wrist.Transform];
+        Assert.True(r.IsSkinned);
+        Assert.True(r.WorldBounds.Contains(new Vector3(0f, -0.45f, 0f)));
+
+        // Raising the arm overhead moves the box with the hand, though the renderer's own object stayed put.
+        shoulder.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.PI);
+        Assert.True(r.WorldBounds.Contains(new Vector3(0f, 0.45f, 0f)), $"{r.WorldBounds}");
+    }
+
     public void Dispose() => world.Dispose();
 }

@@ -30,7 +30,7 @@ public class SettingsApplierTests : GameTest
         Assert.Null(problem);
         Assert.True(File.Exists(SettingsPath));
 
-        var mine = new DesktopOptions(0.5f, 0.25f, true, 1600, 900, 1.75f, true, 144, OnScreenControls.Never, 1.25f, true);
+        var mine = new DesktopOptions(0.5f, 0.25f, true, 1600, 900, 1.75f, true, 144, OnScreenControls.Never, 1.25f, true, 0.5f);
         SettingsFile.Save(SettingsPath, mine);
         Assert.Equal(mine, SettingsFile.Load(SettingsPath, out problem));
         Assert.Null(problem);
@@ -50,6 +50,7 @@ public class SettingsApplierTests : GameTest
     [InlineData("{\"hudScale\": 2}", "\"hudScale\" must be a number from 0.75 to 1.5")]
     [InlineData("{\"hudScale\": 0.5}", "\"hudScale\" must be a number from 0.75 to 1.5")]
     [InlineData("{\"colourBlindPalette\": 1}", "\"colourBlindPalette\" must be true or false")]
+    [InlineData("{\"populationDensity\": 0.1}", "\"populationDensity\" must be a number from 0.25 to 1.5")]
     public void A_malformed_file_is_reported_kept_aside_and_replaced_by_the_defaults(string text, string fault)
     {
         File.WriteAllText(SettingsPath, text);

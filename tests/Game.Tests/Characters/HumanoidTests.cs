@@ -26,15 +26,15 @@ public class HumanoidTests : GameTest
     public void A_person_stands_on_the_origin_about_1_75_m_tall_facing_forward(string outfit)
     {
         var person = Scene.Add(Humanoid.Build("Person", OutfitNamed(outfit), CharacterAnimators.Player));
-        var renderers = person.GetComponentsInChildren<MeshRenderer>();
-        Assert.Equal(HumanoidBones.All.Length, renderers.Count);
-        var bounds = renderers[0].WorldBounds;
-        foreach (var r in renderers) bounds = bounds.Encapsulate(r.WorldBounds.Min).Encapsulate(r.WorldBounds.Max);
-        Assert.InRange(bounds.Min.Y, -0.01f, 0.01f);
-        Assert.InRange(bounds.Max.Y, Humanoid.StandardHeight - 0.2f, Humanoid.StandardHeight + 0.2f);
+        var body = Assert.Single(person.GetComponentsInChildren<MeshRenderer>());
+        Assert.Equal(HumanoidBones.All.Length, body.Mesh!.BoneCount);
+        var points = Placed(body).ToList();
+        Assert.InRange(points.Min(p => p.Point.Y), -0.01f, 0.01f);
+        Assert.InRange(points.Max(p => p.Point.Y), Humanoid.StandardHeight - 0.2f, Humanoid.StandardHeight + 0.2f);
+        Assert.All(points, p => Assert.True(body.WorldBounds.Contains(p.Point), $"{p.Point} lies outside the body's box"));
         // The toes reach further forward than the heels reach back.
-        var foot = Rig(person).Bone("Foot.R")!.SceneObject.GetComponent<MeshRenderer>()!.WorldBounds;
-        Assert.True(foot.Max.Z > -foot.Min.Z + 0.05f, $"foot from {foot.Min.Z} to {foot.Max.Z}");
+        var foot = points.Where(p => p.Bone.SceneObject.Name == "Foot.R").Select(p => p.Point.Z).ToList();
+        Assert.True(foot.Max() > -foot.Min() + 0.05f, $"foot from {foot.Min()} to {foot.Max()}");
         Assert.True(Rig(person).Bone("Hand.R")!.Position.X > 0f, "the right hand is on the +X side");
     }
 
@@ -62,11 +62,13 @@ public class HumanoidTests : GameTest
         var template = Humanoid.Build("Template", Outfits.Police, CharacterAnimators.Police);
         var other = Humanoid.Build("Other", Outfits.Soldier, CharacterAnimators.Police);
         var again = Humanoid.Build("Again", Outfits.Police with { }, CharacterAnimators.Police);
-        Mesh HeadOf(SceneObject o) => Rig(o).Bone(HumanoidBones.Head)!.SceneObject.GetComponent<MeshRenderer>()!.Mesh!;
-        Assert.Same(HeadOf(template), HeadOf(again));
-        Assert.NotSame(HeadOf(template), HeadOf(other));
+        Mesh BodyOf(SceneObject o) => o.GetComponent<MeshRenderer>()!.Mesh!;
+        Assert.Same(BodyOf(template), BodyOf(again));
+        Assert.NotSame(BodyOf(template), BodyOf(other));
 
         var copy = Scene.Spawn(template, new Vector3(5f, 0f, 5f), Quaternion.Identity);
+        // The copy's body hangs from its own bones, not the template's.
+        Assert.All(copy.GetComponent<MeshRenderer>()!.Bones!, b => Assert.Same(copy, b.Root.SceneObject));
         copy.GetComponent<AnimationController>()!.SetFloat("moveSpeed", 1f);
         var thigh = Rig(copy).Bone("UpperLeg.L")!;
         var seen = new List<Quaternion>();
@@ -92,4 +94,15 @@ public class HumanoidTests : GameTest
     }
 
     static Rig Rig(SceneObject person) => person.GetComponent<Rig>()!;
+
+    // Every vertex of a skinned body where its bone puts it now.
+    static IEnumerable<(Transform Bone, Vector3 Point)> Placed(MeshRenderer body)
+    {
+        var mesh = body.Mesh!;
+        for (int i = 0; i < mesh.VertexCount; i++)
+        {
+            var bone = body.Bones![mesh.Bones[i]];
+            yield return (bone, bone.TransformPoint(mesh.Positions[i]));
+        }
+    }
 }

@@ -21,9 +21,9 @@ public sealed class SceneCatalogTests : GameTest
     [
         // Borne only by police officers, who come with a police car.
         TagName.NPCPOLICE,
-        // Not built yet: the missions, the rickshaw job.
+        // Not built yet: the missions.
         TagName.L3BOSS, TagName.L3PILET, TagName.L2BOSS, TagName.LEVEL1DON, TagName.RANDOML1PATH,
-        TagName.LEVELMANAGER, TagName.PASSENGERS,
+        TagName.LEVELMANAGER,
         // No behaviour looks these up.
         TagName.CARFREELOOK, TagName.DONDIED,
         // Police fire counts it as the player; nothing of this game bears it.
@@ -55,7 +55,7 @@ public sealed class SceneCatalogTests : GameTest
         Step(300);
 
         Assert.Empty(Runtime.Errors);
-        var unassigned = Scene.Objects.SelectMany(o => o.GetComponents<Behaviour>()).SelectMany(Unassigned).ToList();
+        var unassigned = Scene.Objects.SelectMany(o => o.GetComponents<Behaviour>()).SelectMany(Unassigned).Except(BikesToCome).ToList();
         Assert.True(unassigned.Count == 0, "unassigned: " + string.Join(", ", unassigned));
         Assert.All(Runtime.Rendering.Renderers, r => Assert.True(r.Mesh is { VertexCount: > 0 } && r.Material is not null, r.Name));
     }
@@ -68,7 +68,8 @@ public sealed class SceneCatalogTests : GameTest
 
         Assert.Same(Scene.FindWithTag(TagName.MAINCAMERA)!.GetComponent<Camera>(), Camera.Main);
         Assert.NotNull(Runtime.Rendering.Sun);
-        Assert.Equal(3, GameManager.PassengerDropPath.Length);
+        Assert.NotEmpty(GameManager.PassengerDropPath);
+        Assert.All(GameManager.PassengerDropPath, route => Assert.False(route.ActiveSelf));
         Assert.Same(Scene.FindWithTag(TagName.PLAYER), GameManager.Gameplayer);
         Assert.NotNull(Scene.Find("GameManager")!.GetComponent<GameManager>());
         var save = Scene.Find("SaveSystem")!;
@@ -134,6 +135,13 @@ public sealed class SceneCatalogTests : GameTest
     /// The designer references of a behaviour that are still empty: public fields of scene types left null. A behaviour
     /// that is off has not started, so what it takes at start is not there yet; run-time state is no reference.
     /// </summary>
+    // The phone's bikes wait for the motorbike templates; until they come these stay empty and bring nothing.
+    static readonly string[] BikesToCome =
+    [
+        .. new[] { "ktm", "pulsur", "splendor", "bullet" }.Select(f => $"CodeSystem.{f} on \"Phone Codes\""),
+        .. new[] { "bullet", "pulsur", "cd100", "ktm", "splendor" }.Select(f => $"CarSpawner.{f} on \"Phone Codes\""),
+    ];
+
     static IEnumerable<string> Unassigned(Behaviour behaviour)
     {
         if (!behaviour.IsActiveAndEnabled) yield break;

@@ -43,6 +43,9 @@ public sealed class CityPoliceTests : GameTest
         Assert.True(StepUntil(() => car.Officer is { SceneObject.ActiveSelf: true }, 14f), "the officer got out");
         Assert.True(Vector3.Distance(car.Transform.Position, player.Transform.Position) < 31f);
         var officer = car.Officer!;
+        // The drive through the traffic takes a varying share of the 16 s the level lasts: the kills count from here,
+        // so the officer has his time to fire whatever the traffic did.
+        Scene.FindFirst<PlayerCrimeManager>()!.currentTime = 0f;
         // The player walks up to him.
         var toPlayer = Vector3.Normalize(player.Transform.Position - officer.Transform.Position);
         player.Transform.Position = officer.Transform.Position + toPlayer * 8f;

@@ -18,7 +18,7 @@ public class FleetTests : GameTest
         ground.AddComponent<BoxCollider>().Size = new Vector3(20000f, 1f, 20000f);
         var car = Scene.Spawn(VehicleTemplates.Parked(kind, 0), new Vector3(0f, 0.05f, 0f), Quaternion.Identity);
         // As the entry leaves it, but driven by the test rather than the HUD.
-        car.GetComponent<GetInACar>()!.Enabled = false;
+        car.GetComponent<CarEntry>()!.Enabled = false;
         car.GetComponent<RigidBody>()!.IsKinematic = false;
         var controller = car.GetComponent<CarController>()!;
         // The police car is built on the sedan's body.

@@ -25,7 +25,7 @@ public sealed class CarCrashTests : TemplateTest
         var car = Spawn(VehicleTemplates.Parked(VehicleKind.Sedan, 0), new Vector3(0f, 0.05f, 0f));
         Step();
         // As the entry leaves it: the body simulated, the driving and the chase camera on, the car the player's.
-        car.GetComponent<GetInACar>()!.Enabled = false;
+        car.GetComponent<CarEntry>()!.Enabled = false;
         var body = car.GetComponent<RigidBody>()!;
         body.IsKinematic = false;
         car.GetComponent<CarController>()!.Enabled = true;

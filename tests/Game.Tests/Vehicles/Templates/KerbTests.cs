@@ -117,7 +117,7 @@ public sealed class KerbTests : TemplateTest
     {
         var car = Spawn(VehicleTemplates.Parked(kind, 0), at, heading);
         Step();
-        car.GetComponent<GetInACar>()!.Enabled = false;
+        car.GetComponent<CarEntry>()!.Enabled = false;
         car.GetComponent<RigidBody>()!.IsKinematic = false;
         car.GetComponent<CarController>()!.Enabled = true;
         car.GetComponent<CarDriverInput>()!.Enabled = true;

@@ -9,6 +9,7 @@ using Shahar.Engine.Vehicles;
 using Shahar.Game.Cameras;
 using Shahar.Game.Core;
 using Shahar.Game.Npc;
+using Shahar.Game.Rickshaw;
 using Shahar.Game.Vehicles;
 using Shahar.Engine.Maths;
 
@@ -51,10 +52,10 @@ public sealed class VehicleTemplatesTests : TemplateTest
         Assert.True(agent.LaneOffset > 0f);
         Assert.InRange(agent.Speed, 8f, 12f);
         Assert.Equal(traffic, agent.Enabled);
-        Assert.Same(sounds, car.GetComponent<GetInACar>()!.soundManager);
-
-        var getOut = car.GetComponent<GetOutACar>()!;
-        Assert.Same(sounds, getOut.soundManager);
+        // The rickshaw has its own entry and exit on the cars' shared bases.
+        Assert.Same(sounds, car.GetComponent<CarEntry>() switch { GetInACar c => c.soundManager, GetInARiksha r => r.soundManager, _ => null });
+        var getOut = car.GetComponent<CarExit>()!;
+        Assert.Same(sounds, getOut switch { GetOutACar c => c.soundManager, GetOutARiksha r => r.soundManager, _ => null });
         Assert.Same(Child(car, "LeftExit"), getOut.leftExit);
         Assert.Same(Child(car, "RightExit"), getOut.RightExit);
         // Left is the kerb side; both doors stand clear of the car's own body.
@@ -146,7 +147,7 @@ public sealed class VehicleTemplatesTests : TemplateTest
         var car = Spawn(VehicleTemplates.Parked(kind, 0), new Vector3(0f, 0.05f, 0f));
         Step();
         // As the entry leaves it: the undriven car's hold let go, the body simulated, the driving on.
-        car.GetComponent<GetInACar>()!.Enabled = false;
+        car.GetComponent<CarEntry>()!.Enabled = false;
         car.GetComponent<RigidBody>()!.IsKinematic = false;
         car.GetComponent<CarController>()!.Enabled = true;
         car.GetComponent<CarDriverInput>()!.Enabled = true;
