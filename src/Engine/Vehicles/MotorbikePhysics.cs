@@ -199,6 +199,8 @@ public sealed partial class MotorbikePhysics : Behaviour
         wheelSet = FrontWheel.Set;
         if (wheelSet is null || wheelSet != RearWheel.Set) return false;
         wheelSet.Driver = this;
+        // A ridden bike is balanced every step; asleep, it would skip that until the throttle woke it.
+        wheelSet.AwakeWhileDriven = true;
         ApplyTuning();
         return true;
     }

@@ -27,6 +27,11 @@ internal sealed class WheelSet
 
     public bool DrivenByController => Driver is { Started: true, IsActiveAndEnabled: true };
 
+    /// <summary>Set for a body its controller balances (a motorbike): while that controller drives, it is never let sleep.</summary>
+    public bool AwakeWhileDriven { get; set; }
+
+    bool HeldAwake => AwakeWhileDriven && DrivenByController;
+
     /// <summary>The first wheel that runs: it steps the set when no controller does.</summary>
     public WheelCollider? Leader
     {
@@ -70,11 +75,11 @@ internal sealed class WheelSet
                 Body.AngularVelocity = Vector3.Zero;
                 sleepAsked = false;
             }
-            if (!Driven()) return;
+            if (!Driven() && !HeldAwake) return;
             Body.WakeUp();
         }
         // Before the springs push: their push is what gravity takes back within the step.
-        bool still = IsStill() && !Driven();
+        bool still = IsStill() && !Driven() && !HeldAwake;
         if (sleepAsked && !still) sleepAsked = false;
         // NOTE: the body falls asleep a step after it is asked to; until then it is held up without waking it.
         bool wake = !sleepAsked;
