@@ -11,8 +11,8 @@ public static partial class CharacterAnimators
     const string Killed = "Playerdeath";
     const string FireTrigger = "Fire";
     const string BossKilled = "NpcDied";
-    const string RightSide = "RightSide";
-    const string BackSideMoving = "BackSideMoving";
+    const string RightSide = Game.Vehicles.PlayerInBikeAnimationUpdate.RightSide;
+    const string BackSideMoving = Game.Vehicles.PlayerInBikeAnimationUpdate.BackSideMoving;
 
     /// <summary>
     /// A passer-by: standing (breathing, talking with his hands, looking round, in turn), walking at 2 and running

@@ -8,10 +8,10 @@ public static partial class CharacterClips
     /// <summary>Seated on a motorbike (see <see cref="Humanoid.SeatHeight"/>): feet on the pegs, hands on the bars.</summary>
     public static AnimationClip Ride => field ??= ClipMaker.Cycle("Ride", 2f, 1, 8, u => Seated(u));
 
-    /// <summary>Seated, leaning over to the right.</summary>
+    /// <summary>Seated, leaning over into a left-hand turn (the rider's "RightSide" pose, which the left key starts).</summary>
     public static AnimationClip RideLean => field ??= ClipMaker.Cycle("Ride lean", 2f, 1, 8, u => Seated(u)
-        .Turn(Hips, 0f, 0f, -12f).Turn(Spine, 16f, 0f, -16f).Turn(Chest, 6f, 0f, -8f).Turn(Head, -10f, 0f, 28f)
-        .Limb("LowerArm", Side.Right, -48f).Limb("LowerArm", Side.Left, -12f));
+        .Turn(Hips, 0f, 0f, 12f).Turn(Spine, 16f, 0f, 16f).Turn(Chest, 6f, 0f, 8f).Turn(Head, -10f, 0f, -28f)
+        .Limb("LowerArm", Side.Left, -48f).Limb("LowerArm", Side.Right, -12f));
 
     /// <summary>Seated, pushing the bike backwards with the feet and looking back over the right shoulder.</summary>
     public static AnimationClip RideReverse => field ??= ClipMaker.Cycle("Ride reverse", 1.6f, 1, 12, u => Seated(u)

@@ -13,8 +13,11 @@ public sealed partial class CityScene
     /// <summary>The name of the parent of the traffic generators and their road tracks.</summary>
     public const string TrafficName = "Traffic";
 
-    /// <summary>The name of the parent of the parked cars.</summary>
+    /// <summary>The name of the parent of the parked cars (a few motorbikes among them).</summary>
     public const string ParkedCarsName = "Parked Cars";
+
+    /// <summary>The name of the parent of the motorbike parked by the start.</summary>
+    public const string ParkedBikesName = "Parked Bikes";
 
     /// <summary>
     /// How near the player a generator spawns its car and how far off the car is taken away: beyond the start of
@@ -50,11 +53,27 @@ public sealed partial class CityScene
         AddTrafficGenerators(scene, layout, VehicleTemplates.Traffic);
         AddJunctions(scene, layout);
         AddParkedCars(scene, layout, ParkedCar);
+        AddBikeParking(scene, layout);
     }
 
-    /// <summary>The parked cars in turn: a car of each kind, then the next paint of each.</summary>
-    static SceneObject ParkedCar(int index) =>
-        VehicleTemplates.Parked(parkedKinds[index % parkedKinds.Length], index / parkedKinds.Length);
+    /// <summary>
+    /// The parked vehicles in turn: a car of each kind, then the next paint of each, with a motorbike of the next
+    /// kind in every third place (the first, beside the start, is a car).
+    /// </summary>
+    static SceneObject ParkedCar(int index) => index % 3 == 2
+        ? VehicleTemplates.ParkedBike((BikeKind)(index / 3 % BikeDesigns.All.Count), index / 15)
+        : VehicleTemplates.Parked(parkedKinds[(index - index / 3) % parkedKinds.Length], (index - index / 3) / parkedKinds.Length);
+
+    /// <summary>The commuter bike on the footpath at <see cref="SiteNames.BikeParking"/>, a step on from the spot, facing the same way.</summary>
+    static void AddBikeParking(Scene scene, CityLayout layout)
+    {
+        var site = layout.Site(SiteNames.BikeParking);
+        var parked = scene.CreateObject(ParkedBikesName);
+        var turn = Angles.Yaw(site.Yaw);
+        var bike = Component.Spawn(VehicleTemplates.ParkedBike(BikeKind.Commuter, 0), site.Position + Vector3.Transform(new Vector3(0f, 0f, 1.6f), turn),
+            turn, parked.Transform);
+        bike.Name = $"Parked {bike.Name}";
+    }
 
     static readonly VehicleKind[] parkedKinds =
         [VehicleKind.Sedan, VehicleKind.Hatchback, VehicleKind.Suv, VehicleKind.Jeep, VehicleKind.Luxury, VehicleKind.Van];

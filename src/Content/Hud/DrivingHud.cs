@@ -41,6 +41,8 @@ public static class DrivingHud
             VehicleSimpleInput.MoveForward, VehicleSimpleInput.VMovingStop);
         var backward = HoldButton(controls, "Brake", IconName.Brake, Vector2.One, new Vector2(-m - 132f, -m), new Vector2(116f, 132f), BrakeBinding,
             VehicleSimpleInput.MoveBackward, VehicleSimpleInput.VMovingStop);
+        Partners(left, right);
+        Partners(forward, backward);
         Caption(forward, "GAS");
         Caption(backward, "BRAKE");
         // Above the steering arrows, out of the way of driving thumbs; a key hint takes its place on a desktop.
@@ -62,6 +64,13 @@ public static class DrivingHud
     static void Caption(SceneObject pedal, string text) =>
         HudKit.PlacedLabel(pedal, "Caption", text, 15f, TextAlignment.LowerCenter, new Vector2(0.5f, 1f), new Vector2(0f, -10f),
             new Vector2(110f, 22f), bold: true).Colour = HudStyle.Hint.WithAlpha(0.8f);
+
+    // Gas and brake, or the two arrows, set one value: the one still held takes it back when the other is let go.
+    static void Partners(SceneObject one, SceneObject other)
+    {
+        var (a, b) = (one.GetComponent<HeldButton>()!, other.GetComponent<HeldButton>()!);
+        (a.Partner, b.Partner) = (b, a);
+    }
 
     // A pedal or arrow held down while pressed: a rounded panel with an icon, calling one operation on press and one on release.
     static SceneObject HoldButton(SceneObject parent, string name, string icon, Vector2 anchor, Vector2 position, Vector2 size, string binding,

@@ -21,6 +21,13 @@ public static class VehicleMaterials
         GlowByDay = 1f,
     };
 
+    /// <summary>The map marker over a ridden motorbike: amber, so a bike reads apart from a car.</summary>
+    public static Material BikeMarker { get; } = new("Bike marker", new Colour(1f, 0.7f, 0.1f))
+    {
+        Emission = new Colour(1f, 0.65f, 0.1f),
+        GlowByDay = 1f,
+    };
+
     /// <summary>A new body paint of a colour, for one template (each copy takes a copy of it when it is created).</summary>
     public static Material Paint(string name, Colour colour)
     {

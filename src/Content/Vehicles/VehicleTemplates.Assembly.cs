@@ -63,6 +63,7 @@ public static partial class VehicleTemplates
         agent.LaneOffset = GridLine.LaneWidth * 0.5f;
         agent.Speed = d.CruiseSpeed;
         agent.Acceleration = d.Kind == VehicleKind.Bus ? 1.8f : 3.5f;
+        agent.CorneringGrip = d.Kind == VehicleKind.Bus ? 3f : 6f;
         agent.StoppingDistance = 1.5f;
         agent.Radius = d.Width * 0.5f;
         agent.Length = d.Length;

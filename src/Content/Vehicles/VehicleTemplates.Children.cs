@@ -16,6 +16,7 @@ public static partial class VehicleTemplates
     const float MarkerHeight = 60f;
 
     static Mesh? marker;
+    static Mesh? bikeMarker;
 
     /// <summary>
     /// The two exit points at the doors. India drives on the left with the wheel on the right, so "LeftExit", tried
@@ -68,9 +69,11 @@ public static partial class VehicleTemplates
     }
 
     /// <summary>"miniMapArrow": an arrow high over the car, pointing its way, for the minimap camera to see while it is driven.</summary>
-    static void MapMarker(SceneObject car)
+    static void MapMarker(SceneObject car) => MapMarker(car, marker ??= MarkerMesh(), VehicleMaterials.Marker);
+
+    static void MapMarker(SceneObject vehicle, Mesh mesh, Material material)
     {
-        var arrow = Part(car, "miniMapArrow", marker ??= MarkerMesh(), VehicleMaterials.Marker);
+        var arrow = Part(vehicle, "miniMapArrow", mesh, material);
         arrow.Transform.LocalPosition = new Vector3(0f, MarkerHeight, 0f);
         arrow.GetComponent<MeshRenderer>()!.CastShadows = false;
         arrow.SetActive(false);
@@ -84,6 +87,15 @@ public static partial class VehicleTemplates
         b.AddQuad(new Vector3(-3f, 0f, -10f), new Vector3(3f, 0f, -10f), new Vector3(3f, 0f, 2f), new Vector3(-3f, 0f, 2f), Vector3.UnitY,
             Colour.White);
         return b.Build("Car marker");
+    }
+
+    /// <summary>A bike's own marker: a slim dart with a notched tail, told apart from a car's broad arrow at a glance.</summary>
+    static Mesh BikeMarkerMesh()
+    {
+        var b = new MeshBuilder();
+        b.AddTriangle(new Vector3(-5f, 0f, -9f), new Vector3(0f, 0f, -4f), new Vector3(0f, 0f, 13f), Vector3.UnitY, Colour.White);
+        b.AddTriangle(new Vector3(0f, 0f, -4f), new Vector3(5f, 0f, -9f), new Vector3(0f, 0f, 13f), Vector3.UnitY, Colour.White);
+        return b.Build("Bike marker");
     }
 
     /// <summary>"FireEffect" where the engine is, and "DestroyEffect" over the middle of the vehicle.</summary>
@@ -101,15 +113,17 @@ public static partial class VehicleTemplates
     }
 
     /// <summary>The traffic car's front sensor: a volume ahead of the bumper with the horn on its own object.</summary>
-    static void FrontSensor(SceneObject car, VehicleDesign d, AudioClip horn)
+    static void FrontSensor(SceneObject car, VehicleDesign d, AudioClip horn) => FrontSensor(car, d.Width, d.Length, horn);
+
+    static void FrontSensor(SceneObject car, float width, float length, AudioClip horn)
     {
         // Room to stop from cruising speed, braking at twice the agent's acceleration.
         const float Reach = 10f;
-        var sensor = Child(car, "Front Sensor", new Vector3(0f, 0f, d.Length * 0.5f + Reach * 0.5f));
+        var sensor = Child(car, "Front Sensor", new Vector3(0f, 0f, length * 0.5f + Reach * 0.5f));
         sensor.Tag = TagName.CARSENSOR;
         var volume = sensor.AddComponent<BoxCollider>();
         volume.IsTrigger = true;
-        volume.Size = new Vector3(d.Width, 1.6f, Reach);
+        volume.Size = new Vector3(width, 1.6f, Reach);
         volume.Center = new Vector3(0f, 1f, 0f);
         var hooter = sensor.AddComponent<AudioSource>();
         hooter.Clip = horn;

@@ -22,7 +22,7 @@ public static partial class VehicleTemplates
 
     /// <summary>
     /// The traffic: every kind in the paints it drives in, as often as it shows on the street (many small hatchbacks
-    /// and autos, the common sedan colours, a red and a blue bus).
+    /// and autos, the common sedan colours, a red and a blue bus), and the motorbikes with their riders.
     /// </summary>
     public static IReadOnlyList<SceneObject> Traffic
     {
@@ -35,6 +35,9 @@ public static partial class VehicleTemplates
                 foreach (var design in VehicleDesigns.All)
                     for (int paint = 0; paint < design.TrafficPaints; paint++)
                         made.Add(Make(design, paint, inTraffic: true));
+                foreach (var design in BikeDesigns.All)
+                    for (int paint = 0; paint < design.TrafficPaints; paint++)
+                        made.Add(MakeBike(design, paint, inTraffic: true));
                 return traffic = made;
             }
         }
@@ -68,6 +71,7 @@ public static partial class VehicleTemplates
         {
             _ = VehicleSounds.Shared;
             foreach (var design in VehicleDesigns.All) LookOf(design.Kind);
+            foreach (var design in BikeDesigns.All) LookOf(design.Kind);
         });
     }
 

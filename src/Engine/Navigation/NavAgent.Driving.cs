@@ -10,6 +10,12 @@ public sealed partial class NavAgent
     /// <summary>Half the length of the longest vehicle on the roads.</summary>
     const float LongestHalfLength = 6f;
 
+    /// <summary>How far back (metres) a car pulling across into a lane looks for traffic coming up it.</summary>
+    const float GiveWayReach = 30f;
+
+    /// <summary>Seconds of a coming car's speed it is left besides the room it needs to stop: it has to see the one pulling in first.</summary>
+    const float GiveWaySeconds = 1f;
+
     Vector3 Drive(NavMesh navMesh, Vector3 position, float dt)
     {
         if (UpdateRotation) yaw = Flat.Yaw(Transform.Forward);
@@ -38,6 +44,7 @@ public sealed partial class NavAgent
         if (AvoidsOthers)
         {
             target = MathF.Min(target, SpeedBehindTraffic(position, forward, brake));
+            if (GivesWay(position, forward)) target = 0f;
             target = MathF.Min(target, SpeedAtJunctions(position, forward, brake));
             target = MathF.Min(target, SpeedForObstacles(position, brake, dt));
         }
@@ -132,18 +139,77 @@ public sealed partial class NavAgent
             float theirs = MathF.Max(0f, Flat.Dot(other.Velocity, forward));
             // What its speed adds to the room to stop in: less when it brakes harder than this car can (a bus behind a rickshaw).
             float carried = theirs * theirs * MathF.Min(1f, brake / other.Braking);
-            // Its tail, middle and nose: a long vehicle turning ahead may have only its tail in this lane.
-            for (int k = -1; k <= 1; k++)
-            {
-                var offset = crowd.PositionAt(slot) + theirForward * (k * other.HalfLength) - position;
-                float along = Flat.Dot(offset, forward);
-                if (along <= 0f || along > look || MathF.Abs(Flat.Cross(forward, offset)) > Radius + other.Radius) continue;
-                float gap = along - HalfLength - (k == 0 ? other.HalfLength : 0f) - 0.5f;
-                // Already too close (one appeared right in front): fall back until the gap is open again, not just keep it.
-                float follow = gap >= 0f ? MathF.Sqrt(carried + 2f * brake * gap) : theirs * MathF.Max(0f, 1f + gap);
-                limit = MathF.Min(limit, follow);
-            }
+            // The nearest of its body from tail to nose that is in this lane: a long vehicle turning across it ahead
+            // may have neither its ends nor its middle in the lane.
+            var middle = crowd.PositionAt(slot) - position;
+            var reach = theirForward * other.HalfLength;
+            float along = NearestInLane(forward, middle - reach, middle + reach, Radius + other.Radius);
+            if (along > look) continue;
+            // One lying across the lane comes as near as its side.
+            float gap = along - HalfLength - 0.5f - other.Radius * MathF.Abs(Flat.Cross(forward, theirForward));
+            // Already too close (one appeared right in front): fall back until the gap is open again, not just keep it.
+            float follow = gap >= 0f ? MathF.Sqrt(carried + 2f * brake * gap) : theirs * MathF.Max(0f, 1f + gap);
+            limit = MathF.Min(limit, follow);
         }
         return limit;
+    }
+
+    /// <summary>
+    /// How far ahead along a heading lies the nearest point of a stretch (from and to, relative to the car) that is
+    /// ahead of it and within a half-width of its line; <see cref="float.MaxValue"/> when none is.
+    /// </summary>
+    static float NearestInLane(Vector3 forward, Vector3 from, Vector3 to, float halfWidth)
+    {
+        float across = Flat.Cross(forward, from), slope = Flat.Cross(forward, to) - across;
+        float ahead = Flat.Dot(forward, from), rise = Flat.Dot(forward, to) - ahead;
+        float enter = 0f, leave = 1f;
+        Narrow(across + halfWidth, slope, ref enter, ref leave);
+        Narrow(halfWidth - across, -slope, ref enter, ref leave);
+        Narrow(ahead, rise, ref enter, ref leave);
+        return enter > leave ? float.MaxValue : MathF.Max(0f, MathF.Min(ahead + rise * enter, ahead + rise * leave));
+    }
+
+    /// <summary>Narrows a stretch's span [enter, leave] of 0..1 to where value + t * change stays at or above nought.</summary>
+    static void Narrow(float value, float change, ref float enter, ref float leave)
+    {
+        if (MathF.Abs(change) < 1e-6f)
+        {
+            if (value < 0f) leave = -1f;
+            return;
+        }
+        float t = -value / change;
+        if (change > 0f) enter = MathF.Max(enter, t);
+        else leave = MathF.Min(leave, t);
+    }
+
+    /// <summary>
+    /// True while the car's path takes it across into a lane where a moving car comes up too close behind to stop for it.
+    /// A car only follows what is already in its own lane ahead, so the one pulling in gives way; once it stands in that
+    /// lane it is the other's to follow.
+    /// </summary>
+    bool GivesWay(Vector3 position, Vector3 forward)
+    {
+        if (crowd is null || !DrivesLikeCar || !hasPath) return false;
+        // Where the nose will be a length on: a car going straight along its lane crosses into none.
+        var joining = LookAhead(position, 2f * HalfLength);
+        if (MathF.Abs(Flat.Cross(forward, joining - position)) < 0.5f) return false;
+        var along = Flat.Direction(joining - position);
+        foreach (int slot in crowd.Near(position, GiveWayReach))
+        {
+            if (slot == CrowdSlot) continue;
+            var other = crowd.AgentAt(slot);
+            var theirForward = Flat.Direction(other.Transform.Forward);
+            float theirs = Flat.Dot(other.Velocity, theirForward);
+            if (!other.DrivesLikeCar || theirs < 0.5f || Flat.Dot(theirForward, along) < 0.5f) continue;
+            var from = crowd.PositionAt(slot);
+            float band = Radius + other.Radius;
+            float now = MathF.Abs(Flat.Cross(theirForward, position - from));
+            if (now <= band || MathF.Abs(Flat.Cross(theirForward, joining - from)) > band) continue;
+            // From its nose to this car's tail, along its way; below minus both lengths it has gone by.
+            float gap = Flat.Dot(position - from, theirForward) - HalfLength - other.HalfLength;
+            if (gap < -2f * (HalfLength + other.HalfLength)) continue;
+            if (gap < theirs * theirs / (2f * other.Braking) + theirs * GiveWaySeconds + 1f) return true;
+        }
+        return false;
     }
 }

@@ -97,7 +97,7 @@ public partial class CarPhysicsController : Behaviour
     /// <inheritdoc />
     protected override void OnEnable()
     {
-        if (wheelSet is not null) wheelSet.Car = this;
+        if (wheelSet is not null) wheelSet.Driver = this;
     }
 
     /// <inheritdoc />
@@ -144,7 +144,7 @@ public partial class CarPhysicsController : Behaviour
         foreach (var w in Wheels) w.JoinSet();
         wheelSet = Wheels[0].Set;
         if (wheelSet is null) return false;
-        wheelSet.Car = this;
+        wheelSet.Driver = this;
         antiRoll ??= ApplyAntiRoll;
         ApplyTuning();
         return true;

@@ -10,8 +10,8 @@ namespace Shahar.Engine.Vehicles;
 /// Its object sits where the hub is with the suspension fully compressed; the wheel hangs up to
 /// <see cref="SuspensionDistance"/> below it, along the body's down. Each physics step it casts a ray for the
 /// ground (the car's own colliders are left out) and pushes the body with impulses, which act in the same
-/// step. The wheels of one body are stepped together: by an enabled <see cref="CarPhysicsController"/> on it
-/// when there is one, otherwise by the first enabled wheel.
+/// step. The wheels of one body are stepped together: by an enabled <see cref="CarPhysicsController"/> or
+/// <see cref="MotorbikePhysics"/> on it when there is one, otherwise by the first enabled wheel.
 /// </remarks>
 public sealed partial class WheelCollider : Behaviour
 {
@@ -99,7 +99,7 @@ public sealed partial class WheelCollider : Behaviour
     protected override void OnPhysicsStep()
     {
         if (Set is null && !JoinSet()) return;
-        if (Set!.Leader == this && !Set.DrivenByCar) Set.Step(Clock.PhysicsStep, null);
+        if (Set!.Leader == this && !Set.DrivenByController) Set.Step(Clock.PhysicsStep, null);
     }
 
     /// <inheritdoc />

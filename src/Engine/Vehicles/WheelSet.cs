@@ -22,12 +22,17 @@ internal sealed class WheelSet
 
     public RigidBody Body { get; }
 
-    /// <summary>The car controller stepping these wheels while it runs.</summary>
-    public CarPhysicsController? Car { get; set; }
+    /// <summary>The vehicle controller (a car's or a motorbike's) stepping these wheels while it runs.</summary>
+    public Behaviour? Driver { get; set; }
 
-    public bool DrivenByCar => Car is { Started: true, IsActiveAndEnabled: true };
+    public bool DrivenByController => Driver is { Started: true, IsActiveAndEnabled: true };
 
-    /// <summary>The first wheel that runs: it steps the set when no car controller does.</summary>
+    /// <summary>Set for a body its controller balances (a motorbike): while that controller drives, it is never let sleep.</summary>
+    public bool AwakeWhileDriven { get; set; }
+
+    bool HeldAwake => AwakeWhileDriven && DrivenByController;
+
+    /// <summary>The first wheel that runs: it steps the set when no controller does.</summary>
     public WheelCollider? Leader
     {
         get
@@ -70,11 +75,11 @@ internal sealed class WheelSet
                 Body.AngularVelocity = Vector3.Zero;
                 sleepAsked = false;
             }
-            if (!Driven()) return;
+            if (!Driven() && !HeldAwake) return;
             Body.WakeUp();
         }
         // Before the springs push: their push is what gravity takes back within the step.
-        bool still = IsStill() && !Driven();
+        bool still = IsStill() && !Driven() && !HeldAwake;
         if (sleepAsked && !still) sleepAsked = false;
         // NOTE: the body falls asleep a step after it is asked to; until then it is held up without waking it.
         bool wake = !sleepAsked;

@@ -18,7 +18,7 @@ public class GetOutARiksha : CarExit
     internal override void LeaveWreck()
     {
         FindPlayer();
-        if ((FreeDoor() ?? leftExit) is { } door && Alive(door)) Leave(door);
+        if (WreckDoor() is { } door) Leave(door);
     }
 
     // Every way out stops the engine: a parked rickshaw without a driver does not idle on.

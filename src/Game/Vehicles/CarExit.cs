@@ -42,6 +42,9 @@ public abstract class CarExit : Behaviour
 
     protected SceneObject? FreeDoor() => DoorExit.FirstFree(leftExit, RightExit);
 
+    /// <summary>Where the player is put out of a wreck: a free door, else the left exit point, if it is there.</summary>
+    protected SceneObject? WreckDoor() => FreeDoor() ?? (Alive(leftExit) ? leftExit : null);
+
     /// <summary>
     /// The door the player leaves by this frame, or null while he stays: a free one once he has asked and the car is
     /// slow enough (<paramref name="asked"/>), else a free one at once when he dies at the wheel, whatever the speed.

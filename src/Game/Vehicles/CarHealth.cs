@@ -75,6 +75,8 @@ public class CarHealth : Behaviour
         _ = CarSwitch.SwitchOff<CarDriverInput>(vehicle) && CarSwitch.SwitchOff<CarPhysicsController>(vehicle) &&
             CarSwitch.SwitchOff<GetInACar>(vehicle) && CarSwitch.SwitchOff<GetOutACar>(vehicle);
         _ = CarSwitch.SwitchOff<L1GetInACar>(vehicle) && CarSwitch.SwitchOff<L1GetOutACar>(vehicle);
+        _ = CarSwitch.SwitchOff<MotorbikePhysics>(vehicle) && CarSwitch.SwitchOff<GetInABike>(vehicle) &&
+            CarSwitch.SwitchOff<GetOutABike>(vehicle);
         _ = CarSwitch.SwitchOff<GetInARiksha>(vehicle) && CarSwitch.SwitchOff<GetOutARiksha>(vehicle);
     }
 }

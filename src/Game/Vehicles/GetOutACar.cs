@@ -16,6 +16,6 @@ public class GetOutACar : CarExit
     internal override void LeaveWreck()
     {
         FindPlayer();
-        if ((FreeDoor() ?? leftExit) is { } door && Alive(door)) HandBack(door);
+        if (WreckDoor() is { } door) HandBack(door);
     }
 }

@@ -312,6 +312,50 @@ public class NavAgentTests : IDisposable
     }
 
     [Fact]
+    public void A_bus_pulling_out_from_the_kerb_gives_way_to_a_car_coming_up_the_lane_behind()
+    {
+        // The bus stands at the kerb, out of the car's lane, and its first stretch slants steeply across into it.
+        var bus = Car(new Vector3(40, 0, 7.6f), 90);
+        bus.Length = 11f;
+        bus.Radius = 1.3f;
+        bus.Speed = 8f;
+        bus.Acceleration = 1.8f;
+        bus.LaneOffset = 0f;
+        var car = Car(new Vector3(2, 0, 3f), 90);
+        car.Length = 4.4f;
+        car.LaneOffset = 0f;
+        car.Speed = 11f;
+        Assert.True(car.SetDestination(new Vector3(74, 0, 5.2f)));
+        while (car.Transform.Position.X < 14f) world.Step();
+        Assert.True(bus.SetDestination(new Vector3(50.6f, 0, 4.1f)));
+
+        for (int i = 0; i < 10 * 60; i++)
+        {
+            world.Step();
+            if (!bus.HasPath) Assert.True(bus.SetDestination(new Vector3(74, 0, 4.1f)));
+            Assert.False(Overlap(bus, car), $"the bus at {bus.Transform.Position} swung into the car at {car.Transform.Position}");
+        }
+        Assert.True(bus.Transform.Position.X > 60f, "the bus never drove on");
+    }
+
+    /// <summary>Whether two cars' footprints, boxes round their headings, overlap.</summary>
+    static bool Overlap(NavAgent a, NavAgent b)
+    {
+        var offset = b.Transform.Position - a.Transform.Position;
+        Span<Vector3> axes = [a.Transform.Forward, a.Transform.Right, b.Transform.Forward, b.Transform.Right];
+        foreach (var axis in axes)
+        {
+            var flat = Vector3.Normalize(axis with { Y = 0f });
+            if (MathF.Abs(Vector3.Dot(offset, flat)) >= Reach(a, flat) + Reach(b, flat)) return false;
+        }
+        return true;
+    }
+
+    static float Reach(NavAgent car, Vector3 along) =>
+        MathF.Abs(Vector3.Dot(car.Transform.Forward, along)) * car.Length * 0.5f +
+        MathF.Abs(Vector3.Dot(car.Transform.Right, along)) * car.Radius;
+
+    [Fact]
     public void Sent_to_the_same_point_again_an_agent_keeps_its_path_until_it_is_moved_off_it()
     {
         var car = Car(new Vector3(6, 0, 5.75f), 90);

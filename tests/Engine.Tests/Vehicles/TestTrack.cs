@@ -67,6 +67,30 @@ public sealed class TestTrack : IDisposable
         return root;
     }
 
+    /// <summary>A motorbike standing on the ground at a place, facing a heading in degrees: a box body on a front and a rear wheel.</summary>
+    public MotorbikePhysics Bike(MotorbikeTuning? tuning = null, Vector3 position = default, float heading = 0f)
+    {
+        tuning ??= MotorbikeTuning.Default;
+        var root = new SceneObject("bike");
+        float mount = tuning.WheelRadius + tuning.SuspensionDistance * 0.6f;
+        var body = root.AddComponent<BoxCollider>();
+        body.Size = new Vector3(0.7f, 1f, 2f);
+        body.Center = new Vector3(0f, 0.95f, 0f);
+        root.AddComponent<RigidBody>();
+        // Before the wheels, so its torques reach them in the same step.
+        var bike = root.AddComponent<MotorbikePhysics>();
+        bike.Tuning = tuning;
+        var frame = new SceneObject("frame");
+        frame.Transform.SetParent(root.Transform, false);
+        bike.Frame = frame.Transform;
+        bike.FrontWheel = TemplateWheel(root, "front", new Vector3(0f, mount, 0.68f));
+        bike.RearWheel = TemplateWheel(root, "rear", new Vector3(0f, mount, -0.67f));
+        root.Transform.Position = position + new Vector3(0f, 0.05f, 0f);
+        root.Transform.Rotation = Angles.Yaw(heading);
+        Runtime.Scene.Add(root);
+        return bike;
+    }
+
     static WheelCollider TemplateWheel(SceneObject car, string name, Vector3 local)
     {
         var o = new SceneObject(name);

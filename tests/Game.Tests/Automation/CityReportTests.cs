@@ -79,6 +79,8 @@ public class CityReportTests : GameTest
         var session = Play("3 reload\n");
         Run(session, 3);
         var before = session.Runtime.Rendering.Renderers.Select(r => r.Mesh).ToHashSet();
+        // Which traffic is out depends on the draw: any template's meshes may show after the reload.
+        before.UnionWith(Shahar.Content.Vehicles.VehicleTemplates.Traffic.SelectMany(t => t.GetComponentsInChildren<MeshRenderer>(true)).Select(r => r.Mesh));
         var player = session.Runtime.Scene.FindWithTag(Game.Core.TagName.PLAYER);
 
         Run(session, 2);

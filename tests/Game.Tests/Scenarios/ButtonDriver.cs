@@ -6,7 +6,7 @@ namespace Shahar.Game.Tests.Scenarios;
 
 /// <summary>
 /// Drives round a closed track the way a player does on the keyboard: W held to a speed, S to brake before a
-/// corner, A or D tapped whenever the car points off a spot a little way down the track.
+/// corner or behind slower traffic, A or D tapped whenever the car points off a spot a little way down the track.
 /// </summary>
 public sealed class ButtonDriver(IReadOnlyList<Vector3> track)
 {
@@ -21,6 +21,12 @@ public sealed class ButtonDriver(IReadOnlyList<Vector3> track)
 
     /// <summary>Degrees off the aim it lets go before it taps the steering.</summary>
     public float SteerDeadband { get; init; } = 4f;
+
+    /// <summary>The braking it plans with, metres per second squared.</summary>
+    const float Braking = 6f;
+
+    /// <summary>The room it leaves behind whatever is ahead when it stops, metres.</summary>
+    const float StandOff = 4f;
 
     Key? pedal;
 
@@ -42,8 +48,8 @@ public sealed class ButtonDriver(IReadOnlyList<Vector3> track)
         Passed = 0;
     }
 
-    /// <summary>The keys to hold this frame for a car at a position, heading and forward speed.</summary>
-    public (Key? pedal, Key? steer) Keys(Vector3 position, Vector3 forward, float speed)
+    /// <summary>The keys to hold this frame for a car at a position, heading and forward speed, with the metres clear ahead of it.</summary>
+    public (Key? pedal, Key? steer) Keys(Vector3 position, Vector3 forward, float speed, float clear = float.PositiveInfinity)
     {
         var at = Flat(position);
         var corner = Flat(track[Next]);
@@ -60,6 +66,8 @@ public sealed class ButtonDriver(IReadOnlyList<Vector3> track)
         // Out of a corner it holds the corner's speed until the car points down the new stretch.
         bool straight = Vector3.Dot(Flat(forward), Vector3.Normalize(corner - from)) > 0.95f;
         float wanted = straight && toCorner > BrakingDistance ? CruiseSpeed : CornerSpeed;
+        // Behind slower traffic it keeps the room to stop short of it, as a player watching the road does.
+        wanted = MathF.Min(wanted, MathF.Sqrt(2f * Braking * MathF.Max(0f, clear - StandOff)));
         // A pedal stays down until the speed is reached, as a player's thumb does, not flicked every frame.
         if ((pedal == Key.W && speed >= wanted) || (pedal == Key.S && speed <= wanted)) pedal = null;
         pedal ??= speed < wanted - 1.5f ? Key.W : speed > wanted + 1.5f ? Key.S : null;
@@ -76,11 +84,7 @@ public sealed class ButtonDriver(IReadOnlyList<Vector3> track)
     /// <summary>How far before a corner it brakes from the cruising speed, to be at the corner's speed a look ahead before it.</summary>
     float BrakingDistance
     {
-        get
-        {
-            const float braking = 6f;
-            return (CruiseSpeed * CruiseSpeed - CornerSpeed * CornerSpeed) / (2f * braking) + LookAhead;
-        }
+        get => (CruiseSpeed * CruiseSpeed - CornerSpeed * CornerSpeed) / (2f * Braking) + LookAhead;
     }
 
     /// <summary>The point a distance down the track from the car's place on its current stretch.</summary>

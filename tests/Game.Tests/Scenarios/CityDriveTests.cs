@@ -1,7 +1,5 @@
 using System.Numerics;
-using Shahar.Content;
 using Shahar.Content.City.Layout;
-using Shahar.Content.CityScene;
 using Shahar.Engine.Input;
 using Shahar.Engine.Navigation;
 using Shahar.Engine.Physics;
@@ -10,28 +8,17 @@ using Shahar.Engine.Vehicles;
 using Shahar.Game.Core;
 using Shahar.Game.Player;
 using Shahar.Game.Vehicles;
-using Shahar.Host.Controls;
 
 namespace Shahar.Game.Tests.Scenarios;
 
 /// <summary>The real city played on the keyboard: walk to the parked car by the start, get in, drive round its block, get out.</summary>
-public sealed class CityDriveTests : GameTest
+public sealed class CityDriveTests : CityKeyboardTest
 {
-    static readonly Key[] keys = [Key.W, Key.A, Key.S, Key.D, Key.E];
-    readonly DesktopControls controls = new(DefaultControls.Bindings);
-    readonly List<Key> held = [];
-    readonly CityLayout layout;
     readonly SceneObject car;
-    readonly SceneObject player;
 
     public CityDriveTests()
     {
-        SceneCatalog.Register(Runtime, seed: 1);
-        Runtime.LoadNow(SceneCatalog.City);
-        layout = CityLook.For(1).Layout;
-        Frames(2);
-        player = GameManager.MainPlayer!;
-        var start = layout.Site(SiteNames.PlayerStart).Position;
+        var start = Layout.Site(SiteNames.PlayerStart).Position;
         car = Scene.Find(Shahar.Content.CityScene.CityScene.ParkedCarsName)!.Transform.Children
             .MinBy(c => Vector3.DistanceSquared(c.Position, start))!.SceneObject;
     }
@@ -51,8 +38,7 @@ public sealed class CityDriveTests : GameTest
         Assert.True(PlayerController.PlayerInACar);
         Assert.Equal(TagName.PLAYERCAR, car.Tag);
 
-        var loop = layout.RoadLoops.MinBy(l => l.Waypoints.Min(w => Vector3.Distance(w, car.Transform.Position)))!;
-        float fastest = DriveRound(loop);
+        float fastest = DriveRound(LoopNear(car.Transform.Position));
         Assert.InRange(fastest * 3.6f, 40f, 60f);
 
         // By the braking, not the distance: the speed he comes out of the last corner at depends on the traffic.
@@ -68,10 +54,10 @@ public sealed class CityDriveTests : GameTest
         }
         TapE();
         Assert.False(PlayerController.PlayerInACar);
-        Assert.True(player.ActiveSelf);
+        Assert.True(Player.ActiveSelf);
         Assert.Equal(TagName.CAR, car.Tag);
         var at = car.Transform.Find(exit)!.Position;
-        Assert.True(Vector3.Distance(at, player.Transform.Position) < 0.3f, $"he stands at {player.Transform.Position}, not at {exit} {at}");
+        Assert.True(Vector3.Distance(at, Player.Transform.Position) < 0.3f, $"he stands at {Player.Transform.Position}, not at {exit} {at}");
         Assert.Empty(Runtime.Errors);
     }
 
@@ -84,7 +70,7 @@ public sealed class CityDriveTests : GameTest
         float fastest = 0f;
         for (int frame = 0; driver.Passed < 4; frame++)
         {
-            Assert.True(frame < 60 * 90, $"the lap took too long: {driver.Passed} corners, at {car.Transform.Position} facing {car.Transform.Forward} at {physics.SpeedKmh} km/h holding {string.Join("", held)}");
+            Assert.True(frame < 60 * 90, $"the lap took too long: {driver.Passed} corners, at {car.Transform.Position} facing {car.Transform.Forward} at {physics.SpeedKmh} km/h holding {string.Join("", Held)}");
             var (pedal, steer) = driver.Keys(car.Transform.Position, car.Transform.Forward, physics.Speed);
             Hold(pedal, steer);
             Frames(1);
@@ -109,49 +95,4 @@ public sealed class CityDriveTests : GameTest
         Frames(30);
         return speed * speed / (2f * Vector3.Distance(from, car.Transform.Position));
     }
-
-    /// <summary>Walks with the movement keys, picked against the camera's view as a player would, until he is near the point.</summary>
-    void WalkTo(Vector3 point, float near)
-    {
-        var camera = Scene.FindWithTag(TagName.MAINCAMERA)!.Transform;
-        for (int frame = 0; frame < 60 * 30; frame++)
-        {
-            var to = point - player.Transform.Position;
-            to.Y = 0f;
-            float distance = to.Length();
-            if (distance < near) return;
-            float ahead = Vector3.Dot(to, Flat(camera.Forward)), right = Vector3.Dot(to, Flat(camera.Right));
-            Hold(MathF.Abs(ahead) > distance * 0.38f ? ahead > 0f ? Key.W : Key.S : null,
-                MathF.Abs(right) > distance * 0.38f ? right > 0f ? Key.D : Key.A : null);
-            Frames(1);
-        }
-        Assert.Fail($"he did not reach {point}, he stands at {player.Transform.Position}");
-    }
-
-    void TapE()
-    {
-        Hold(Key.E);
-        Frames(2);
-        Hold();
-        Frames(3);
-    }
-
-    void Hold(params Key?[] down)
-    {
-        held.Clear();
-        foreach (var key in down)
-            if (key is { } k) held.Add(k);
-    }
-
-    void Frames(int count)
-    {
-        for (int i = 0; i < count; i++)
-        {
-            foreach (var key in keys) Runtime.Input.SetKey(key, held.Contains(key));
-            controls.Apply(Runtime.Input, Runtime.Hud, FrameTime);
-            Runtime.Frame(FrameTime);
-        }
-    }
-
-    static Vector3 Flat(Vector3 v) => Vector3.Normalize(new Vector3(v.X, 0f, v.Z));
 }

@@ -51,22 +51,34 @@ public class DrivingControlsTests : GameTest
     [Theory]
     [InlineData("+accelerate", 0, 1)]
     [InlineData("+accelerate +brake", 0, -1)]
-    [InlineData("+accelerate +brake -accelerate", 0, 0)]
-    [InlineData("+accelerate +brake -brake", 0, 0)]
+    [InlineData("+accelerate +brake -accelerate", 0, -1)]
+    // The one still held wins when its partner is let go, also when both change in one frame (joined by &).
+    [InlineData("+accelerate +brake -brake", 0, 1)]
+    [InlineData("+brake +accelerate&-brake", 0, 1)]
+    [InlineData("+brake -brake&+accelerate", 0, 1)]
+    [InlineData("+accelerate +brake -brake -accelerate", 0, 0)]
     [InlineData("+steerLeft", -1, 0)]
     [InlineData("+steerLeft +steerRight", 1, 0)]
-    [InlineData("+steerLeft +steerRight -steerLeft", 0, 0)]
+    [InlineData("+steerLeft +steerRight -steerLeft", 1, 0)]
+    [InlineData("+steerRight +steerLeft&-steerRight", -1, 0)]
     [InlineData("+steerRight +accelerate -steerRight", 0, 1)]
     public void Pressing_and_releasing_the_driving_buttons_sets_the_shared_steering_and_throttle(string presses, int h, int v)
     {
         GetInACar();
         var ids = new List<string>();
-        foreach (var press in presses.Split(' '))
+        foreach (var frame in presses.Split(' '))
         {
-            string control = press[1..];
-            if (!ids.Contains(control)) ids.Add(control);
-            bool down = press[0] == '+';
-            Frame(i => i.AddPointerEvent(new PointerEvent(Vector2.Zero, down, 50 + ids.IndexOf(control), down ? control : null)));
+            var events = frame.Split('&');
+            Frame(i =>
+            {
+                foreach (var press in events)
+                {
+                    string control = press[1..];
+                    if (!ids.Contains(control)) ids.Add(control);
+                    bool down = press[0] == '+';
+                    i.AddPointerEvent(new PointerEvent(Vector2.Zero, down, 50 + ids.IndexOf(control), down ? control : null));
+                }
+            });
         }
         Assert.Equal((h, v), Statics);
     }

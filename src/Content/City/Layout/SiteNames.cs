@@ -17,6 +17,9 @@ public static class SiteNames
     public const string PaintShop = "PaintShop";
     public const string AdKiosk = "AdKiosk";
 
+    /// <summary>A spot on the footpath by the start with a motorbike parked beside it.</summary>
+    public const string BikeParking = "BikeParking";
+
     /// <summary>Places for missions, "MissionSpot1" upwards.</summary>
     public const string MissionSpotPrefix = "MissionSpot";
 
@@ -27,7 +30,7 @@ public static class SiteNames
     /// <summary>Every site the layout always has.</summary>
     public static readonly IReadOnlyList<string> Required =
     [
-        PlayerStart, GunShopEntrance, Helipad, Lake, PoliceStation, ArmyCamp, Market, Landmark, OldCity, RailwayStation, Park, PaintShop, AdKiosk,
+        PlayerStart, GunShopEntrance, Helipad, Lake, PoliceStation, ArmyCamp, Market, Landmark, OldCity, RailwayStation, Park, PaintShop, AdKiosk, BikeParking,
         .. Enumerable.Range(1, MissionSpotCount).Select(MissionSpot),
     ];
 }

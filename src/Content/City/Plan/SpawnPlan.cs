@@ -58,6 +58,8 @@ static class SpawnPlan
         var startBlock = grid.X.BlockBand(startColumn);
         var (_, last) = grid.Z.LineBands(startLine);
         draft.Sites[SiteNames.PlayerStart] = new Site(new Vector3(startBlock.Max - 8f, StreetNetworkPlan.FootpathHeight, grid.Z.Bands[last].Middle), 90f);
+        // A few steps on along the same footpath, the way the player faces.
+        draft.Sites[SiteNames.BikeParking] = new Site(new Vector3(startBlock.Max - 4f, StreetNetworkPlan.FootpathHeight, grid.Z.Bands[last].Middle), 90f);
         var east = grid.X.Lines[^1];
         var boulevard = grid.Z.Lines[startLine];
         draft.Sites[SiteNames.MissionSpot(8)] = new Site(new Vector3(east.Position, 0f, boulevard.Position), 270f);

@@ -15,11 +15,12 @@ public abstract class TemplateTest : GameTest
         ground.AddComponent<BoxCollider>().Size = new Vector3(400f, 1f, 400f);
     }
 
-    /// <summary>Every template: the traffic ones and a parked car of each kind.</summary>
+    /// <summary>Every car template: the traffic cars and a parked car of each kind.</summary>
     public static TheoryData<string, int> Templates()
     {
         var data = new TheoryData<string, int>();
-        for (int i = 0; i < VehicleTemplates.Traffic.Count; i++) data.Add("traffic", i);
+        for (int i = 0; i < VehicleTemplates.Traffic.Count; i++)
+            if (!IsBike(VehicleTemplates.Traffic[i])) data.Add("traffic", i);
         foreach (var kind in Kinds) data.Add(kind.ToString(), 0);
         return data;
     }
@@ -29,6 +30,21 @@ public abstract class TemplateTest : GameTest
         VehicleKind.Hatchback, VehicleKind.Sedan, VehicleKind.Suv, VehicleKind.Jeep, VehicleKind.Van, VehicleKind.Bus,
         VehicleKind.Luxury, VehicleKind.AutoRickshaw,
     ];
+
+    /// <summary>Every motorbike template: the traffic bikes and a parked bike of each kind.</summary>
+    public static TheoryData<string, int> BikeTemplates()
+    {
+        var data = new TheoryData<string, int>();
+        for (int i = 0; i < VehicleTemplates.Traffic.Count; i++)
+            if (IsBike(VehicleTemplates.Traffic[i])) data.Add("traffic", i);
+        foreach (var kind in Enum.GetValues<BikeKind>()) data.Add(kind.ToString(), 0);
+        return data;
+    }
+
+    protected static bool IsBike(SceneObject template) => template.GetComponent<Engine.Vehicles.MotorbikePhysics>() is not null;
+
+    protected static SceneObject BikeTemplateOf(string group, int index) =>
+        group == "traffic" ? VehicleTemplates.Traffic[index] : VehicleTemplates.ParkedBike(Enum.Parse<BikeKind>(group), index);
 
     protected static SceneObject TemplateOf(string group, int index) =>
         group == "traffic" ? VehicleTemplates.Traffic[index] : VehicleTemplates.Parked(Enum.Parse<VehicleKind>(group), index);

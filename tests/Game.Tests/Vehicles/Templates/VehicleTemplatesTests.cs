@@ -102,7 +102,8 @@ public sealed class VehicleTemplatesTests : TemplateTest
     [Fact]
     public void Every_template_runs_in_a_scene_without_an_error()
     {
-        var templates = VehicleTemplates.Traffic.Concat(Kinds.Select(k => VehicleTemplates.Parked(k, 1))).ToList();
+        var templates = VehicleTemplates.Traffic.Concat(Kinds.Select(k => VehicleTemplates.Parked(k, 1)))
+            .Concat(Enum.GetValues<BikeKind>().Select(k => VehicleTemplates.ParkedBike(k, 1))).ToList();
         for (int i = 0; i < templates.Count; i++) Spawn(templates[i], new Vector3(i % 6 * 16f - 40f, 0.05f, i / 6 * 20f - 40f));
         Step(300);
         Assert.Empty(Runtime.Errors);
@@ -111,9 +112,12 @@ public sealed class VehicleTemplatesTests : TemplateTest
     [Fact]
     public void The_traffic_mix_is_mostly_small_cars_and_autos_with_a_bus_that_is_a_bus()
     {
-        var names = VehicleTemplates.Traffic.Select(t => t.GetComponent<CarHealth>()!.vehicleName).ToList();
+        var cars = VehicleTemplates.Traffic.Where(t => !IsBike(t)).ToList();
+        var names = cars.Select(t => t.GetComponent<CarHealth>()!.vehicleName).ToList();
         int small = names.Count(n => n is "Hatchback" or "AutoRickshaw");
-        Assert.True(small * 3 >= names.Count, $"{small} of {names.Count} are hatchbacks or autos");
+        Assert.True(small * 3 >= names.Count, $"{small} of {names.Count} cars are hatchbacks or autos");
+        int bikes = VehicleTemplates.Traffic.Count - cars.Count;
+        Assert.InRange(bikes * 5, VehicleTemplates.Traffic.Count, VehicleTemplates.Traffic.Count * 2);
         Assert.Contains("Bus", names);
         Assert.Same(VehicleTemplates.Traffic, VehicleTemplates.Traffic);
         Assert.Same(VehicleTemplates.Parked(VehicleKind.Sedan, 2), VehicleTemplates.Parked(VehicleKind.Sedan, 2));
