@@ -9,8 +9,8 @@ namespace Shahar.Content.Phone;
 /// </summary>
 public static class BroughtVehicles
 {
-    /// <summary>One vehicle: the field that names it, what the menu calls it, its picture, and its kind and paint (no kind: a bike).</summary>
-    public readonly record struct Vehicle(string Field, string Label, string Icon, VehicleKind? Kind, int Paint);
+    /// <summary>One vehicle: the field that names it, what the menu calls it, its picture, its car kind or bike kind, and its paint.</summary>
+    public readonly record struct Vehicle(string Field, string Label, string Icon, VehicleKind? Kind, int Paint, BikeKind? Bike = null);
 
     public static readonly IReadOnlyList<Vehicle> All =
     [
@@ -25,11 +25,11 @@ public static class BroughtVehicles
         new("ambesedor", "Old saloon", IconName.Sedan, VehicleKind.Sedan, 0),
         new("rollsroce", "Grand car", IconName.Luxury, VehicleKind.Luxury, 0),
         new("volsvagon", "Hot hatch", IconName.Hatchback, VehicleKind.Hatchback, 1),
-        new("bullet", "Thumper", IconName.Motorbike, null, 0),
-        new("pulsur", "Street bike", IconName.Motorbike, null, 1),
-        new("cd100", "Old commuter", IconName.Motorbike, null, 2),
-        new("ktm", "Race bike", IconName.Motorbike, null, 3),
-        new("splendor", "Commuter", IconName.Motorbike, null, 4),
+        new("bullet", "Thumper", IconName.Motorbike, null, 0, BikeKind.Cruiser),
+        new("pulsur", "Street bike", IconName.Motorbike, null, 1, BikeKind.Sports),
+        new("cd100", "Scooter", IconName.Motorbike, null, 0, BikeKind.Scooter),
+        new("ktm", "Race bike", IconName.Motorbike, null, 0, BikeKind.Sports),
+        new("splendor", "Commuter", IconName.Motorbike, null, 0, BikeKind.Commuter),
     ];
 
     /// <summary>The place of a field's vehicle in <see cref="All"/>.</summary>

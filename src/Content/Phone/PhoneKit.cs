@@ -112,7 +112,7 @@ public static class PhoneKit
         return point.Transform;
     }
 
-    /// <summary>The spawn menu's vehicles, parked out of play; the bikes come with their own templates.</summary>
+    /// <summary>The spawn menu's vehicles, cars and bikes, parked out of play.</summary>
     static VehicleBay AddVehicles(Scene scene, Vector3 at)
     {
         var bay = scene.CreateObject("Vehicle Bay").AddComponent<VehicleBay>();
@@ -120,8 +120,7 @@ public static class PhoneKit
         var vehicles = new List<SceneObject?>();
         foreach (var v in BroughtVehicles.All)
         {
-            if (v.Kind is not { } kind) continue;
-            var template = VehicleTemplates.Parked(kind, v.Paint);
+            var template = v.Kind is { } kind ? VehicleTemplates.Parked(kind, v.Paint) : VehicleTemplates.ParkedBike(v.Bike!.Value, v.Paint);
             var vehicle = Component.Spawn(template, at, Quaternion.Identity, bay.Transform);
             vehicle.Name = v.Label;
             vehicle.SetActive(false);

@@ -58,7 +58,7 @@ public sealed class SceneCatalogTests : GameTest
         Step(300);
 
         Assert.Empty(Runtime.Errors);
-        var unassigned = Scene.Objects.SelectMany(o => o.GetComponents<Behaviour>()).SelectMany(Unassigned).Except(BikesToCome).ToList();
+        var unassigned = Scene.Objects.SelectMany(o => o.GetComponents<Behaviour>()).SelectMany(Unassigned).ToList();
         Assert.True(unassigned.Count == 0, "unassigned: " + string.Join(", ", unassigned));
         Assert.All(Runtime.Rendering.Renderers, r => Assert.True(r.Mesh is { VertexCount: > 0 } && r.Material is not null, r.Name));
     }
@@ -139,13 +139,6 @@ public sealed class SceneCatalogTests : GameTest
     /// The designer references of a behaviour that are still empty: public fields of scene types left null. A behaviour
     /// that is off has not started, so what it takes at start is not there yet; run-time state is no reference.
     /// </summary>
-    // The phone's bikes wait for the motorbike templates; until they come these stay empty and bring nothing.
-    static readonly string[] BikesToCome =
-    [
-        .. new[] { "ktm", "pulsur", "splendor", "bullet" }.Select(f => $"CodeSystem.{f} on \"Phone Codes\""),
-        .. new[] { "bullet", "pulsur", "cd100", "ktm", "splendor" }.Select(f => $"CarSpawner.{f} on \"Phone Codes\""),
-    ];
-
     static IEnumerable<string> Unassigned(Behaviour behaviour)
     {
         if (!behaviour.IsActiveAndEnabled) yield break;
