@@ -46,6 +46,23 @@ public class CashPickupTests : GameTest
     }
 
     [Fact]
+    public void A_bundle_far_from_the_player_rests_and_wakes_as_he_comes_near()
+    {
+        BuildStreet(TagName.PLAYER);
+        walker.Transform.Position = new Vector3(300f, 0f, 0f);
+        GameManager.MainPlayer = walker;
+        Step(40);
+        var zone = pickup.GetComponent<BoxCollider>()!;
+        Assert.False(zone.Enabled);
+
+        walker.Transform.Position = new Vector3(20f, 0f, 0f);
+        Step(40);
+        Assert.True(zone.Enabled);
+        WalkIn();
+        Assert.Equal(MoneyRules.NewGame + MoneyRules.CashPickup, GameManager.PlayerMoney);
+    }
+
+    [Fact]
     public void A_car_driven_through_it_leaves_it_lying()
     {
         BuildStreet(TagName.PLAYERCAR);
