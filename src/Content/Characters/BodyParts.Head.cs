@@ -7,6 +7,7 @@ internal sealed partial class BodyParts
 {
     static readonly Colour eyes = new(0.09f, 0.06f, 0.05f);
     static readonly Colour lips = new(0.46f, 0.22f, 0.2f);
+    static readonly Colour glasses = new(0.03f, 0.03f, 0.04f);
     static readonly Colour bindi = new(0.78f, 0.06f, 0.08f);
 
     void Head(MeshBuilder b)
@@ -23,6 +24,11 @@ internal sealed partial class BodyParts
             Placed(b, Matrix4x4.CreateScale(0.5f, 1f, 0.8f) * Matrix4x4.CreateTranslation(x * 0.088f, 0.065f, 0.005f),
                 () => b.AddSphere(Vector3.Zero, 0.024f, skin.Scaled(0.95f), 8, 5));
             if (outfit.Jewellery) b.AddSphere(V(x * 0.09f, 0.035f, 0.008f), 0.009f, gold, 6, 3);
+        }
+        if (outfit.DarkGlasses)
+        {
+            foreach (float x in (ReadOnlySpan<float>)[-1f, 1f]) b.AddBox(V(x * 0.036f, 0.083f, 0.1f), V(0.04f, 0.026f, 0.008f), glasses);
+            b.AddBox(V(0f, 0.088f, 0.1f), V(0.03f, 0.006f, 0.006f), glasses);
         }
         b.AddBox(V(0f, 0.018f, 0.086f), V(0.04f, 0.009f, 0.012f), lips);
         if (outfit.Moustache) b.AddBox(V(0f, 0.033f, 0.094f), V(0.056f, 0.014f, 0.014f), hair);

@@ -20,6 +20,9 @@ public sealed record Outfit
     /// <summary>A beard round the jaw.</summary>
     public bool Beard { get; init; }
 
+    /// <summary>Dark glasses over the eyes.</summary>
+    public bool DarkGlasses { get; init; }
+
     /// <summary>A red dot on the forehead, gold bangles and earrings.</summary>
     public bool Jewellery { get; init; }
 

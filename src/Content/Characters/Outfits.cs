@@ -83,12 +83,12 @@ public static class Outfits
         HeadwearColour = white.Scaled(0.9f), Height = 0.96f, Width = 0.95f,
     };
 
-    /// <summary>The don: a white suit over a black shirt, a heavy build.</summary>
+    /// <summary>The don: a white suit over a black shirt, dark glasses, a heavy build.</summary>
     public static Outfit Don { get; } = new()
     {
         Skin = skins[1], Hair = hairs[0], Moustache = true, Top = TopKind.Suit, TopColour = white,
         TrimColour = black, LongSleeves = true, LowerColour = white, Shoes = ShoeKind.Shoes, ShoeColour = white.Scaled(0.85f),
-        Jewellery = false, Height = 1.03f, Width = 1.22f,
+        DarkGlasses = true, Height = 1.03f, Width = 1.22f,
     };
 
     /// <summary>A gang boss: a dark suit, white shirt, greying hair.</summary>

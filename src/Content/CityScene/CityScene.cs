@@ -44,6 +44,7 @@ public sealed partial class CityScene(Runtime runtime, int seed)
         AddPolice(scene, look.Layout);
         AddPlaces(scene, look.Layout);
         AddPeople(scene, look);
+        AddMissions(scene, look.Layout);
         AddAmbience(scene, sun, look.Layout);
     }
 

@@ -38,6 +38,7 @@ public static class IconName
     public const string GunSniper = "gun-sniper";
 
     public const string Shop = "shop";
+    public const string Portrait = "portrait";
     public const string Badge = "badge";
     public const string Train = "train";
     public const string Helicopter = "helicopter";

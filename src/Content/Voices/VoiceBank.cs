@@ -30,6 +30,9 @@ public static class VoiceBank
     /// <summary>A pedestrian's step: a sandal on the footpath, softer than the player's shoe.</summary>
     public static AudioClip Footstep => footstep ??= MakeFootstep();
 
+    /// <summary>The gangsters' own cries at death: the don's, and the boss's last.</summary>
+    public static AudioClip[] DonCries => Clips.Don;
+
     static Loaded Clips => loaded ??= Load();
 
     static Loaded Load()
@@ -43,6 +46,7 @@ public static class VoiceBank
         };
         var death = new List<AudioClip>();
         var screams = new List<AudioClip>();
+        var don = new List<AudioClip>();
         foreach (var line in lines)
         {
             var clip = WaveFile.Decode(line.Clip, File.ReadAllBytes(Path.Combine(Folder, line.Clip + ".wav")));
@@ -54,10 +58,11 @@ public static class VoiceBank
                     break;
                 case VoiceLine.Death: death.Add(clip); break;
                 case VoiceLine.Scream: screams.Add(clip); break;
+                case VoiceLine.Don: don.Add(clip); break;
                 default: throw new InvalidDataException($"voice line {line.Clip}: unknown kind or language");
             }
         }
-        return new Loaded(bump.ToDictionary(p => p.Key, p => p.Value.ToArray()), [.. death], [.. screams]);
+        return new Loaded(bump.ToDictionary(p => p.Key, p => p.Value.ToArray()), [.. death], [.. screams], [.. don]);
     }
 
     static AudioClip MakeFootstep()
@@ -71,5 +76,5 @@ public static class VoiceBank
         return new AudioClip("pedestrian footstep", samples, Synth.SampleRate);
     }
 
-    sealed record Loaded(Dictionary<string, AudioClip[]> Bump, AudioClip[] Death, AudioClip[] Screams);
+    sealed record Loaded(Dictionary<string, AudioClip[]> Bump, AudioClip[] Death, AudioClip[] Screams, AudioClip[] Don);
 }

@@ -13,6 +13,11 @@ public static partial class HudIcons
             Box(0.22f, 0.36f, 0.56f, 0.48f, 0.07f);
             Arc(0.5f, 0.36f, 0.15f, 0.07f, 180f, 360f);
         }, 1f));
+        all.Add(IconName.Portrait, (() =>
+        {
+            Dot(0.5f, 0.34f, 0.17f);
+            Polygon((0.16f, 0.9f), (0.22f, 0.64f), (0.38f, 0.56f), (0.62f, 0.56f), (0.78f, 0.64f), (0.84f, 0.9f));
+        }, 1f));
         all.Add(IconName.Badge, (() =>
         {
             Polygon((0.5f, 0.12f), (0.8f, 0.24f), (0.76f, 0.56f), (0.5f, 0.88f), (0.24f, 0.56f), (0.2f, 0.24f));

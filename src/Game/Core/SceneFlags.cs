@@ -22,5 +22,6 @@ public static class SceneFlags
         PoliceNpcController.PoliceIsFire = false;
         VehicleSimpleInput.v = 0;
         VehicleSimpleInput.h = 0;
+        LevelManager.ResetSceneFlags();
     }
 }

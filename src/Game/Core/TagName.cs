@@ -46,4 +46,7 @@ public static class TagName
     public const string BOMBSETBUTTON = "BombSetButton";
     public const string FIXEDTOUCHPANAL = "FixedTouchPanal";
     public const string BLACKUI = "BlackUI";
+    public const string B1 = "B1";
+    public const string TEXTMAP = "textMap";
+    public const string MARK = "Mark";
 }

@@ -15,6 +15,7 @@ public static class RunReport
         new VehicleSection(),
         new ProgressSection(),
         new CrimeSection(),
+        new MissionSection(),
         new GunSection(),
         new CountsSection(),
         new CitySection(),
