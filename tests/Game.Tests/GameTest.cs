@@ -26,6 +26,10 @@ public abstract class GameTest : IDisposable
     protected Shahar.Engine.Scene.Scene Scene => Runtime.Scene;
     protected string SaveFile => Path.Combine(DataFolder, "Data.dat");
 
+    /// <summary>A save of a player who has seen the intro film, so the city opens on his own camera.</summary>
+    protected void SaveIntroSeen() => File.WriteAllText(SaveFile,
+        """{ "version": 1, "FirstTimePlay": false, "CurrentLevel": "Level_1", "playerMoney": 10000, "UnlockGun": ["AK"], "LockGun": ["M4A1", "AUG", "M6", "SNIPER"] }""");
+
     protected SceneObject Create(string name, string? tag = null, Transform? parent = null)
     {
         var o = Scene.CreateObject(name, parent);

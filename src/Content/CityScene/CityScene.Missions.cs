@@ -46,6 +46,10 @@ public sealed partial class CityScene
         levels.BigQuestionMark.Transform.SetParent(root.Transform);
         levels.SmallQuestionMark = QuestionMark.Build(scene, "Small Question Mark", 0.9f);
         levels.SmallQuestionMark.Transform.SetParent(root.Transform);
+        levels.mainVideoClip = IntroFilm.Clips(layout);
+        (levels.VideoPlayer_, levels.VideoPlayerUI, var film) = IntroFilm.Build(scene, root, levels);
+        // Over every other screen while it plays, so Esc puts the film away before anything else.
+        scene.FindFirst<EscapeScreens>()!.screens.Insert(0, new EscapeScreens.Screen(levels.VideoPlayerUI, film.Skip));
         hud.Waypoint.target = levels.BigQuestionMark.Transform;
         hud.Waypoint.offset = new Vector3(0f, 1.2f, 0f);
 

@@ -11,6 +11,7 @@ namespace Shahar.Engine.Platform;
 public sealed class VideoPlayer : Behaviour
 {
     Camera? hidden;
+    string filmTag = "";
 
     /// <summary>The clip to play.</summary>
     public VideoClip? Clip { get; set; }
@@ -36,7 +37,13 @@ public sealed class VideoPlayer : Behaviour
         hidden = Camera.Main;
         if (hidden == FilmCamera) hidden = null;
         if (hidden is not null) hidden.Enabled = false;
-        if (FilmCamera is not null) FilmCamera.Enabled = true;
+        if (FilmCamera is not null)
+        {
+            // The film's camera is the main camera while it plays, so everything that looks for the view finds it.
+            filmTag = FilmCamera.SceneObject.Tag;
+            FilmCamera.SceneObject.Tag = Camera.MainCameraTag;
+            FilmCamera.Enabled = true;
+        }
         if (GetComponent<AudioSource>() is { } sound && Clip.SoundTrack is not null)
         {
             sound.Clip = Clip.SoundTrack;
@@ -51,8 +58,12 @@ public sealed class VideoPlayer : Behaviour
     {
         if (!IsPlaying) return;
         IsPlaying = false;
-        GetComponent<AudioSource>()?.Stop();
-        if (FilmCamera is not null) FilmCamera.Enabled = false;
+        if (!IsDestroyed) GetComponent<AudioSource>()?.Stop();
+        if (FilmCamera is not null && Alive(FilmCamera))
+        {
+            FilmCamera.Enabled = false;
+            FilmCamera.SceneObject.Tag = filmTag;
+        }
         if (hidden is not null && Alive(hidden)) hidden.Enabled = true;
         hidden = null;
     }

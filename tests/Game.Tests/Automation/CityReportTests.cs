@@ -38,7 +38,7 @@ public class CityReportTests : GameTest
         var report = JsonNode.Parse(RunReport.ToJson(session))!;
 
         var sites = report["sites"]!.AsObject();
-        Assert.Superset(sites.Select(s => s.Key).ToHashSet(), SiteNames.Required.ToHashSet());
+        Assert.Superset(SiteNames.Required.ToHashSet(), sites.Select(s => s.Key).ToHashSet());
         var start = sites[SiteNames.PlayerStart]!.AsArray().Select(v => v!.GetValue<float>()).ToArray();
         var layout = Shahar.Content.CityScene.CityLook.For(1).Layout;
         Assert.Equal(layout.Site(SiteNames.PlayerStart).Position, new Vector3(start[0], start[1], start[2]));

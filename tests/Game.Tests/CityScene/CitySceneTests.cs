@@ -19,6 +19,7 @@ public sealed class CitySceneTests : GameTest
     public CitySceneTests()
     {
         SceneCatalog.Register(Runtime, seed: 1);
+        SaveIntroSeen();
         Runtime.LoadNow(SceneCatalog.City);
         layout = CityLook.For(1).Layout;
     }

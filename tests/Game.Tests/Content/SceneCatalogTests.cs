@@ -21,9 +21,12 @@ public sealed class SceneCatalogTests : GameTest
     [
         // Borne only by police officers, who come with a police car.
         TagName.NPCPOLICE,
-        // Not built yet: the missions, the rickshaw job.
-        TagName.L3BOSS, TagName.L3PILET, TagName.L2BOSS, TagName.LEVEL1DON, TagName.RANDOML1PATH,
-        TagName.LEVELMANAGER, TagName.PASSENGERS,
+        // Not built yet: the rickshaw job.
+        TagName.PASSENGERS,
+        // The boss is a template, copied at his car's door in the second mission.
+        TagName.L2BOSS,
+        // Looked up by the chained waypoints, which the city does not use.
+        TagName.TEXTMAP, TagName.MARK,
         // No behaviour looks these up.
         TagName.CARFREELOOK, TagName.DONDIED,
         // Police fire counts it as the player; nothing of this game bears it.
@@ -63,6 +66,7 @@ public sealed class SceneCatalogTests : GameTest
     [Fact]
     public void The_city_has_its_managers_the_sun_and_the_main_camera()
     {
+        SaveIntroSeen();
         Runtime.LoadNow(SceneCatalog.City);
         Step(2);
 

@@ -100,6 +100,9 @@ public class ControlsScreenTests : GameTest
     [Fact]
     public void In_the_city_a_move_key_changed_on_the_controls_screen_walks_the_player()
     {
+        // Not a first play: the intro film would take the first Esc.
+        GameManager.FirstTimePlay = false;
+        GameManager.SaveProgress();
         Play(1, "4 key ESCAPE\n6 press Controls\n8 press move.up Inputs\n9 key I\n11 key ESCAPE\n13 key ESCAPE\n" +
                 "16-60 key I\n");
         Run(15);

@@ -45,6 +45,8 @@ public class EscapeScreensTests : GameTest
     [Fact]
     public void In_the_city_esc_closes_the_video_card_without_pausing_then_pauses_and_closes_the_menu_s_screens_top_first()
     {
+        // The intro film, seen: on a first play it is the top screen, which its own tests cover.
+        SaveIntroSeen();
         Play(1, "4 key ESCAPE\n6 key ESCAPE\n8 press Settings\n10 press Controls\n12 key ESCAPE\n14 key ESCAPE\n16 key ESCAPE\n");
         Run(2);
         // The card the kiosk's video button and the ad button open.

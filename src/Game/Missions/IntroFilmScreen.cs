@@ -1,0 +1,25 @@
+using Shahar.Engine.Hud;
+using Shahar.Engine.Platform;
+
+namespace Shahar.Game.Missions;
+
+/// <summary>
+/// The screen round the intro film: its words, in the chosen language. The film goes when its clip ends or when
+/// <see cref="Skip"/> is called (a click on the screen, or Esc through the city's escape screens).
+/// </summary>
+public class IntroFilmScreen : Behaviour
+{
+    public VideoPlayer? player;
+    public Text? caption;
+    public LevelManager? levelManager;
+
+    protected override void OnFrame()
+    {
+        if (caption is not null && player is not null) caption.Value = player.Caption ?? "";
+        // NOTE: a player that is not playing (its clip over, or none given) leaves nothing to watch.
+        if (player is not { IsPlaying: true }) Skip();
+    }
+
+    /// <summary>Puts the film away and gives the view back to the player's camera.</summary>
+    public void Skip() => levelManager?.MainVideoOff();
+}
