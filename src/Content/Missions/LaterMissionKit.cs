@@ -42,19 +42,20 @@ public static class LaterMissionKit
     }
 
     /// <summary>
-    /// The pilot at the controls behind the cockpit glass, hit anywhere in the glass, and the boss standing in the
-    /// open side door; both upright in a body turned by <paramref name="bodyAxes"/>.
+    /// The pilot at the controls inside the cockpit, hit anywhere in its glass, and the boss standing on the skid by the
+    /// side door; both upright in a body turned by <paramref name="bodyAxes"/>.
     /// </summary>
     public static (L3Helicopterpilot Pilot, L3MainBoss Boss) Crew(SceneObject helicopter, Quaternion bodyAxes)
     {
         var upright = Quaternion.Conjugate(bodyAxes);
-        var pilot = Aboard(helicopter, Humanoid.Build("Pilot", Outfits.Pilot, CharacterAnimators.Boss), new Vector3(0f, 0.55f, 0.9f), upright);
+        var pilot = Aboard(helicopter, pilotTemplate.Value, new Vector3(0f, 0.55f, 0.9f), upright, Quaternion.Identity);
         pilot.Tag = TagName.L3PILET;
         var glass = pilot.AddComponent<SphereCollider>();
         glass.Radius = 1f;
         glass.Center = new Vector3(0f, 0.95f, 0.35f);
-        var boss = Aboard(helicopter, Humanoid.Build("Helicopter Boss", Outfits.Boss, CharacterAnimators.Boss), new Vector3(0.85f, 0.3f, -0.5f),
-            upright * Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI / 2f));
+        // On the left skid by the door, facing out: the side the circuit turns toward the tower it circles.
+        var boss = Aboard(helicopter, bossTemplate.Value, new Vector3(-1.3f, 0.1f, -0.4f), upright,
+            Quaternion.CreateFromAxisAngle(Vector3.UnitY, -MathF.PI / 2f));
         boss.Tag = TagName.L3BOSS;
         var body = boss.AddComponent<CapsuleCollider>();
         body.Radius = 0.4f;
@@ -63,11 +64,27 @@ public static class LaterMissionKit
         return (pilot.AddComponent<L3Helicopterpilot>(), boss.AddComponent<L3MainBoss>());
     }
 
-    static SceneObject Aboard(SceneObject helicopter, SceneObject person, Vector3 model, Quaternion upright)
+    /// <summary>
+    /// Opens the helicopter to the sniper: the hull's solid box only round the tail and the engine, so a shot at the
+    /// cabin meets the crew.
+    /// </summary>
+    public static void OpenCabin(SceneObject helicopter, Quaternion bodyAxes)
     {
-        person.Transform.SetParent(helicopter.Transform, false);
+        if (helicopter.GetComponent<BoxCollider>() is not { } hull) return;
+        hull.Center = Vector3.Transform(new Vector3(0f, 1.7f, -4.2f), Quaternion.Conjugate(bodyAxes));
+        // The body's axes: x across, y from the nose back, z up.
+        hull.Size = new Vector3(1.2f, 5.2f, 1.6f);
+    }
+
+    // The people are made once, as templates, and copied into each new city.
+    static readonly Lazy<SceneObject> pilotTemplate = new(() => Humanoid.Build("Pilot", Outfits.Pilot, CharacterAnimators.Boss));
+    static readonly Lazy<SceneObject> bossTemplate = new(() => Humanoid.Build("Helicopter Boss", Outfits.Boss, CharacterAnimators.Boss));
+
+    static SceneObject Aboard(SceneObject helicopter, SceneObject template, Vector3 model, Quaternion upright, Quaternion facing)
+    {
+        var person = Component.Spawn(template, helicopter.Transform.Position, helicopter.Transform.Rotation, helicopter.Transform);
         person.Transform.LocalPosition = Vector3.Transform(model, upright);
-        person.Transform.LocalRotation = upright;
+        person.Transform.LocalRotation = upright * facing;
         return person;
     }
 
