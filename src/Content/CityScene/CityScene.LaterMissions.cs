@@ -23,8 +23,8 @@ public sealed partial class CityScene
     /// <summary>
     /// The third mission at the army camp: its start outside the gate, the firing position with the rifle on the roof
     /// of the camp's tallest barracks, the enemy helicopter circling that roof with its pilot and the boss, the end point
-    /// beside the rifle. The fifth: three bombs to pick up (the station, the lake, the landmark) and three places to
-    /// plant them (the market, the camp's corner, the monument's terrace), the countdown and the blast at each place.
+    /// beside the rifle. The fifth: three bombs to pick up (the station, the lake, the old city's square) and three
+    /// places to plant them (the market, the park's corner, the monument's terrace), the countdown and the blast at each.
     /// </summary>
     static void AddLaterMissions(Scene scene, CityLayout layout, SceneObject root, LevelManager levels)
     {
@@ -53,6 +53,7 @@ public sealed partial class CityScene
         var skids = crash.AddComponent<BoxCollider>();
         skids.Size = new Vector3(2.2f, 3.6f, 0.5f);
         skids.Center = new Vector3(0f, 0f, 0.2f);
+        LaterMissionKit.OpenCabin(helicopter, HelicopterKit.BodyAxes);
         var (pilot, boss) = LaterMissionKit.Crew(helicopter, HelicopterKit.BodyAxes);
         var flight = helicopter.AddComponent<L3Helicopter_Controller>();
         (flight.tower, flight.bodyAxes, flight.pilot, flight.boss) = (firing.Transform, HelicopterKit.BodyAxes, pilot, boss);
@@ -82,8 +83,8 @@ public sealed partial class CityScene
 
     static void AddBombMission(Scene scene, CityLayout layout, SceneObject root, LevelManager levels, SceneObject canvas, SceneObject sites)
     {
-        Vector3[] pickups = [layout.Site(SiteNames.MissionSpot(5)).Position, layout.Site(SiteNames.MissionSpot(2)).Position, layout.Site(SiteNames.MissionSpot(4)).Position];
-        Vector3[] places = [layout.Site(SiteNames.MissionSpot(7)).Position, layout.Site(SiteNames.MissionSpot(6)).Position, layout.Site(SiteNames.Landmark).Position];
+        Vector3[] pickups = [Spot(layout, 5), Spot(layout, 2), Spot(layout, 1)];
+        Vector3[] places = [Spot(layout, 7), Spot(layout, 6), Spot(layout, 4)];
         Site(scene, sites, BombSite, pickups[0]);
         Site(scene, sites, BombPointSite, places[0]);
 
@@ -98,7 +99,7 @@ public sealed partial class CityScene
             markers[i] = point.bombEnterPoint = Ring(scene, o, "Bomb Enter Point", places[i]);
             planted[i] = point.bomb = LaterMissionKit.BombModel(scene, "Planted Bomb", o.Transform, 2f);
             point.nextBomb = i + 1 < places.Length ? points[i + 1].SceneObject : null;
-            blasts[i] = ExplosionEffect.Add(o, new Vector3(0f, 2f, 0f), 5f);
+            blasts[i] = ExplosionEffect.Add(o, new Vector3(0f, 2f, 0f), 4f);
             points[i] = point;
         }
         (levels.L5Bomb_Point_1, levels.L6Bomb_Point_2, levels.L7Bomb_Point_3) = (points[0].SceneObject, points[1].SceneObject, points[2].SceneObject);
@@ -129,6 +130,8 @@ public sealed partial class CityScene
         finale.SetActive(false);
         levels.CurrentBomb = finale;
     }
+
+    static Vector3 Spot(CityLayout layout, int number) => layout.Site(SiteNames.MissionSpot(number)).Position;
 
     /// <summary>A gold ring on the ground with a trigger over it, the size of a person walking in.</summary>
     static SceneObject Ring(Scene scene, SceneObject parent, string name, Vector3 at)

@@ -101,7 +101,7 @@ public static class LaterMissionKit
     /// <summary>The bomb countdown: "TIME:-10" beside a ring that empties with the seconds round "00:10", switched off.</summary>
     public static (SceneObject Panel, Text Time) Countdown(SceneObject canvas)
     {
-        var o = HudKit.Placed(canvas, "Bomb Countdown", new Vector2(0.5f, 0f), new Vector2(0f, 170f), new Vector2(260f, 64f));
+        var o = HudKit.Placed(canvas, "Bomb Countdown", new Vector2(0.5f, 0f), new Vector2(0f, 300f), new Vector2(260f, 64f));
         HudKit.Panel(o, HudKit.MenuPanel, radius: 32f).RaycastTarget = false;
         var ring = HudKit.Placed(o, "Ring", new Vector2(0f, 0.5f), new Vector2(10f, 0f), new Vector2(48f, 48f));
         var fill = ring.AddComponent<Image>();
