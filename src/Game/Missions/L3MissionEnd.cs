@@ -26,6 +26,8 @@ public class L3MissionEnd : Behaviour
         CallLater(nameof(offBlackScreen), L3MissionStart.BlackSeconds);
         GameManager.currentLevel = LevelManager.Level4;
         if (Alive(L3MissionStartPoint)) L3MissionStartPoint!.SetActive(false);
+        // A helicopter whose boss was shot would circle the camp on through the later missions.
+        levelManager?.Level3DataReset();
         levelManager?.UpdateLevel_();
         GameManager.SaveProgress();
         SceneObject.SetActive(false);

@@ -97,6 +97,7 @@ public sealed class LaterMissionsTests : GameTest
         Assert.Contains("\"Level_4\"", Saved);
         Assert.True(Levels.TimerUI!.ActiveSelf, "the mission-4 panel shows at once");
         Assert.False(Levels.L3MissionEndPoint.ActiveSelf, "the end point is used once");
+        Assert.False(Component.Alive(heli) && heli.ActiveSelf, "no helicopter circles on");
         Assert.True(Player.Transform.Position.Y < 2f, "the player is back down");
         Step(70);
         Assert.False(Scene.FindIncludingInactive("Black Screen")!.ActiveSelf);
