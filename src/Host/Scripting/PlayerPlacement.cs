@@ -23,7 +23,7 @@ public static class PlayerPlacement
     /// <summary>
     /// Stands the on-foot camera behind the player with the middle of the screen on a point, so a shot that follows
     /// goes there: the camera's middle ray runs parallel to its pivot's forward, offset by the camera's place
-    /// under the pivot, so the pitch is the one that puts the point on that ray.
+    /// under the pivot (and beside it, over the shoulder), so the yaw and the pitch are the ones that put the point on that ray.
     /// </summary>
     public static void AimCamera(Scene scene, Vector3 point)
     {
@@ -34,11 +34,14 @@ public static class PlayerPlacement
         float level = MathF.Sqrt(to.X * to.X + to.Z * to.Z);
         if (level < 0.01f) return;
         var offset = eye.Transform.LocalPosition;
-        float reach = MathF.Sqrt(level * level + to.Y * to.Y);
+        // Over the shoulder (a gun in hand) the ray runs beside the pivot: turn so that the line beside it meets the point.
+        float aside = Math.Clamp(offset.X / level, -1f, 1f);
+        float ahead = level * MathF.Sqrt(1f - aside * aside);
+        float reach = MathF.Sqrt(ahead * ahead + to.Y * to.Y);
         float above = Math.Clamp(offset.Y / reach, -1f, 1f);
         // Degrees below the horizon: down to the point, less the little the camera's height above the pivot adds.
-        float pitch = Angles.ToDegrees(MathF.Asin(above) - MathF.Atan2(to.Y, level));
-        follow.rotY = EulerAngles.Wrap(Angles.YawDegrees(to));
+        float pitch = Angles.ToDegrees(MathF.Asin(above) - MathF.Atan2(to.Y, ahead));
+        follow.rotY = EulerAngles.Wrap(Angles.YawDegrees(to) - Angles.ToDegrees(MathF.Asin(aside)));
         follow.rotX = Math.Clamp(pitch, follow.MinclampAngle, follow.MAXclampAngle);
         follow.Transform.SetPositionAndRotation(from, EulerAngles.ToQuaternion(new Vector3(follow.rotX, follow.rotY, 0f)));
         follow.GetComponentInChildren<CameraCollision>()?.Settle();

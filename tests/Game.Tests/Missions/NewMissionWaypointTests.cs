@@ -1,0 +1,79 @@
+using System.Numerics;
+using Shahar.Engine.Hud;
+using Shahar.Engine.Rendering;
+using Shahar.Engine.Scene;
+using Shahar.Game.Core;
+using Shahar.Game.Missions;
+
+namespace Shahar.Game.Tests.Missions;
+
+/// <summary>The target's screen marker: held inside the screen, sent to the far edge for a target behind, and its distance.</summary>
+public class NewMissionWaypointTests : GameTest
+{
+    static readonly Vector2 Screen1280 = new(1280f, 720f), Marker = new(44f, 44f);
+
+    NewMissionWaypoint waypoint = null!;
+    Transform target = null!;
+    Image marker = null!;
+    Text meter = null!;
+
+    void Start()
+    {
+        Build(_ =>
+        {
+            var eye = Create("Main Camera", TagName.MAINCAMERA);
+            eye.AddComponent<Camera>();
+            var canvas = Create("HUD");
+            canvas.AddComponent<Canvas>();
+            marker = Create("Marker", parent: canvas.Transform).AddComponent<Image>();
+            meter = Create("Distance", parent: canvas.Transform).AddComponent<Text>();
+            target = Create("Target").Transform;
+            waypoint = eye.AddComponent<NewMissionWaypoint>();
+            (waypoint.img, waypoint.meter, waypoint.target) = (marker, meter, target);
+        });
+    }
+
+    // The target's screen point (pixels from the bottom left), whether it lies ahead of the viewer or behind, and where the marker goes.
+    [Theory]
+    [InlineData(600f, 300f, true, 600f, 300f)]
+    [InlineData(1500f, 300f, true, 1258f, 300f)]
+    [InlineData(-80f, 800f, true, 22f, 698f)]
+    [InlineData(600f, -50f, true, 600f, 22f)]
+    [InlineData(630f, 300f, false, 1258f, 300f)]
+    [InlineData(650f, 300f, false, 22f, 300f)]
+    [InlineData(630f, 900f, false, 1258f, 698f)]
+    public void The_marker_keeps_half_itself_inside_the_screen_and_a_target_behind_goes_to_the_edge_across(float x, float y, bool ahead,
+        float placedX, float placedY)
+    {
+        Start();
+        var at = new Vector3(0f, 0f, ahead ? 10f : -10f);
+        Assert.Equal(new Vector2(placedX, placedY), waypoint.Place(new Vector3(x, y, at.Z), at, Screen1280, Marker));
+    }
+
+    [Theory]
+    [InlineData(12.7f, "12m")]
+    [InlineData(0.4f, "0m")]
+    [InlineData(2500.2f, "2500m")]
+    public void The_distance_shows_in_whole_metres_cut_down(float metres, string shown)
+    {
+        Start();
+        target.Position = new Vector3(0f, 0f, metres);
+        Step();
+        Assert.Equal(shown, meter.Value);
+        Assert.True(marker.SceneObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void The_marker_hides_while_its_target_is_hidden_and_comes_back_with_it()
+    {
+        Start();
+        target.Position = new Vector3(0f, 0f, 30f);
+        target.SceneObject.SetActive(false);
+        Step();
+        Assert.False(marker.SceneObject.ActiveSelf);
+        target.SceneObject.SetActive(true);
+        Step();
+        Assert.True(marker.SceneObject.ActiveSelf);
+        Assert.Equal("30m", meter.Value);
+    }
+}
