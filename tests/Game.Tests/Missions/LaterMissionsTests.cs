@@ -6,6 +6,7 @@ using Shahar.Engine.Scene;
 using Shahar.Game.Core;
 using Shahar.Game.Missions;
 using Shahar.Game.Ui;
+using Shahar.Game.Vehicles;
 
 namespace Shahar.Game.Tests.Missions;
 
@@ -88,7 +89,9 @@ public sealed class LaterMissionsTests : GameTest
             float high = heli.Transform.Position.Y;
             Step(60);
             Assert.True(heli.Transform.Position.Y < high - 3f, "it fell");
-            Step(60 * 7);
+            Step(60 * 3);
+            Assert.True(heli.GetComponent<HelicopterCollider>()!.HelicopterDistroy, "the crash stopped its rotors");
+            Step(60 * 4);
             Assert.False(Component.Alive(heli), "the wreck is gone 7 s after the kill");
         }
 
