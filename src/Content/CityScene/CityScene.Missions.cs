@@ -130,21 +130,6 @@ public sealed partial class CityScene
         Site(scene, sites, BossCarEndSite, endSpot.Position);
     }
 
-    /// <summary>What the later missions show and hide, placed at their sites.</summary>
-    static void AddLaterMissions(Scene scene, CityLayout layout, SceneObject root, LevelManager levels)
-    {
-        levels.L3MissionStartPoint = Point(scene, root, "Mission 3 Start", layout.Site(SiteNames.MissionSpot(3)).Position);
-        levels.L3MissionEndPoint = Point(scene, root, "Mission 3 End", layout.Site(SiteNames.MissionSpot(3)).Position + new Vector3(0f, 0f, 6f));
-        levels.L3Helicopter = scene.FindIncludingInactive("Mission Helicopter");
-        var bombs = layout.Site(SiteNames.MissionSpot(5)).Position;
-        levels.B1 = Point(scene, root, "Bomb 1", bombs);
-        levels.B1.Tag = TagName.B1;
-        levels.CurrentBomb = Point(scene, root, "Current Bomb", bombs);
-        levels.L5Bomb_Point_1 = Point(scene, root, "Bomb Point 1", layout.Site(SiteNames.MissionSpot(4)).Position);
-        levels.L6Bomb_Point_2 = Point(scene, root, "Bomb Point 2", layout.Site(SiteNames.MissionSpot(6)).Position);
-        levels.L7Bomb_Point_3 = Point(scene, root, "Bomb Point 3", layout.Site(SiteNames.MissionSpot(7)).Position);
-    }
-
     static SceneObject Point(Scene scene, SceneObject root, string name, Vector3 at)
     {
         var o = scene.CreateObject(name, root.Transform);

@@ -13,6 +13,8 @@ public partial class LevelManager
         Level_1_Data_Update();
         Level_2_Data_Update();
         Level_3_Data_Update();
+        Level_4_Data_Update();
+        Level_5_Data_Update();
     }
 
     /// <summary>The don's chase: the marks on the don, then on a car, then on the goal.</summary>
@@ -51,8 +53,10 @@ public partial class LevelManager
     public void Level_3_Data_Update()
     {
         if (GameManager.currentLevel != Level3) return;
-        Show(L3MissionStartPoint, true);
-        if (!L3MissionStarted) PutMarkersOver(L3MissionStartPoint);
+        // NOTE: once a target is dead the mission is won: the start point goes and only the end point remains.
+        bool open = L3MissionStart.TargetsAlive(L3Helicopter);
+        Show(L3MissionStartPoint, open);
+        if (open && !L3MissionStarted) PutMarkersOver(L3MissionStartPoint);
     }
 
     /// <summary>Puts away the first mission: its goal, its don and its flags.</summary>

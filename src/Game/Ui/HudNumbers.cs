@@ -14,6 +14,10 @@ public static class HudNumbers
     public static string TwoDigits(int value) =>
         (uint)value < Cached ? twoDigits[value] : value.ToString("00");
 
+    /// <summary>A count as it is: 3 is "3".</summary>
+    public static string Plain(int value) =>
+        (uint)value < Cached ? plain[value] : value.ToString();
+
     /// <summary>Health as the HUD shows it: "00" below 1, else the number without a leading zero.</summary>
     public static string Health(int value) =>
         value < 1 ? "00" : value < Cached ? plain[value] : value.ToString();

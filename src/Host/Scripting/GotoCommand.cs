@@ -27,7 +27,7 @@ public sealed class GotoCommand(string tag, float distance) : IScriptCommand
     {
         if (PlayerPlacement.Player(context) is not { } player) return;
         Vector3 from = player.Transform.Position;
-        var target = Nearest(context.Runtime.Scene, player, from);
+        var target = Nearest(context.Runtime.Scene, tag, player, from, found);
         if (target is null)
         {
             context.Fail($"no active object is tagged '{tag}'");
@@ -50,11 +50,12 @@ public sealed class GotoCommand(string tag, float distance) : IScriptCommand
             ? point with { Y = ground.Point.Y }
             : point;
 
-    // The middle of what can be hit, where the target has a solid collider; else the object's own point.
-    static Vector3 AimPoint(SceneObject target) =>
+    /// <summary>The middle of what can be hit, where the target has a solid collider; else the object's own point.</summary>
+    internal static Vector3 AimPoint(SceneObject target) =>
         target.GetComponent<Collider>() is { IsTrigger: false } solid ? solid.Bounds.Center : target.Transform.Position;
 
-    SceneObject? Nearest(Shahar.Engine.Scene.Scene scene, SceneObject player, Vector3 from)
+    /// <summary>The active object with the tag nearest a point, leaving out the player's own parts.</summary>
+    internal static SceneObject? Nearest(Shahar.Engine.Scene.Scene scene, string tag, SceneObject player, Vector3 from, List<SceneObject> found)
     {
         scene.FindAllWithTag(tag, found);
         SceneObject? best = null;

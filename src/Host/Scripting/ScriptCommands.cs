@@ -11,6 +11,7 @@ public static class ScriptCommands
         ["click"] = ClickCommand.Read,
         ["teleport"] = TeleportCommand.Read,
         ["goto"] = GotoCommand.Read,
+        ["aim"] = AimCommand.Read,
         ["report"] = ReportCommand.Read,
         ["screenshot"] = ScreenshotCommand.Read,
         ["log"] = LogCommand.Read,

@@ -21,8 +21,6 @@ public sealed class SceneCatalogTests : GameTest
     [
         // Borne only by police officers, who come with a police car.
         TagName.NPCPOLICE,
-        // Not built yet: the third mission.
-        TagName.L3BOSS, TagName.L3PILET,
         // The boss is a template, copied at his car's door in the second mission.
         TagName.L2BOSS,
         // Looked up by the chained waypoints, which the city does not use.

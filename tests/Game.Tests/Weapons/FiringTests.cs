@@ -229,7 +229,8 @@ public sealed class FiringTests : GunFixture
         Take(Gun.Ak);
         Shoot(3);
         Assert.False(boss.imAlive);
-        Assert.Equal(before + 10000, GameManager.PlayerMoney);
+        // The gun's 10000 and his own death's.
+        Assert.Equal(before + 10000 + L3MainBoss.Reward, GameManager.PlayerMoney);
     }
 
     [Theory]

@@ -1,0 +1,67 @@
+using System.Collections;
+using Shahar.Engine.Hud;
+
+namespace Shahar.Game.Missions;
+
+public partial class LevelManager
+{
+    /// <summary>The fourth mission's reward for reaching the kill count in time.</summary>
+    public const int SpreeReward = 10000;
+
+    /// <summary>How long the failure banner shows before a failed fourth mission starts over, seconds.</summary>
+    public const float SpreeFailedSeconds = 3.2f;
+
+    const int CityScene = 1;
+
+    /// <summary>The timed killing spree: the count against the clock, won at the kill count, failed when time runs out.</summary>
+    public void Level_4_Data_Update()
+    {
+        if (GameManager.currentLevel != Level4) return;
+        SetText(MaxNpcKillText, HudNumbers.TwoDigits(maxNpcKill));
+        if (L4timer > 0f)
+        {
+            if (!L4MissionStop) L4timer -= Time.DeltaTime;
+            if (NumberOfNpcKill >= maxNpcKill)
+            {
+                Show(WinUI, true);
+                L4MissionStop = true;
+                GameManager.currentLevel = Level5;
+                UpdateLevel_();
+                WinUiOnOff();
+                GameManager.AddMoney(SpreeReward);
+                GameManager.SaveProgress();
+            }
+        }
+        // Whole seconds, as "##" rounds them, with a leading zero below ten: "09", never "09.87".
+        SetText(TimerInNumber, HudNumbers.TwoDigits((int)MathF.Round(MathF.Max(L4timer, 0f), MidpointRounding.AwayFromZero)));
+        SetText(NumberOfKillText, HudNumbers.TwoDigits(NumberOfNpcKill));
+        if (L4timer <= 0f && !L4MissionStop && NumberOfNpcKill < maxNpcKill)
+        {
+            // NOTE: running out of time is a failure: no level, no money, and the mission starts over.
+            L4MissionStop = true;
+            StartRoutine(nameof(SpreeFailed));
+        }
+    }
+
+    /// <summary>The failure banner, then the city afresh with the fourth mission from its start.</summary>
+    public IEnumerator SpreeFailed()
+    {
+        Show(MissionFailedUI, true);
+        yield return Wait.Seconds(SpreeFailedSeconds);
+        Show(MissionFailedUI, false);
+        Scenes.Load(CityScene);
+    }
+
+    /// <summary>The bombs collected, and once all three are set, the small mark over the place to watch from.</summary>
+    public void Level_5_Data_Update()
+    {
+        SetText(numberOfBomb, HudNumbers.Plain(NumberOfBombCollect));
+        if (!(L5BombSet && L6BombSet && L7BombSet) || !Alive(SmallQuestionMark) || !Alive(L3MissionStartPoint)) return;
+        SmallQuestionMark!.Transform.Position = L3MissionStartPoint!.Transform.Position + new Vector3(0f, MarkerHeight, 0f);
+    }
+
+    static void SetText(Text? text, string value)
+    {
+        if (text is not null) text.Value = value;
+    }
+}
