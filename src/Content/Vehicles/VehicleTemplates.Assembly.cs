@@ -35,15 +35,7 @@ public static partial class VehicleTemplates
         body.CenterOfMass = new Vector3(0f, mount + tuning.CenterOfMassHeight, (d.FrontAxle + d.RearAxle) * 0.5f + tuning.CenterOfMassForward);
         body.IsKinematic = true;
 
-        var engine = car.AddComponent<AudioSource>();
-        engine.Clip = voice.Idle;
-        engine.Loop = true;
-        engine.SpatialBlend = 1f;
-        engine.Volume = 0.7f;
-        engine.MinDistance = 4f;
-        engine.MaxDistance = 60f;
-        var sounds = car.AddComponent<SoundManager>();
-        sounds.idleSounds = [voice.Idle];
+        var (engine, sounds) = EngineSound(car, voice, volume: 0.7f, minDistance: 4f, maxDistance: 60f);
         sounds.runningSound = [voice.Running, voice.Running];
 
         // The input goes first, so what it passes reaches the wheels in the same physics step.
@@ -181,5 +173,22 @@ public static partial class VehicleTemplates
             // Degrees a second at the agent's full speed: the wheel rolls its circumference without slipping.
             spinner.WeelsMovingSpeed = Angles.ToDegrees(d.CruiseSpeed / d.WheelRadius);
         }
+    }
+
+    /// <summary>A vehicle's engine loop, heard by distance and idling at first, and the sound manager that switches it.</summary>
+    static (AudioSource Engine, SoundManager Sounds) EngineSound(SceneObject vehicle, VehicleVoice voice, float volume, float minDistance,
+        float maxDistance)
+    {
+        var engine = vehicle.AddComponent<AudioSource>();
+        engine.Clip = voice.Idle;
+        engine.Loop = true;
+        engine.SpatialBlend = 1f;
+        engine.Volume = volume;
+        engine.MinDistance = minDistance;
+        engine.MaxDistance = maxDistance;
+        var sounds = vehicle.AddComponent<SoundManager>();
+        sounds.idleSounds = [voice.Idle];
+        sounds.runningSound = [voice.Running];
+        return (engine, sounds);
     }
 }

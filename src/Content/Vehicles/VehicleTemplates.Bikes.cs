@@ -73,16 +73,7 @@ public static partial class VehicleTemplates
         body.Mass = tuning.Mass;
         body.IsKinematic = true;
 
-        var engine = bike.AddComponent<AudioSource>();
-        engine.Clip = voice.Idle;
-        engine.Loop = true;
-        engine.SpatialBlend = 1f;
-        engine.Volume = 0.45f;
-        engine.MinDistance = 3f;
-        engine.MaxDistance = 50f;
-        var sounds = bike.AddComponent<SoundManager>();
-        sounds.idleSounds = [voice.Idle];
-        sounds.runningSound = [voice.Running];
+        var (engine, sounds) = EngineSound(bike, voice, volume: 0.45f, minDistance: 3f, maxDistance: 50f);
 
         var frame = Child(bike, "Frame", Vector3.Zero);
         // Before the wheels, so what it sets reaches them in the same physics step.
