@@ -100,7 +100,7 @@ public partial class NPCController : Behaviour
 
     /// <summary>A point of the walk area at the pedestrian's own height.</summary>
     Vector3 RandomPoint() =>
-        new(GameRandom.Range(radius_2.X, radius_1.X), Transform.Position.Y, GameRandom.Range(radius_4.Z, radius_3.Z));
+        WalkMarkers.RandomPoint(radius_1, radius_2, radius_3, radius_4, Transform.Position.Y);
 
     void Stroll(float dt)
     {

@@ -67,5 +67,5 @@ public class SoldierController : Behaviour
     }
 
     Vector3 RandomPoint() =>
-        new(GameRandom.Range(radius_2.X, radius_1.X), Transform.Position.Y, GameRandom.Range(radius_4.Z, radius_3.Z));
+        WalkMarkers.RandomPoint(radius_1, radius_2, radius_3, radius_4, Transform.Position.Y);
 }
