@@ -54,7 +54,7 @@ public sealed partial class CityScene
         var waiting = Message(canvas, "Helipad Message", "");
         var message = waiting.AddComponent<HelipadMessage>();
         message.activator = activator;
-        message.text = waiting.GetComponentInChildren<Text>();
+        message.text = waiting.GetComponentInChildren<Text>(includeInactive: true);
         activator.textinfo = waiting;
         activator.textinfospawn = Message(canvas, "Helicopter Arrived Message", "THE HELICOPTER HAS LANDED ON THE HELIPAD");
 

@@ -3,6 +3,7 @@ using Shahar.Engine.Hud;
 using Shahar.Engine.Rendering;
 using Shahar.Engine.Scene;
 using Shahar.Game.Core;
+using Shahar.Game.Ui;
 using Shahar.Game.Vehicles;
 
 namespace Shahar.Content.Hud;
@@ -52,12 +53,15 @@ public static class DrivingHud
         reset.SceneObject.SetActive(false);
         HudKit.KeyHint(controls, reset.SceneObject, VehicleRecovery.ResetBinding, "Reset car", new Vector2(0f, 1f), resetAt, new Vector2(220f, 56f));
 
-        var badge = HudKit.Placed(canvas, "Vehicle Badge", new Vector2(0.5f, 0f), new Vector2(0f, 18f), new Vector2(210f, 56f));
+        var badge = HudKit.Placed(canvas, "Vehicle Badge", new Vector2(0.5f, 0f), new Vector2(0f, 18f), new Vector2(240f, 56f));
         HudKit.Panel(badge, HudStyle.Panel, radius: 28f);
-        HudKit.Icon(badge, "Car", IconName.Car, HudStyle.Icon, new Vector2(0f, 0.5f), new Vector2(12f, 0f), new Vector2(48f, 48f));
+        var icon = HudKit.Icon(badge, "Vehicle", IconName.Car, HudStyle.Icon, new Vector2(0f, 0.5f), new Vector2(12f, 0f), new Vector2(48f, 48f));
         var label = HudKit.Label(badge, "Label", "DRIVING", 20f, TextAlignment.MiddleCenter, bold: true);
         label.RectTransform.SizeDelta = new Vector2(-60f, 0f);
         label.RectTransform.AnchoredPosition = new Vector2(26f, 0f);
+        var words = badge.AddComponent<VehicleBadge>();
+        (words.label, words.icon) = (label, icon);
+        (words.carIcon, words.bikeIcon, words.helicopterIcon, words.trainIcon) = (IconName.Car, IconName.Motorbike, IconName.Helicopter, IconName.Train);
         return new DrivingHudParts(controls, badge, left, right, forward, backward, reset);
     }
 

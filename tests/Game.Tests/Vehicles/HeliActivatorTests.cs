@@ -1,7 +1,9 @@
 using System.Numerics;
 using Shahar.Engine.Physics;
 using Shahar.Engine.Scene;
+using Shahar.Engine.Hud;
 using Shahar.Game.Core;
+using Shahar.Game.Ui;
 using Shahar.Game.Vehicles;
 
 namespace Shahar.Game.Tests.Vehicles;
@@ -10,13 +12,17 @@ public sealed class HeliActivatorTests : GameTest
 {
     SceneObject heli = null!, waiting = null!, arrived = null!, player = null!;
     HeliActivator pad = null!;
+    HelipadMessage message = null!;
 
     void BuildPad() => Build(scene =>
     {
         heli = Create("helicopter");
         heli.SetActive(false);
         waiting = Create("pad message");
+        var words = waiting.AddComponent<Text>();
         waiting.SetActive(false);
+        message = waiting.AddComponent<HelipadMessage>();
+        (message.activator, message.text) = (null, words);
         arrived = Create("arrival message");
         arrived.SetActive(false);
         var zone = Create("pad");
@@ -24,6 +30,7 @@ public sealed class HeliActivatorTests : GameTest
         volume.IsTrigger = true;
         volume.Size = new Vector3(20f, 4f, 20f);
         pad = zone.AddComponent<HeliActivator>();
+        message.activator = pad;
         (pad.HeliCopter, pad.textinfo, pad.textinfospawn) = (heli, waiting, arrived);
         player = Create("player", TagName.PLAYER);
         player.Transform.Position = new Vector3(100f, 0f, 0f);
@@ -45,6 +52,7 @@ public sealed class HeliActivatorTests : GameTest
         StepTo(60f);
         Assert.True(waiting.ActiveSelf);
         Assert.InRange(pad.SecondsLeft, 239f, 241f);
+        Assert.Equal("HELICOPTER ARRIVES IN 4:00", message.text!.Value);
         player.Transform.Position = new Vector3(100f, 0f, 0f);
         StepTo(61f);
         Assert.False(waiting.ActiveSelf);
@@ -69,5 +77,6 @@ public sealed class HeliActivatorTests : GameTest
         player.Transform.Position = Vector3.Zero;
         StepTo(305f);
         Assert.True(waiting.ActiveSelf);
+        Assert.Equal("HELICOPTER READY - GET IN TO FLY", message.text!.Value);
     }
 }
