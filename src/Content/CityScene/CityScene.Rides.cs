@@ -5,9 +5,11 @@ using Shahar.Content.Sounds;
 using Shahar.Content.Vehicles;
 using Shahar.Engine.Audio;
 using Shahar.Engine.Hud;
+using Shahar.Engine.Navigation;
 using Shahar.Engine.Physics;
 using Shahar.Engine.Rendering;
 using Shahar.Engine.Scene;
+using Shahar.Engine.Vehicles;
 using Shahar.Game.Ui;
 using Shahar.Game.Vehicles;
 
@@ -20,6 +22,9 @@ public sealed partial class CityScene
 
     /// <summary>The name of the object that holds the train's track.</summary>
     public const string RailwayTrackName = "Railway Track";
+
+    /// <summary>The holder of the level crossings' gates.</summary>
+    public const string CrossingGatesName = "Level Crossings";
 
     /// <summary>The names of the two districts' life, which the railway's zones switch.</summary>
     public const string MonumentLifeName = "Monument Garden Life";
@@ -122,8 +127,29 @@ public sealed partial class CityScene
             Off(Zone(scene, "Leaving The Line", away, new Vector3(last.Area.Width + 8f, 4f, 3f)), train, track, monument, oldCity);
         }
 
+        AddCrossingGates(scene, railway, start, train.GetComponent<RailwayTrainMover>()!);
         track.SetActive(false);
         train.SetActive(false);
+    }
+
+    /// <summary>
+    /// A square on every level crossing that the traffic does not give way at but that closes to it while the
+    /// train comes by.
+    /// </summary>
+    static void AddCrossingGates(Scene scene, Railway railway, Vector3 start, RailwayTrainMover train)
+    {
+        var holder = scene.CreateObject(CrossingGatesName);
+        foreach (var crossing in railway.LevelCrossings)
+        {
+            var o = scene.CreateObject("Level Crossing", holder.Transform);
+            o.Transform.Position = crossing.Area.Centre();
+            var square = o.AddComponent<NavJunction>();
+            (square.Size, square.GiveWay) = (new Vector2(crossing.Area.Width, crossing.Area.Depth), false);
+            var gate = o.AddComponent<CrossingGate>();
+            (gate.train, gate.crossing) = (train, square);
+            gate.along = crossing.Position.X - start.X;
+            gate.reach = TrainKit.Length * 0.5f + crossing.Area.Width * 0.5f;
+        }
     }
 
     /// <summary>How far up the road from the railway its zone switches the train off, metres.</summary>

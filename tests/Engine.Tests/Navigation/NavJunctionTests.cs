@@ -65,4 +65,24 @@ public sealed class NavJunctionTests : IDisposable
         Assert.True(north.Transform.Position.Z > 60f);
         Assert.Equal(0, junction.HolderCount);
     }
+
+    [Fact]
+    public void A_crossing_that_asks_no_one_to_give_way_holds_cars_only_while_closed()
+    {
+        var crossing = world.Add<NavJunction>("level crossing");
+        (crossing.Size, crossing.GiveWay, crossing.Closed) = (new Vector2(10f, 6f), false, true);
+        var east = Car(new Vector3(-40, 0, 1.75f), 90f, new Vector3(70, 0, 1.75f));
+        var west = Car(new Vector3(40, 0, -1.75f), 270f, new Vector3(-70, 0, -1.75f));
+
+        world.Step(60 * 8);
+        Assert.InRange(east.Transform.Position.X, -12f, -7f);
+        Assert.InRange(west.Transform.Position.X, 7f, 12f);
+        Assert.True(east.Velocity.Length() < 0.1f && west.Velocity.Length() < 0.1f);
+
+        // Opened, both ways go over together: neither waits for the other.
+        crossing.Closed = false;
+        world.Step(60 * 3);
+        Assert.True(east.Transform.Position.X > 0f && west.Transform.Position.X < 0f,
+            $"east at {east.Transform.Position}, west at {west.Transform.Position}");
+    }
 }
