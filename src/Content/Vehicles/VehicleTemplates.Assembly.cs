@@ -81,6 +81,7 @@ public static partial class VehicleTemplates
         crash.crashSound = VehicleSounds.Shared.Crash;
         crash.sparks = CrashSparks.Add(car);
         crash.chaseCamera = chase;
+        car.AddComponent<CarKnock>();
         if (inTraffic)
         {
             car.AddComponent<NPCCarController>().engineLoop = voice.Running;

@@ -3,7 +3,10 @@ using Shahar.Engine.Navigation;
 namespace Shahar.Game.Vehicles;
 
 /// <summary>What a car's entries share: the reach, the player and his camera, the car's own view and its body.</summary>
-/// <remarks>An undriven car stands still: it is set up undriven at start, and its velocity is zeroed every frame.</remarks>
+/// <remarks>
+/// An undriven car stands still: it is set up undriven at start, and its velocity is zeroed every frame, except
+/// while it rolls from a shove.
+/// </remarks>
 public abstract class CarEntry : Behaviour
 {
     public float maxDistance = 2.92f;
@@ -11,10 +14,12 @@ public abstract class CarEntry : Behaviour
     public SceneObject? PlayerCameraCM;
     public SceneObject? LookAt;
     public RigidBody? rb;
+    [NotCopied] CarKnock? knock;
 
     protected override void OnStart()
     {
         rb = GetComponent<RigidBody>();
+        knock = GetComponent<CarKnock>();
         player = GameManager.MainPlayer;
         PlayerCameraCM = SceneObject.FindWithTag(TagName.CMCAMERA);
         LookAt = CarSwitch.LookAt(SceneObject);
@@ -64,6 +69,6 @@ public abstract class CarEntry : Behaviour
 
     protected void StandStill()
     {
-        if (rb is not null) rb.Velocity = Vector3.Zero;
+        if (rb is not null && knock is not { Knocked: true }) rb.Velocity = Vector3.Zero;
     }
 }

@@ -79,7 +79,7 @@ public sealed class TrafficCarTests : GameTest
     }
 
     [Fact]
-    public void The_players_car_stops_the_traffic_car_and_cannot_drive_through_it()
+    public void The_players_car_shoves_the_traffic_car_it_drives_into_and_cannot_drive_through_it()
     {
         BuildRoad();
         Step(60 * 6);
@@ -92,18 +92,26 @@ public sealed class TrafficCarTests : GameTest
         car.GetComponent<CarDriverInput>()!.Enabled = true;
         VehicleSimpleInput.v = 1;
 
+        var knock = traffic.GetComponent<CarKnock>()!;
         float closest = float.MaxValue;
+        bool shoved = false;
         for (int frame = 0; frame < 60 * 10; frame++)
         {
             Step();
             closest = MathF.Min(closest, car.Transform.Position.Z - traffic.Transform.Position.Z);
+            shoved |= knock.Knocked;
         }
 
-        // Nose to nose: the driven car dents in for a moment at 12 m/s, then rests against the traffic car's front.
+        // Nose to nose: the driven car dents in for a moment, and never gets through.
         float noses = 0.5f * (traffic.navMeshAgent!.Length + 4.4f);
         Assert.True(closest > noses - 1f, $"the cars came {closest} m apart");
-        Assert.InRange(car.Transform.Position.Z - traffic.Transform.Position.Z, noses - 0.1f, noses + 0.5f);
-        Assert.True(car.GetComponent<RigidBody>()!.Velocity.Length() < 1f);
-        Assert.True(traffic.navMeshAgent.IsStopped);
+        Assert.True(shoved);
+
+        // Let go, both come to rest; the traffic car stands again and drives on.
+        VehicleSimpleInput.v = 0;
+        Step(60 * 8);
+        Assert.False(knock.Knocked);
+        Assert.True(traffic.GetComponent<RigidBody>()!.IsKinematic);
+        Assert.True(traffic.navMeshAgent.IsActiveAndEnabled);
     }
 }
