@@ -1,6 +1,7 @@
 using System.Numerics;
 using Shahar.Content.City.Layout;
 using Shahar.Content.People;
+using Shahar.Content.Voices;
 using Shahar.Engine.Maths;
 using Shahar.Engine.Scene;
 using Shahar.Game.Core;
@@ -41,6 +42,7 @@ public sealed partial class CityScene
     static void AddPeople(Scene scene, CityLook look)
     {
         var people = scene.CreateObject(PeopleName);
+        people.AddComponent<PedestrianFootsteps>().footstep = VoiceBank.Footstep;
         AddPedestrianGenerators(scene, people, look.WalkAreas, Pedestrians.Crowd);
         AddRunPaths(scene, people, look.Layout);
         var stationed = scene.CreateObject(StationedName);

@@ -22,16 +22,7 @@ public sealed class MissionSection : IReportSection
         }
         json.WriteStartObject("mission");
         json.WriteString("level", GameManager.currentLevel);
-        if (levels.MarkedTarget is { } target)
-        {
-            var p = target.Position;
-            json.WriteStartArray("target");
-            json.WriteNumberValue(p.X);
-            json.WriteNumberValue(p.Y);
-            json.WriteNumberValue(p.Z);
-            json.WriteEndArray();
-        }
-        else json.WriteNull("target");
+        ReportJson.WritePoint(json, "target", levels.MarkedTarget?.Position);
         json.WriteNumber("timer", levels.L4timer);
         json.WriteNumber("kills", LevelManager.NumberOfNpcKill);
         json.WriteNumber("bombs", LevelManager.NumberOfBombCollect);

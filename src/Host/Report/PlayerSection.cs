@@ -13,19 +13,7 @@ public sealed class PlayerSection : IReportSection
     {
         json.WriteStartObject("player");
         var player = GameManager.MainPlayer;
-        if (Component.Alive(player))
-        {
-            var p = player!.Transform.Position;
-            json.WriteStartArray("position");
-            json.WriteNumberValue(p.X);
-            json.WriteNumberValue(p.Y);
-            json.WriteNumberValue(p.Z);
-            json.WriteEndArray();
-        }
-        else
-        {
-            json.WriteNull("position");
-        }
+        ReportJson.WritePoint(json, "position", Component.Alive(player) ? player!.Transform.Position : null);
         json.WriteNumber("health", GameManager.MainPlayerHealth);
         json.WriteBoolean("inVehicle", PlayerController.PlayerInACar);
         json.WriteBoolean("swimming", PlayerController.PlayerIsSwimming);

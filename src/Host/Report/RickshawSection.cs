@@ -24,24 +24,9 @@ public sealed class RickshawSection : IReportSection
         }
         json.WriteStartObject("rickshaw");
         json.WriteBoolean("passenger", seat.Carrying);
-        Point(json, "pickup", RikshaCustomerPickUp.IsWaiting ? RikshaCustomerPickUp.Waiting : null);
-        Point(json, "dropPoint", PassengerDropPoint.ShownRoute());
+        ReportJson.WritePoint(json, "pickup", RikshaCustomerPickUp.IsWaiting ? RikshaCustomerPickUp.Waiting?.Transform.Position : null);
+        ReportJson.WritePoint(json, "dropPoint", PassengerDropPoint.ShownRoute()?.Transform.Position);
         json.WriteNumber("fares", PassengerDropPoint.FaresPaid);
         json.WriteEndObject();
-    }
-
-    static void Point(Utf8JsonWriter json, string name, SceneObject? o)
-    {
-        if (o is null)
-        {
-            json.WriteNull(name);
-            return;
-        }
-        Vector3 p = o.Transform.Position;
-        json.WriteStartArray(name);
-        json.WriteNumberValue(p.X);
-        json.WriteNumberValue(p.Y);
-        json.WriteNumberValue(p.Z);
-        json.WriteEndArray();
     }
 }

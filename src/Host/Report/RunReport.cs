@@ -19,6 +19,7 @@ public static class RunReport
         new MissionSection(),
         new GunSection(),
         new CountsSection(),
+        new AimedSection(),
         new CitySection(),
         new SitesSection(),
         new HudSection(),

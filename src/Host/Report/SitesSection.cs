@@ -12,15 +12,7 @@ public sealed class SitesSection : IReportSection
         json.WriteStartObject("sites");
         if (session.Runtime.Scene.Find(CityScene.SitesName) is { } sites)
         {
-            foreach (var child in sites.Transform.Children)
-            {
-                var p = child.Position;
-                json.WriteStartArray(child.SceneObject.Name);
-                json.WriteNumberValue(p.X);
-                json.WriteNumberValue(p.Y);
-                json.WriteNumberValue(p.Z);
-                json.WriteEndArray();
-            }
+            foreach (var child in sites.Transform.Children) ReportJson.WritePoint(json, child.SceneObject.Name, child.Position);
         }
         json.WriteEndObject();
     }

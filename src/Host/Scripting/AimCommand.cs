@@ -24,6 +24,7 @@ public sealed class AimCommand(string tag) : IScriptCommand
             context.Fail($"no active object is tagged '{tag}'");
             return;
         }
+        context.Aim(target);
         PlayerPlacement.AimCamera(scene, GotoCommand.AimPoint(target));
     }
 }

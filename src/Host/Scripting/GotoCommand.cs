@@ -1,6 +1,7 @@
 using System.Numerics;
 using Shahar.Engine.Physics;
 using Shahar.Engine.Scene;
+using Shahar.Game.Npc;
 
 namespace Shahar.Host.Scripting;
 
@@ -40,6 +41,7 @@ public sealed class GotoCommand(string tag, float distance) : IScriptCommand
         Vector3 position = OnGround(at + away * distance, player);
         var facing = Transform.LookRotation(-away, Vector3.UnitY);
         PlayerPlacement.Place(player, position, facing);
+        context.Aim(target);
         PlayerPlacement.AimCamera(context.Runtime.Scene, AimPoint(target));
     }
 
@@ -54,7 +56,10 @@ public sealed class GotoCommand(string tag, float distance) : IScriptCommand
     internal static Vector3 AimPoint(SceneObject target) =>
         target.GetComponent<Collider>() is { IsTrigger: false } solid ? solid.Bounds.Center : target.Transform.Position;
 
-    /// <summary>The active object with the tag nearest a point, leaving out the player's own parts.</summary>
+    /// <summary>
+    /// The active object with the tag nearest a point, leaving out the player's own parts and the dead, whose bodies
+    /// lie a few seconds: a script turning to the nearest passer-by means a living one.
+    /// </summary>
     internal static SceneObject? Nearest(Shahar.Engine.Scene.Scene scene, string tag, SceneObject player, Vector3 from, List<SceneObject> found)
     {
         scene.FindAllWithTag(tag, found);
@@ -62,7 +67,7 @@ public sealed class GotoCommand(string tag, float distance) : IScriptCommand
         float bestDistance = float.MaxValue;
         foreach (var candidate in found)
         {
-            if (candidate.Transform.IsChildOf(player.Transform)) continue;
+            if (candidate.Transform.IsChildOf(player.Transform) || candidate.GetComponent<NpcHealth>() is { PlayerDied: true }) continue;
             float d = Vector3.DistanceSquared(candidate.Transform.Position, from);
             if (d < bestDistance)
             {

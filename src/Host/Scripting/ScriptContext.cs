@@ -43,6 +43,12 @@ public sealed class ScriptContext(Runtime runtime, TextWriter output, bool hasWi
     /// <summary>Where the camera command holds the main camera, or null when it does not.</summary>
     public (Vector3 Position, Quaternion Rotation)? HeldCamera { get; private set; }
 
+    /// <summary>What the last <c>goto</c> or <c>aim</c> turned to, followed by the report; null before either.</summary>
+    public AimedTarget? Aimed { get; private set; }
+
+    /// <summary>Remembers the object a command turned to.</summary>
+    public void Aim(SceneObject target) => Aimed = new AimedTarget(target);
+
     /// <summary>Holds the main camera at a pose from now until the run ends.</summary>
     public void HoldCamera(Vector3 position, Quaternion rotation) => HeldCamera = (position, rotation);
 

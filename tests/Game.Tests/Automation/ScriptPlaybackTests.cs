@@ -4,6 +4,7 @@ using Shahar.Engine.Input;
 using Shahar.Engine.Physics;
 using Shahar.Engine.Scene;
 using Shahar.Game.Core;
+using Shahar.Game.Npc;
 using Shahar.Host;
 using Shahar.Host.Scripting;
 
@@ -197,6 +198,55 @@ public class ScriptPlaybackTests : GameTest
         Assert.Equal("None", json.GetProperty("gun").GetProperty("current").GetString());
         Assert.Equal(2.3f, json.GetProperty("crimeLevel").GetSingle());
         Assert.Empty(Directory.GetFiles(Path.GetDirectoryName(report)!, "*.tmp"));
+    }
+
+    [Fact]
+    public void Goto_passes_over_the_dead_and_the_report_follows_the_one_it_turned_to_after_his_body_goes()
+    {
+        string before = Path.Combine(DataFolder, "alive.json"), after = Path.Combine(DataFolder, "gone.json");
+        SceneObject living = null!;
+        var session = Play($"2 goto NPC 1\n3 report {before}\n5 report {after}\n", more: scene =>
+        {
+            var body = Pedestrian(scene, new Vector3(2, 0, 0));
+            body.GetComponent<NpcHealth>()!.PlayerDied = true;
+            living = Pedestrian(scene, new Vector3(-6, 0, 0));
+            var generator = scene.CreateObject("generator").AddComponent<NPCGenerator>();
+            generator.Transform.Position = new Vector3(-8, 0, 0);
+            generator.NpcsSpawned = 1;
+            generator.oneTimeSpawn = true;
+            living.GetComponent<NPCController>()!.myGenerator = generator;
+        });
+
+        Run(session, 4);
+        living.GetComponent<NPCController>()!.followPlayer = true;
+        Component.Destroy(living);
+        Run(session, 2);
+
+        Assert.Equal(new Vector3(-5, 0, 0), player!.Transform.Position);
+        var seen = JsonDocument.Parse(File.ReadAllText(before)).RootElement.GetProperty("aimed");
+        Assert.Equal(("NPC", true, 1f), (seen.GetProperty("tag").GetString(), seen.GetProperty("present").GetBoolean(),
+            seen.GetProperty("distance").GetSingle()));
+        Assert.Equal(("strolling", 100), (seen.GetProperty("pedestrian").GetProperty("state").GetString(),
+            seen.GetProperty("pedestrian").GetProperty("health").GetInt32()));
+        var gone = JsonDocument.Parse(File.ReadAllText(after)).RootElement.GetProperty("aimed");
+        Assert.False(gone.GetProperty("present").GetBoolean());
+        Assert.Equal(JsonValueKind.Null, gone.GetProperty("position").ValueKind);
+        Assert.Equal("following", gone.GetProperty("pedestrian").GetProperty("state").GetString());
+        var generatorSeen = gone.GetProperty("generator");
+        Assert.Equal((-8f, true, 1), (generatorSeen.GetProperty("position")[0].GetSingle(), generatorSeen.GetProperty("busy").GetBoolean(),
+            generatorSeen.GetProperty("spawned").GetInt32()));
+        Assert.Equal(0, session.ErrorCount);
+    }
+
+    static SceneObject Pedestrian(Shahar.Engine.Scene.Scene scene, Vector3 at)
+    {
+        var person = scene.CreateObject("passer-by");
+        person.Tag = TagName.NPC;
+        person.Transform.Position = at;
+        person.AddComponent<NpcHealth>();
+        // His walk area is the spot he stands on, so he stays put.
+        person.AddComponent<NPCController>().setRadius(at, at, at, at);
+        return person;
     }
 
     int[] Frames(Func<InputRecorder.Seen, bool> test) =>
