@@ -26,6 +26,9 @@ public static partial class CharacterAnimators
     /// <summary>A mission boss: standing, walking by "RunningSpeed" while "isMoving", and a death on "NpcDied" or "Playerdeath".</summary>
     public static AnimatorDefinition Boss => field ??= MakeBoss();
 
+    /// <summary>A helicopter's pilot: seated with his hands on the controls, slumping forward in his seat on "NpcDied".</summary>
+    public static AnimatorDefinition Pilot => field ??= MakePilot();
+
     /// <summary>A motorbike rider: seated, leaning over while "RightSide", pushing back while "BackSideMoving".</summary>
     public static AnimatorDefinition Rider => field ??= MakeRider();
 
@@ -78,6 +81,16 @@ public static partial class CharacterAnimators
         body.Add(new AnimationState(Dead, CharacterClips.BossDeath));
         body.FromAny(Dead, Seconds(0.1f, CharacterClips.BossDeath), If(BossKilled))
             .FromAny(Dead, Seconds(0.1f, CharacterClips.BossDeath), If(Killed));
+        return d;
+    }
+
+    static AnimatorDefinition MakePilot()
+    {
+        var d = new AnimatorDefinition().Parameter(BossKilled, ParameterKind.Trigger);
+        var body = d.Layer(new AnimationLayer("Body"));
+        body.Add(new AnimationState("Fly", CharacterClips.Ride));
+        body.Add(new AnimationState(Dead, CharacterClips.SlumpInSeat));
+        body.FromAny(Dead, Seconds(0.1f, CharacterClips.SlumpInSeat), If(BossKilled));
         return d;
     }
 

@@ -19,6 +19,13 @@ public static partial class CharacterClips
         .Limb("UpperLeg", Side.Left, -40f + 14f * Wave(u), 16f).Limb("LowerLeg", Side.Left, 40f - 12f * Wave(u)).Limb("Foot", Side.Left, 5f)
         .Limb("UpperLeg", Side.Right, -40f - 14f * Wave(u), 16f).Limb("LowerLeg", Side.Right, 40f + 12f * Wave(u)).Limb("Foot", Side.Right, 5f));
 
+    /// <summary>Shot in his seat: the head and chest drop forward and the arms fall from the controls.</summary>
+    public static AnimationClip SlumpInSeat => field ??= ClipMaker.Keys("Slump in seat", 0.8f, false,
+    [
+        (0f, Seated(0f)),
+        (0.8f, Seated(0f).Turn(Spine, 38f).Turn(Chest, 14f).Turn(Neck, 20f).Turn(Head, 30f).Limbs("UpperArm", -10f, 14f).Limbs("LowerArm", -8f)),
+    ]);
+
     static Pose Seated(float u) => new Pose()
         .Move(Hips, 0f, SeatDrop + 0.004f * Wave(u, 2f), 0f)
         .Turn(Spine, 16f + Wave(u)).Turn(Chest, 6f).Turn(Neck, -8f).Turn(Head, -12f)

@@ -26,7 +26,7 @@ public static partial class CharacterClips
         Idle, Talk, LookAround, Walk, Run, FleeRun, ArmedIdle, ArmedWalk, ArmedRun, Swim, Fall,
         Jump, Roll, BackFlip, Death, FallForward, BossDeath, Brawl,
         GunHold, Reload, PunchRight, PunchLeft, PhoneLook, PhoneTalk, Fire,
-        Ride, RideLean, RideReverse,
+        Ride, RideLean, RideReverse, SlumpInSeat,
     ];
 
     /// <summary>A smooth bump of height 1 at a phase, falling to 0 a width away either side (phases wrap at 1).</summary>

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Shahar.Content.Characters;
 using Shahar.Content.Hud;
+using Shahar.Content.Vehicles;
 using Shahar.Engine.Hud;
 using Shahar.Engine.Physics;
 using Shahar.Engine.Rendering;
@@ -42,19 +43,21 @@ public static class LaterMissionKit
     }
 
     /// <summary>
-    /// The pilot at the controls inside the cockpit, hit anywhere in its glass, and the boss standing on the skid by the
+    /// The pilot seated at the controls under the canopy, hit anywhere in its glass, and the boss standing on the skid by the
     /// side door; both upright in a body turned by <paramref name="bodyAxes"/>.
     /// </summary>
     public static (L3Helicopterpilot Pilot, L3MainBoss Boss) Crew(SceneObject helicopter, Quaternion bodyAxes)
     {
         var upright = Quaternion.Conjugate(bodyAxes);
-        var pilot = Aboard(helicopter, pilotTemplate.Value, new Vector3(0f, 0.55f, 0.9f), upright, Quaternion.Identity);
+        var seat = HelicopterShape.CockpitSeat - new Vector3(0f, Humanoid.SeatHeight, 0f);
+        var pilot = Aboard(helicopter, pilotTemplate.Value, seat, upright, Quaternion.Identity);
         pilot.Tag = TagName.L3PILET;
         var glass = pilot.AddComponent<SphereCollider>();
-        glass.Radius = 1f;
-        glass.Center = new Vector3(0f, 0.95f, 0.35f);
-        // On the left skid by the door, facing out: the side the circuit turns toward the tower it circles.
-        var boss = Aboard(helicopter, bossTemplate.Value, new Vector3(-1.3f, 0.1f, -0.4f), upright,
+        glass.Radius = HelicopterShape.CanopyRadius;
+        glass.Center = HelicopterShape.CanopyCentre - seat;
+        // On the left skid by the door, facing out: the side the circuit turns toward the tower it circles; his back
+        // clear of the cabin's side, so he is seen whole.
+        var boss = Aboard(helicopter, bossTemplate.Value, new Vector3(-1.2f, 0.12f, -0.4f), upright,
             Quaternion.CreateFromAxisAngle(Vector3.UnitY, -MathF.PI / 2f));
         boss.Tag = TagName.L3BOSS;
         var body = boss.AddComponent<CapsuleCollider>();
@@ -77,7 +80,7 @@ public static class LaterMissionKit
     }
 
     // The people are made once, as templates, and copied into each new city.
-    static readonly Lazy<SceneObject> pilotTemplate = new(() => Humanoid.Build("Pilot", Outfits.Pilot, CharacterAnimators.Boss));
+    static readonly Lazy<SceneObject> pilotTemplate = new(() => Humanoid.Build("Pilot", Outfits.Pilot, CharacterAnimators.Pilot));
     static readonly Lazy<SceneObject> bossTemplate = new(() => Humanoid.Build("Helicopter Boss", Outfits.Boss, CharacterAnimators.Boss));
 
     static SceneObject Aboard(SceneObject helicopter, SceneObject template, Vector3 model, Quaternion upright, Quaternion facing)

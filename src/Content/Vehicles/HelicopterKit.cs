@@ -27,7 +27,8 @@ public static class HelicopterKit
     const float MarkerHeight = 60f;
 
     static readonly Quaternion upright = Quaternion.Conjugate(BodyAxes);
-    static readonly Material glass = new("Helicopter glass") { Reflection = 0.6f };
+    // Tinted but clear enough to show who flies it.
+    static readonly Material glass = new("Helicopter glass", Colour.White.WithAlpha(0.4f)) { Reflection = 0.6f, Blend = MaterialBlend.Transparent };
     static readonly Material blur = new("Rotor blur", new Colour(0.15f, 0.15f, 0.16f, 0.22f)) { Blend = MaterialBlend.Transparent };
     static readonly Material marker = new("Helicopter marker", new Colour(1f, 0.75f, 0.1f))
     {

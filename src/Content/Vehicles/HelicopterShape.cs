@@ -5,7 +5,7 @@ namespace Shahar.Content.Vehicles;
 
 /// <summary>
 /// The helicopter's meshes, made once, in its own upright frame (x right, y up, z ahead, skids on y 0): the white
-/// cabin with its saffron band and the tail boom, the glass of the canopy, the main and tail blades, and the faint
+/// cabin with its saffron band and the tail boom, the see-through canopy over the pilot's seat, the main and tail blades, and the faint
 /// disc a spinning main rotor sweeps.
 /// </summary>
 public static class HelicopterShape
@@ -22,6 +22,15 @@ public static class HelicopterShape
     /// <summary>Where the tail rotor's hub sits, on the left of the fin.</summary>
     public static readonly Vector3 TailHub = new(-0.2f, 2.0f, -6.55f);
 
+    /// <summary>The top of the pilot's seat cushion, under the canopy.</summary>
+    public static readonly Vector3 CockpitSeat = new(0f, 1.3f, 1.0f);
+
+    /// <summary>The middle of the canopy's bubble, which is the helicopter's nose.</summary>
+    public static readonly Vector3 CanopyCentre = new(0f, 1.4f, 1.15f);
+
+    /// <summary>The canopy bubble's radius.</summary>
+    public const float CanopyRadius = 1.05f;
+
     /// <summary>The main blades' reach from the hub.</summary>
     public const float MainRadius = 4.8f;
 
@@ -37,10 +46,14 @@ public static class HelicopterShape
     static Mesh MakeBody()
     {
         var b = new MeshBuilder();
-        // The cabin pod, a band of saffron over green along its middle, the engine hump and the mast.
-        b.AddCapsule(new Vector3(0f, 1.35f, -0.9f), new Vector3(0f, 1.35f, 1.2f), 1.05f, white, 16, 5);
-        b.AddBox(new Vector3(0f, 1.15f, 0.2f), new Vector3(2.14f, 0.18f, 3.0f), saffron);
-        b.AddBox(new Vector3(0f, 0.97f, 0.2f), new Vector3(2.1f, 0.16f, 2.9f), green);
+        // The cabin pod behind the canopy, a band of saffron over green along its middle, the engine hump and the mast.
+        b.AddCapsule(new Vector3(0f, 1.35f, -0.9f), new Vector3(0f, 1.35f, -0.3f), 1.05f, white, 16, 5);
+        b.AddBox(new Vector3(0f, 1.15f, -0.6f), new Vector3(2.14f, 0.18f, 2.3f), saffron);
+        b.AddBox(new Vector3(0f, 0.97f, -0.6f), new Vector3(2.1f, 0.16f, 2.2f), green);
+        // Under the canopy: the pilot's seat and the instrument panel ahead of him.
+        b.AddBox(new Vector3(0f, CockpitSeat.Y - 0.06f, CockpitSeat.Z - 0.1f), new Vector3(0.6f, 0.12f, 0.5f), metal);
+        b.AddBox(new Vector3(0f, CockpitSeat.Y + 0.3f, CockpitSeat.Z - 0.38f), new Vector3(0.6f, 0.7f, 0.1f), metal);
+        b.AddBox(new Vector3(0f, 1.25f, 1.95f), new Vector3(1.1f, 0.26f, 0.3f), dark);
         b.AddBox(new Vector3(0f, 2.35f, -0.4f), new Vector3(1.0f, 0.5f, 1.8f), white);
         b.AddCylinder(new Vector3(0f, 2.5f, MainHub.Z), new Vector3(0f, MainHub.Y, MainHub.Z), 0.12f, metal, 10);
         // The tail boom tapering back to the fin, the small wings and the fin's saffron tip.
@@ -64,8 +77,8 @@ public static class HelicopterShape
     {
         var b = new MeshBuilder();
         var glass = new Colour(0.35f, 0.5f, 0.56f);
-        // The bubble over the front seats, and the side windows behind it.
-        b.AddSphere(new Vector3(0f, 1.5f, 1.25f), 0.98f, glass, 16, 8);
+        // The bubble of the nose round the pilot, and the side windows of the cabin behind it.
+        b.AddSphere(CanopyCentre, CanopyRadius, glass, 16, 8);
         foreach (float x in (ReadOnlySpan<float>)[-1f, 1f])
             b.AddBox(new Vector3(x * 0.99f, 1.65f, -0.3f), new Vector3(0.1f, 0.55f, 1.3f), glass);
         return b.Build("Helicopter glass");

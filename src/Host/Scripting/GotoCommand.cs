@@ -57,25 +57,31 @@ public sealed class GotoCommand(string tag, float distance) : IScriptCommand
         target.GetComponent<Collider>() is { IsTrigger: false } solid ? solid.Bounds.Center : target.Transform.Position;
 
     /// <summary>
-    /// The active object with the tag nearest a point, leaving out the player's own parts and the dead, whose bodies
-    /// lie a few seconds: a script turning to the nearest passer-by means a living one.
+    /// The active object with the tag nearest a point, leaving out the player's own parts. What can still be hit comes
+    /// first: the dead lie for seconds, some with their colliders off, and shots at a body are wasted. With a sight test, the
+    /// nearest that can be hit and passes it, else the nearest as above.
     /// </summary>
-    internal static SceneObject? Nearest(Shahar.Engine.Scene.Scene scene, string tag, SceneObject player, Vector3 from, List<SceneObject> found)
+    internal static SceneObject? Nearest(Shahar.Engine.Scene.Scene scene, string tag, SceneObject player, Vector3 from,
+        List<SceneObject> found, Func<SceneObject, bool>? seen = null)
     {
         scene.FindAllWithTag(tag, found);
-        SceneObject? best = null;
-        float bestDistance = float.MaxValue;
-        foreach (var candidate in found)
-        {
-            if (candidate.Transform.IsChildOf(player.Transform) || candidate.GetComponent<NpcHealth>() is { PlayerDied: true }) continue;
-            float d = Vector3.DistanceSquared(candidate.Transform.Position, from);
-            if (d < bestDistance)
-            {
-                bestDistance = d;
-                best = candidate;
-            }
-        }
+        var ranked = found.Where(candidate => !candidate.Transform.IsChildOf(player.Transform))
+            .Select(candidate => (Object: candidate, Gone: Untouchable(candidate), Distance: Vector3.DistanceSquared(candidate.Transform.Position, from)))
+            .OrderBy(c => c.Gone).ThenBy(c => c.Distance).ToList();
         found.Clear();
-        return best;
+        var best = seen is null ? null : ranked.FirstOrDefault(c => !c.Gone && seen(c.Object)).Object;
+        return best ?? ranked.FirstOrDefault().Object;
+    }
+
+    static bool Untouchable(SceneObject candidate)
+    {
+        if (candidate.GetComponent<NpcHealth>() is { PlayerDied: true }) return true;
+        bool any = false;
+        foreach (var collider in candidate.GetComponents<Collider>())
+        {
+            if (collider.Enabled) return false;
+            any = true;
+        }
+        return any;
     }
 }

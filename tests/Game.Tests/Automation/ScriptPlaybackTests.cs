@@ -113,6 +113,35 @@ public class ScriptPlaybackTests : GameTest
     }
 
     [Fact]
+    public void Goto_passes_over_a_body_whose_colliders_are_off_for_one_that_can_still_be_hit()
+    {
+        SceneObject living = null!;
+        var session = Play("1 goto NPC 1\n3 goto NPC 1\n", more: scene =>
+        {
+            SceneObject Person(string name, float x, bool alive)
+            {
+                var o = scene.CreateObject(name);
+                o.Tag = TagName.NPC;
+                o.Transform.Position = new Vector3(x, 0, 0);
+                o.AddComponent<BoxCollider>().Enabled = alive;
+                return o;
+            }
+            Person("body", 5, alive: false);
+            living = Person("passer-by", 20, alive: true);
+        });
+
+        Run(session, 2);
+        Assert.Equal(new Vector3(19, 0, 0), player!.Transform.Position);
+
+        // With none left standing, the nearest body still serves, so a range that outlasts a kill goes on.
+        living.GetComponent<BoxCollider>()!.Enabled = false;
+        player.Transform.Position = Vector3.Zero;
+        Run(session, 2);
+        Assert.Equal(new Vector3(4, 0, 0), player.Transform.Position);
+        Assert.Equal(0, session.ErrorCount);
+    }
+
+    [Fact]
     public void Goto_a_target_up_in_the_air_stands_the_player_on_the_ground_below()
     {
         var session = Play("2 goto MainCamera 2\n", more: scene =>

@@ -164,7 +164,7 @@ public sealed class LaterMissionsTests : GameTest
     }
 
     [Fact]
-    public void Mission_5_three_bombs_picked_up_and_planted_count_down_blow_up_and_save_free_play()
+    public void Mission_5_three_bombs_picked_up_and_planted_count_down_blow_up_and_save_free_play_with_the_controls_kept()
     {
         Start(LevelManager.Level5);
         var levels = Levels;
@@ -209,6 +209,9 @@ public sealed class LaterMissionsTests : GameTest
         Assert.Contains("\"None\"", Saved);
         Assert.False(levels.B1.ActiveSelf, "free play puts no bomb back in the street");
         Assert.False(levels.BombUI!.ActiveSelf);
+        foreach (var control in new[] { UiManager.PlayerControllerUI, UiManager.PlayerJumpButtonUI, UiManager.PlayerPunchUI })
+            Assert.True(control!.ActiveInHierarchy, $"{control.Name} still shows after the blast");
+        Assert.True(Runtime.Hud.TouchControlsShown, "the touch controls stay drawn");
         Assert.Empty(Runtime.Errors);
     }
 }
