@@ -1,9 +1,10 @@
 #!/usr/bin/env bash
 # Makes the game's spoken clips from the lines table, src/Content/Voices/lines.tsv.
 #
-# Each row names a clip, its kind (bump line, death cry, scream), its language, and the speech
-# synthesiser's voice variant, speed (words a minute) and pitch (0-99). The variants, speeds and
-# pitches differ per line so a crowd does not speak with one voice.
+# Each row names a clip, its kind (bump line, death cry, scream, gangster's cry, the intro film's
+# narration), its language, and the speech synthesiser's voice variant, speed (words a minute) and
+# pitch (0-99). The variants, speeds and pitches differ per line so a crowd does not speak with one
+# voice; the film has one narrator per language.
 #
 # Needs espeak-ng and sox (on Debian: apt-get install -y espeak-ng sox libsox-fmt-base).
 # The game does not: it loads the WAV files this writes, 16-bit 22,050 Hz mono, the synthesiser's

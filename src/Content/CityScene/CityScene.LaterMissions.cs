@@ -57,7 +57,7 @@ public sealed partial class CityScene
         var (pilot, boss) = LaterMissionKit.Crew(helicopter, HelicopterKit.BodyAxes);
         var flight = helicopter.AddComponent<L3Helicopter_Controller>();
         (flight.tower, flight.bodyAxes, flight.pilot, flight.boss) = (firing.Transform, HelicopterKit.BodyAxes, pilot, boss);
-        (flight.blackScreen, flight.missionFailedUI, flight.L3PlayerDownPosition) = (black, levels.MissionFailedUI, down.Transform);
+        (flight.blackScreen, flight.missionFailedUI) = (black, levels.MissionFailedUI);
         levels.L3Helicopter = helicopter;
 
         var start = Ring(scene, root, "Mission 3 Start", street);

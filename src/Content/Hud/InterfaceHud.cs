@@ -10,7 +10,7 @@ namespace Shahar.Content.Hud;
 
 /// <summary>
 /// Adds the rest of the city's HUD to the on-foot HUD: status, weapons, driving, the car doors, the maps, the shop
-/// panel and the pause menu, the crime stars and the police car's map markers, and the HUD controller that keeps them in step with the game.
+/// panel and the pause menu, the crime stars, the police car's map markers and the way to the mission's target, and the HUD controller that keeps them in step with the game.
 /// </summary>
 public static class InterfaceHud
 {
@@ -55,6 +55,7 @@ public static class InterfaceHud
         ui.GunLockUnlockText = weapons.LockText;
         canvas.AddComponent<PlayerCrimeManager>().CrimeUI = status.Stars;
         MapHud.AddPoliceBlips(canvas, maps);
+        RouteHud.Build(canvas, maps);
         maps.MapButton.Click += ui.bigMapManager;
         maps.CloseButton.Click += ui.bigMapManager;
         return new InterfaceHudParts(ui, status, weapons, driving, doors, maps, shop, pause);

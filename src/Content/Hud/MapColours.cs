@@ -21,6 +21,10 @@ public static class MapColours
     public static Colour Pad => new(0.95f, 0.7f, 0.2f);
     public static Colour Wall => new(0.52f, 0.36f, 0.26f);
 
+    /// <summary>The way to the mission's target, and its mark.</summary>
+    public static Colour Route => new(0.56f, 0.22f, 0.92f);
+    public static Colour Target => new(1f, 0.78f, 0.1f);
+
     /// <summary>The colour-blind-safe markers: hues apart in lightness as well as colour, none told from another by red against green.</summary>
     public static Colour SafePlayer => new(0.98f, 0.9f, 0.1f);
     public static Colour SafeShop => new(0.9f, 0.5f, 0f);
@@ -29,6 +33,7 @@ public static class MapColours
     public static Colour SafeHelipad => new(0.95f, 0.95f, 0.95f);
     public static Colour SafePassenger => new(0.85f, 0.3f, 0.65f);
     public static Colour SafeDrop => new(0.35f, 0.8f, 0.95f);
+    public static Colour SafeTarget => Colour.White;
 
     /// <summary>The dark rim of a safe marker, so its round shape stands off any ground.</summary>
     public static Colour SafeOutline => new(0.02f, 0.02f, 0.02f);

@@ -241,7 +241,7 @@ public static class MapHud
     }
 
     // The marker finds its map and rectangle when it starts; they are set here too, as a hidden map's markers start late.
-    static Blip Follow(SceneObject marker, MiniMap map, Transform target, bool keepInBounds)
+    internal static Blip Follow(SceneObject marker, MiniMap map, Transform? target, bool keepInBounds)
     {
         var blip = marker.AddComponent<Blip>();
         blip.Target = target;

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Shahar.Content.City.Layout;
 using Shahar.Content.Hud;
+using Shahar.Content.Voices;
 using Shahar.Engine.Audio;
 using Shahar.Engine.Hud;
 using Shahar.Engine.Platform;
@@ -13,7 +14,7 @@ namespace Shahar.Content.Missions;
 
 /// <summary>
 /// The intro film, shot in the city itself: a flight over the market and the lake, past the white monument, down
-/// into the old city where the don walks; its words in Hindi, English and Marathi.
+/// into the old city where the don walks; its words, written and spoken, in Hindi, English and Marathi.
 /// </summary>
 public static class IntroFilm
 {
@@ -27,19 +28,19 @@ public static class IntroFilm
     public static VideoClip[] Clips(CityLayout layout)
     {
         var shots = Shots(layout);
-        return
-        [
-            Clip("Intro Hindi", shots, "यह शहर डॉन का है।", "बाज़ार, झील, हर गली उसकी है।", "अब इसे वापस लेने का समय है।"),
-            Clip("Intro English", shots, "This city belongs to the Don.", "The market, the lake, every lane is his.", "Time to take it back."),
-            Clip("Intro Marathi", shots, "हे शहर डॉनचे आहे.", "बाजार, तलाव, प्रत्येक गल्ली त्याची आहे.", "आता ते परत घेण्याची वेळ आहे."),
-        ];
+        return [Clip(TagName.HINDI, shots), Clip(TagName.ENGLISH, shots), Clip(TagName.MARATHI, shots)];
     }
 
-    static VideoClip Clip(string name, VideoShot[] shots, params string[] words) =>
-        new(name, LevelManager.IntroSeconds, shots)
-        {
-            Captions = [new(0.5f, 6.5f, words[0]), new(7f, 13f, words[1]), new(14f, 19.5f, words[2])],
-        };
+    // When each line of the narration is written and said, seconds into the film.
+    static readonly (float Start, float End)[] lineTimes = [(0.5f, 6.5f), (7f, 13f), (14f, 19.5f)];
+
+    static VideoClip Clip(string language, VideoShot[] shots)
+    {
+        var lines = VoiceBank.FilmLines(language);
+        var captions = new VideoCaption[Math.Min(lines.Length, lineTimes.Length)];
+        for (int i = 0; i < captions.Length; i++) captions[i] = new(lineTimes[i].Start, lineTimes[i].End, lines[i].Words, lines[i].Voice);
+        return new VideoClip($"Intro {language}", LevelManager.IntroSeconds, shots) { Captions = captions };
+    }
 
     static VideoShot[] Shots(CityLayout layout)
     {

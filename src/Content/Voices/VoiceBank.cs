@@ -6,7 +6,8 @@ using Shahar.Game.Ui;
 namespace Shahar.Content.Voices;
 
 /// <summary>
-/// The people's voices: bump lines in each language, death cries, screams, and their footsteps. The spoken
+/// The people's voices: bump lines in each language, death cries, screams, and their footsteps; and the intro film's
+/// narration in each language. The spoken
 /// clips are files beside the program (made by tools/voices/make-voices.sh from lines.tsv); they are read once
 /// a run, and the words of every spoken line are registered with the subtitles as they are.
 /// </summary>
@@ -33,6 +34,10 @@ public static class VoiceBank
     /// <summary>The gangsters' own cries at death: the don's, and the boss's last.</summary>
     public static AudioClip[] DonCries => Clips.Don;
 
+    /// <summary>The intro film's narration in a language, its lines in order with their words; empty for any other language.</summary>
+    public static (AudioClip Voice, string Words)[] FilmLines(string language) =>
+        Clips.Film.TryGetValue(language, out var lines) ? lines : [];
+
     static Loaded Clips => loaded ??= Load();
 
     static Loaded Load()
@@ -47,6 +52,7 @@ public static class VoiceBank
         var death = new List<AudioClip>();
         var screams = new List<AudioClip>();
         var don = new List<AudioClip>();
+        var film = bump.Keys.ToDictionary(language => language, _ => new List<(AudioClip, string)>());
         foreach (var line in lines)
         {
             var clip = WaveFile.Decode(line.Clip, File.ReadAllBytes(Path.Combine(Folder, line.Clip + ".wav")));
@@ -59,10 +65,15 @@ public static class VoiceBank
                 case VoiceLine.Death: death.Add(clip); break;
                 case VoiceLine.Scream: screams.Add(clip); break;
                 case VoiceLine.Don: don.Add(clip); break;
+                // The film writes its own words over itself, so they are not the subtitles' to show.
+                case VoiceLine.Film when film.TryGetValue(line.Language, out var narration):
+                    narration.Add((clip, line.Words));
+                    break;
                 default: throw new InvalidDataException($"voice line {line.Clip}: unknown kind or language");
             }
         }
-        return new Loaded(bump.ToDictionary(p => p.Key, p => p.Value.ToArray()), [.. death], [.. screams], [.. don]);
+        return new Loaded(bump.ToDictionary(p => p.Key, p => p.Value.ToArray()), [.. death], [.. screams], [.. don],
+            film.ToDictionary(p => p.Key, p => p.Value.ToArray()));
     }
 
     static AudioClip MakeFootstep()
@@ -76,5 +87,6 @@ public static class VoiceBank
         return new AudioClip("pedestrian footstep", samples, Synth.SampleRate);
     }
 
-    sealed record Loaded(Dictionary<string, AudioClip[]> Bump, AudioClip[] Death, AudioClip[] Screams, AudioClip[] Don);
+    sealed record Loaded(Dictionary<string, AudioClip[]> Bump, AudioClip[] Death, AudioClip[] Screams, AudioClip[] Don,
+        Dictionary<string, (AudioClip, string)[]> Film);
 }

@@ -2,7 +2,7 @@ namespace Shahar.Content.Voices;
 
 /// <summary>One row of the lines table: a clip's file name, what kind of line it is, its language and its words.</summary>
 /// <param name="Clip">The file name without ".wav".</param>
-/// <param name="Kind">"bump", "death", "scream" or "don".</param>
+/// <param name="Kind">"bump", "death", "scream", "don" or "film".</param>
 /// <param name="Language">"English", "Hindi" or "Marathi" for a spoken line; "-" for a wordless cry.</param>
 /// <param name="Words">What is said, as the subtitle writes it.</param>
 public sealed record VoiceLine(string Clip, string Kind, string Language, string Words)
@@ -18,6 +18,9 @@ public sealed record VoiceLine(string Clip, string Kind, string Language, string
 
     /// <summary>Kind of a cry of the story's gangsters at death, their own.</summary>
     public const string Don = "don";
+
+    /// <summary>Kind of a line of the intro film's narration, in the order the film says them.</summary>
+    public const string Film = "film";
 
     /// <summary>The rows of a table: tab-separated clip, kind, language, voice, speed, pitch, words; "#" starts a comment.</summary>
     public static VoiceLine[] Parse(string table)

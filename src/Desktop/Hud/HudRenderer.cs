@@ -89,6 +89,7 @@ public sealed partial class HudRenderer : IDisposable
             if (graphic is Image image) DrawImage(image, box, look.Colour, look.Fade);
             else if (graphic is Text text) DrawText(text, box, look.Colour);
             else if (graphic is RawImage picture) DrawPicture(picture, box, look.Colour);
+            else if (graphic is LineStrip line) DrawLineStrip(line, box, look.Colour);
         }
         for (int i = 0; i < element.ChildCount; i++)
         {

@@ -25,6 +25,12 @@ public sealed partial class HudSystem
     /// </summary>
     public bool TouchControlsShown { get; set; } = true;
 
+    /// <summary>
+    /// A canvas that, while it is live, is the only one laid out, drawn and hit (a film over the whole screen), or
+    /// null; the others' objects stay active, so the game goes on under it and they come back as they were.
+    /// </summary>
+    public Canvas? Solo { get; set; }
+
     /// <summary>True when an element is drawn and takes the pointer: always, unless it is a hidden touch control.</summary>
     public bool Shows(RectTransform element) => TouchControlsShown || !element.TouchControl;
 
@@ -51,7 +57,8 @@ public sealed partial class HudSystem
     public void Layout()
     {
         drawOrder.Clear();
-        drawOrder.AddRange(canvases);
+        if (Solo is { } solo && canvases.Contains(solo)) drawOrder.Add(solo);
+        else drawOrder.AddRange(canvases);
         // Insertion sort: stable, so canvases of the same order stay in the order they came live.
         for (int i = 1; i < drawOrder.Count; i++)
         {

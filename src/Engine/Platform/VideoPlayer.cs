@@ -6,12 +6,15 @@ namespace Shahar.Engine.Platform;
 
 /// <summary>
 /// Plays its clip from the start whenever its object becomes active: the clip's camera takes over the view and its
-/// sound track plays, until the clip ends, <see cref="Stop"/> or the object goes inactive.
+/// sound track plays, and each caption's voice as its words appear, until the clip ends, <see cref="Stop"/> or the
+/// object goes inactive.
 /// </summary>
 public sealed class VideoPlayer : Behaviour
 {
     Camera? hidden;
     string filmTag = "";
+    // The captions whose voices have been started this play.
+    int spoken;
 
     /// <summary>The clip to play.</summary>
     public VideoClip? Clip { get; set; }
@@ -33,6 +36,7 @@ public sealed class VideoPlayer : Behaviour
     {
         if (Clip is null) return;
         Time = 0f;
+        spoken = 0;
         IsPlaying = true;
         hidden = Camera.Main;
         if (hidden == FilmCamera) hidden = null;
@@ -50,6 +54,7 @@ public sealed class VideoPlayer : Behaviour
             sound.SpatialBlend = 0f;
             sound.Play();
         }
+        Speak();
         Pose();
     }
 
@@ -58,7 +63,12 @@ public sealed class VideoPlayer : Behaviour
     {
         if (!IsPlaying) return;
         IsPlaying = false;
-        if (!IsDestroyed) GetComponent<AudioSource>()?.Stop();
+        if (!IsDestroyed && GetComponent<AudioSource>() is { } sound)
+        {
+            sound.Stop();
+            // The voices play over the sound track; a film cut short takes them with it.
+            Runtime.Current?.Audio.StopAll(sound);
+        }
         if (FilmCamera is not null && Alive(FilmCamera))
         {
             FilmCamera.Enabled = false;
@@ -84,7 +94,24 @@ public sealed class VideoPlayer : Behaviour
             Stop();
             return;
         }
+        Speak();
         Pose();
+    }
+
+    /// <summary>Starts the voice of every caption whose words have come up since the last frame.</summary>
+    void Speak()
+    {
+        var captions = Clip!.Captions;
+        var sound = GetComponent<AudioSource>();
+        while (spoken < captions.Count && captions[spoken].Start <= Time)
+        {
+            var voice = captions[spoken++].Voice;
+            if (voice is not null && sound is not null)
+            {
+                sound.SpatialBlend = 0f;
+                sound.PlayOneShot(voice);
+            }
+        }
     }
 
     void Pose()

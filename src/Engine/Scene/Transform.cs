@@ -230,6 +230,14 @@ public sealed class Transform
         SceneObject.OnParentChanged(oldScene);
     }
 
+    /// <summary>Moves this object to the front of its parent's children: on a HUD it is then drawn under its siblings.</summary>
+    public void SetAsFirstSibling()
+    {
+        if (parent is null) return;
+        parent.children.Remove(this);
+        parent.children.Insert(0, this);
+    }
+
     internal void DetachChild(Transform child) => children.Remove(child);
 
     void MarkDirty()

@@ -1,10 +1,12 @@
 using Shahar.Engine.Hud;
+using Shahar.Engine;
 using Shahar.Engine.Platform;
 
 namespace Shahar.Game.Missions;
 
 /// <summary>
-/// The screen round the intro film: its words, in the chosen language. The film goes when its clip ends or when
+/// The screen round the intro film: its words, in the chosen language, and the hint to skip it; while it shows it is
+/// the only screen drawn, the HUD coming back as it was after. The film goes when its clip ends or when
 /// <see cref="Skip"/> is called (a click on the screen, or Esc through the city's escape screens).
 /// </summary>
 public class IntroFilmScreen : Behaviour
@@ -12,6 +14,16 @@ public class IntroFilmScreen : Behaviour
     public VideoPlayer? player;
     public Text? caption;
     public LevelManager? levelManager;
+
+    protected override void OnEnable()
+    {
+        if (Runtime.Current is { } engine) engine.Hud.Solo = GetComponent<Canvas>();
+    }
+
+    protected override void OnDisable()
+    {
+        if (Runtime.Current is { } engine && engine.Hud.Solo == GetComponent<Canvas>()) engine.Hud.Solo = null;
+    }
 
     protected override void OnFrame()
     {

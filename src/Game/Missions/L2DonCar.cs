@@ -2,7 +2,10 @@ using Shahar.Engine.Navigation;
 
 namespace Shahar.Game.Missions;
 
-/// <summary>The second mission's car: it drives off when the player comes near, and at its end point the boss steps out.</summary>
+/// <summary>
+/// The second mission's car: it drives off when the player comes near, and at its end point the boss steps out.
+/// Wrecked before that, it leaves nobody to kill, and the mission is lost.
+/// </summary>
 public class L2DonCar : Behaviour
 {
     /// <summary>How near the player sets the car off, metres.</summary>
@@ -17,6 +20,7 @@ public class L2DonCar : Behaviour
     public SceneObject? LeftDoor;
     public SceneObject? player;
     public bool isMove;
+    public LevelManager? levelManager;
 
     /// <summary>The boss once he has stepped out, or null.</summary>
     public SceneObject? boss;
@@ -27,10 +31,17 @@ public class L2DonCar : Behaviour
         LeftDoor = Transform.Find("LeftDoor")?.SceneObject;
         player = GameManager.MainPlayer;
         isMove = false;
+        levelManager = SceneObject.FindWithTag(TagName.LEVELMANAGER)?.GetComponent<LevelManager>();
     }
 
     protected override void OnFrame()
     {
+        if (GetComponent<CarHealth>() is { carDied: true })
+        {
+            if (GameManager.currentLevel == LevelManager.Level2) levelManager?.MissionFailed();
+            Enabled = false;
+            return;
+        }
         player = GameManager.MainPlayer;
         if (Alive(player) && Vector3.Distance(Transform.Position, player!.Transform.Position) <= StartDistance) isMove = true;
         if (!Alive(CarEndPoint)) return;

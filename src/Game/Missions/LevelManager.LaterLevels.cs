@@ -8,10 +8,8 @@ public partial class LevelManager
     /// <summary>The fourth mission's reward for reaching the kill count in time.</summary>
     public const int SpreeReward = 10000;
 
-    /// <summary>How long the failure banner shows before a failed fourth mission starts over, seconds.</summary>
+    /// <summary>How long the failure banner shows before a failed mission starts over, seconds.</summary>
     public const float SpreeFailedSeconds = 3.2f;
-
-    const int CityScene = 1;
 
     /// <summary>The timed killing spree: the count against the clock, won at the kill count, failed when time runs out.</summary>
     public void Level_4_Data_Update()
@@ -43,13 +41,15 @@ public partial class LevelManager
         }
     }
 
-    /// <summary>The failure banner, then the city afresh with the fourth mission from its start.</summary>
-    public IEnumerator SpreeFailed()
+    /// <summary>The failure banner, then the city reloaded as after a death, the mission from its start.</summary>
+    public IEnumerator SpreeFailed() =>
+        CityReload.AfterFailure(MissionFailedUI, SceneObject.FindWithTagIncludingInactive(TagName.BLACKUI), SpreeFailedSeconds);
+
+    /// <summary>Fails the running mission, once: for a mission that can no longer be won.</summary>
+    public void MissionFailed()
     {
-        Show(MissionFailedUI, true);
-        yield return Wait.Seconds(SpreeFailedSeconds);
-        Show(MissionFailedUI, false);
-        Scenes.Load(CityScene);
+        if (Alive(MissionFailedUI) && MissionFailedUI!.ActiveSelf) return;
+        StartRoutine(nameof(SpreeFailed));
     }
 
     /// <summary>The bombs collected, and once all three are set, the small mark over the place to watch from.</summary>

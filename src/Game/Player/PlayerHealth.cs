@@ -5,9 +5,6 @@ namespace Shahar.Game.Player;
 /// <summary>Watches the player's health; at 0 or less it runs the death sequence and reloads the city.</summary>
 public class PlayerHealth : Behaviour
 {
-    /// <summary>The build index of the city, loaded again after death.</summary>
-    const int CityScene = 1;
-
     AnimationController? animator;
     PlayerController? playerController;
     SceneObject? BlackScreen;
@@ -47,17 +44,8 @@ public class PlayerHealth : Behaviour
         if (Alive(BlackScreen)) BlackScreen!.SetActive(true);
         yield return Wait.Seconds(0.1f);
 
-        GetComponentInChildren<GunController>(includeInactive: true)?.resetGun();
-        GunController.currentGun = Gun.None;
-        GunController.CurrentGunId = 0;
-        GunController.holdingGun = false;
-        PlayerCrimeManager.CrimeLevel = 0f;
-        GameManager.MainPlayerHealth = 100;
-        GameManager.mainPlayerDied = false;
-        GameManager.SaveProgress();
         if (playerController is not null) playerController.Enabled = true;
-
         dying = false;
-        Scenes.Load(CityScene);
+        CityReload.AfterLoss(SceneObject);
     }
 }

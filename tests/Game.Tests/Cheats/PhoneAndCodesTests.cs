@@ -12,6 +12,7 @@ public sealed class PhoneAndCodesTests : GameTest
 {
     public PhoneAndCodesTests()
     {
+        SaveIntroSeen();
         SceneCatalog.Register(Runtime, seed: 1);
         Runtime.LoadNow(SceneCatalog.City);
         Step(2);

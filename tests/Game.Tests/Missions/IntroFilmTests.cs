@@ -1,5 +1,6 @@
 using Shahar.Content;
 using Shahar.Content.Missions;
+using Shahar.Content.Voices;
 using Shahar.Engine.Hud;
 using Shahar.Engine.Platform;
 using Shahar.Engine.Rendering;
@@ -18,8 +19,9 @@ public class IntroFilmTests : GameTest
 
     GameSession session = null!;
 
-    void Play(string script)
+    void Play(string script, string language = TagName.HINDI)
     {
+        SaveSystem.UserLanguage = language;
         string path = Path.Combine(DataFolder, "film.txt");
         File.WriteAllText(path, script);
         session = new GameSession(ProgramOptions.Parse(["--headless", "--scene", "1", "--script", path]), SceneCatalog.Register,
@@ -115,5 +117,48 @@ public class IntroFilmTests : GameTest
         var bottom = Levels.VideoPlayerUI.Transform.Find("Bottom")!.SceneObject.GetComponent<RectTransform>()!.Rect;
         Assert.Equal((screen.X, screen.Y, screen.Width, IntroFilm.BarHeight), (top.X, top.Y, top.Width, top.Height));
         Assert.Equal((screen.X, screen.Bottom, screen.Width), (bottom.X, bottom.Bottom, bottom.Width));
+    }
+
+    [Fact]
+    public void While_it_plays_its_screen_is_the_only_one_drawn_and_the_hud_comes_back_after()
+    {
+        Play("60 key ESCAPE\n");
+        Run(2);
+        var hud = session.Runtime.Hud;
+        hud.Layout();
+        var film = Levels.VideoPlayerUI!.GetComponent<Canvas>()!;
+        Assert.Equal([film], hud.Canvases);
+        Assert.True(Levels.VideoPlayerUI.Transform.Find("Skip")!.SceneObject.ActiveSelf, "the skip hint shows on it");
+        Run(60);
+        hud.Layout();
+        Assert.DoesNotContain(film, hud.Canvases);
+        Assert.Contains(session.Runtime.Scene.FindFirst<UiManager>()!.GetComponent<Canvas>()!, hud.Canvases);
+    }
+
+    [Theory]
+    [InlineData(TagName.HINDI)]
+    [InlineData(TagName.ENGLISH)]
+    [InlineData(TagName.MARATHI)]
+    public void Its_narration_says_each_line_in_the_chosen_language_as_its_words_are_written_and_stops_with_a_skip(string language)
+    {
+        Play("", language);
+        var lines = VoiceLine.Parse(File.ReadAllText(Path.Combine(VoiceBank.Folder, "lines.tsv")))
+            .Where(l => l.Kind == VoiceLine.Film && l.Language == language).ToArray();
+        Assert.Equal(3, lines.Length);
+        var player = Levels.VideoPlayer_!.GetComponent<VideoPlayer>()!;
+        var words = Levels.VideoPlayerUI!.Transform.Find("Words")!.SceneObject.GetComponent<Text>()!;
+        var voices = session.Runtime.Audio.Voices;
+        Run(2);
+        foreach (var line in lines)
+        {
+            var caption = player.Clip!.Captions.First(c => c.Words == line.Words);
+            while (player.Time < caption.Start + 0.3f) Run(1);
+            Assert.Equal(line.Words, words.Value);
+            Assert.Single(voices, v => v.Clip.Name.StartsWith("film-"));
+            Assert.Contains(voices, v => v.Clip.Name == line.Clip);
+        }
+        Levels.VideoPlayerUI.GetComponent<IntroFilmScreen>()!.Skip();
+        Run(1);
+        Assert.DoesNotContain(voices, v => v.Clip.Name.StartsWith("film-"));
     }
 }

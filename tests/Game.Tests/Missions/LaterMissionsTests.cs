@@ -5,12 +5,14 @@ using Shahar.Engine.Physics;
 using Shahar.Engine.Scene;
 using Shahar.Game.Core;
 using Shahar.Game.Missions;
+using Shahar.Game.Police;
 using Shahar.Game.Ui;
 using Shahar.Game.Vehicles;
+using Shahar.Game.Weapons;
 
 namespace Shahar.Game.Tests.Missions;
 
-/// <summary>Missions 3 to 5 in the real city, started from a save at that level.</summary>
+/// <summary>Missions 3 to 5 in the real city, started from a save at that level, and the failures that start a mission over.</summary>
 public sealed class LaterMissionsTests : GameTest
 {
     void Start(string level)
@@ -107,22 +109,59 @@ public sealed class LaterMissionsTests : GameTest
         Assert.Empty(Runtime.Errors);
     }
 
+    /// <summary>Runs a failure through: its banner for a while, then the city reloaded as after a death, a new scene.</summary>
+    void AssertReloadedAfterTheBanner(float bannerSeconds)
+    {
+        var failed = Levels;
+        Assert.True(failed.MissionFailedUI!.ActiveSelf, "the failure banner");
+        Step((int)(60 * bannerSeconds) - 5);
+        Assert.Same(failed, Levels);
+        Step(20);
+        Assert.NotSame(failed, Levels);
+        Assert.False(Levels.MissionFailedUI!.ActiveSelf);
+        Assert.Equal((0f, 100, false), (PlayerCrimeManager.CrimeLevel, GameManager.MainPlayerHealth, GameManager.mainPlayerDied));
+        Assert.Equal(Gun.None, GunController.currentGun);
+    }
+
     [Fact]
-    public void The_helicopter_circling_unharmed_fails_the_mission_and_can_be_started_again()
+    public void The_helicopter_circling_unharmed_fails_the_mission_and_reloads_the_city_at_its_start()
     {
         Start(LevelManager.Level3);
         WalkInto(Levels.L3MissionStartPoint!);
         var flight = Levels.L3Helicopter!.GetComponent<L3Helicopter_Controller>()!;
         flight.lapSeconds = 1f;
+        PlayerCrimeManager.CrimeLevel = 1.5f;
+        int money = GameManager.PlayerMoney;
         Step(60 * flight.maxCircuits + 10);
-        Assert.True(Levels.MissionFailedUI!.ActiveSelf, "the failure banner");
-        Step((int)(60 * L3Helicopter_Controller.FailedSeconds));
-        Assert.False(Levels.L3Helicopter.ActiveSelf);
-        Assert.True(Player.Transform.Position.Y < 2f, "the player is set down");
+        AssertReloadedAfterTheBanner(L3Helicopter_Controller.FailedSeconds);
         Step(70);
-        Assert.False(Scene.FindIncludingInactive("Black Screen")!.ActiveSelf, "the black screen lifts after the failure");
+        Assert.False(Scene.FindIncludingInactive("Black Screen")!.ActiveSelf);
         Assert.Equal(LevelManager.Level3, GameManager.currentLevel);
+        Assert.Equal(money, GameManager.PlayerMoney);
         Assert.True(Levels.L3MissionStartPoint!.ActiveSelf, "the start point is back");
+        Assert.False(Levels.L3Helicopter!.ActiveSelf);
+        Assert.False(Levels.L3MissionStarted);
+        Assert.True(Player.Transform.Position.Y < 2f, "the player starts in the street");
+        Assert.Empty(Runtime.Errors);
+    }
+
+    [Fact]
+    public void The_boss_s_car_wrecked_before_he_steps_out_fails_the_second_mission_and_brings_it_back_fresh()
+    {
+        Start(LevelManager.Level2);
+        var car = Levels.L2DonCar!;
+        var health = car.GetComponent<CarHealth>()!;
+        health.carCurrentHelth = 0;
+        health.carDestroy();
+        Step();
+        AssertReloadedAfterTheBanner(LevelManager.SpreeFailedSeconds);
+        Step(10);
+        Assert.Equal(LevelManager.Level2, GameManager.currentLevel);
+        Assert.Contains("\"Level_2\"", Saved);
+        var fresh = Levels.L2DonCar!;
+        Assert.True(fresh.ActiveSelf);
+        Assert.False(fresh.GetComponent<CarHealth>()!.carDied);
+        Assert.Same(fresh.Transform, Levels.MarkedTarget);
         Assert.Empty(Runtime.Errors);
     }
 
@@ -156,10 +195,12 @@ public sealed class LaterMissionsTests : GameTest
             return;
         }
         Assert.Equal("00", levels.TimerInNumber.Value);
-        Assert.True(levels.MissionFailedUI!.ActiveSelf, "a time-out is a failure");
-        Step((int)(60 * LevelManager.SpreeFailedSeconds) + 5);
+        AssertReloadedAfterTheBanner(LevelManager.SpreeFailedSeconds);
         Assert.Equal(300f, Levels.L4timer, 0.5f);
         Assert.Equal(0, LevelManager.NumberOfNpcKill);
+        Assert.True(Levels.TimerUI!.ActiveSelf, "the spree starts over");
+        Assert.Contains("\"Level_4\"", Saved);
+        Assert.Contains($"\"playerMoney\": {money}", Saved);
         Assert.Empty(Runtime.Errors);
     }
 

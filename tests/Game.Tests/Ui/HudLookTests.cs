@@ -12,6 +12,7 @@ public class HudLookTests : GameTest
     [Fact]
     public void The_hud_groups_grow_about_their_corners_and_the_markers_and_stars_wear_the_safe_palette_at_once()
     {
+        SaveIntroSeen();
         var session = new GameSession(ProgramOptions.Parse(["--headless", "--scene", "1"]), SceneCatalog.Register, new StringWriter(), hasWindow: false);
         session.Start();
         HeadlessRun.Step(session);
