@@ -51,10 +51,11 @@ public static class PhoneKit
 
         var phone = player.AddComponent<phoneannimation>();
         phone.ani = player.GetComponent<AnimationController>();
+        // The guns' mount first: the phone must not be among what it gathers, or it would hide with them.
+        phone.gun = GunMount(scene, hand);
         phone.phonemodel = AddHandset(scene, hand);
         phone.phoneui = hud.Screen;
         phone.playercrl = controller;
-        phone.gun = GunMount(scene, hand);
         phone.codeField = hud.CodeField;
         hud.PhoneButton.Click += () =>
         {

@@ -135,6 +135,7 @@ public sealed class PhoneAndCodesTests : GameTest
         Assert.True(phoneannimation.phoneIsOut);
         Assert.False(controller.Enabled);
         Assert.False(Phone.gun!.ActiveSelf);
+        Assert.True(Phone.phonemodel!.ActiveInHierarchy, "the phone shows in his hand");
         Assert.True(Phone.phoneui!.ActiveSelf);
         int slot = GunController.CurrentGunId;
         controller.gunController!.NextGun();
