@@ -35,9 +35,14 @@ public static class HouseTemplates
         {
             float most = 0f;
             foreach (var h in All) most = MathF.Max(most, new Vector2(h.Width, h.Depth).Length() * 0.5f);
-            return most + 1.5f;
+            return most + RoomMargin;
         }
     }
+
+    /// <summary>The ground every one of them fits, unturned, with a step of room round it: the widest by the deepest.</summary>
+    public static Vector2 Room => new(All.Max(h => h.Width) + 2f * RoomMargin, All.Max(h => h.Depth) + 2f * RoomMargin);
+
+    const float RoomMargin = 1.5f;
 
     static readonly Lazy<SceneObject[]> templates = new(() => [.. All.Select(Make)]);
 

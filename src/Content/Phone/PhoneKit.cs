@@ -41,7 +41,7 @@ public static class PhoneKit
 
     /// <summary>Builds it all; the phone's screen is what Esc closes.</summary>
     public static EscapeScreens.Screen Build(Scene scene, SceneObject player, SceneObject canvas, SceneObject police,
-        SceneObject[] buildings, Vector3 housePoint)
+        SceneObject[] buildings, Vector3? housePoint)
     {
         var mapArea = canvas.Transform.Find("Minimap")!.SceneObject;
         var hud = PhoneHud.Build(canvas, mapArea);
@@ -51,10 +51,11 @@ public static class PhoneKit
 
         var phone = player.AddComponent<phoneannimation>();
         phone.ani = player.GetComponent<AnimationController>();
+        // The guns' mount first: the phone must not be among what it gathers, or it would hide with them.
+        phone.gun = GunMount(scene, hand);
         phone.phonemodel = AddHandset(scene, hand);
         phone.phoneui = hud.Screen;
         phone.playercrl = controller;
-        phone.gun = GunMount(scene, hand);
         phone.codeField = hud.CodeField;
         hud.PhoneButton.Click += () =>
         {
@@ -221,12 +222,16 @@ public static class PhoneKit
         for (int i = 0; i < spawns.Length; i++) hud.Vehicles[i].Click += spawns[i];
     }
 
-    static void AddHouseSpawn(Scene scene, PhoneHudParts hud, Vector3 housePoint)
+    static void AddHouseSpawn(Scene scene, PhoneHudParts hud, Vector3? housePoint)
     {
         var houses = CodesObject(scene).AddComponent<HouseSpawn>();
-        var point = scene.CreateObject("House Point");
-        point.Transform.Position = housePoint;
-        houses.housepoint = point.Transform;
+        // A city without room for them has no house point, and the menu's houses stay unbuilt.
+        if (housePoint is { } at)
+        {
+            var point = scene.CreateObject("House Point");
+            point.Transform.Position = at;
+            houses.housepoint = point.Transform;
+        }
         houses.clearance = HouseTemplates.Clearance;
         var t = HouseTemplates.Templates;
         (houses.h1, houses.h2, houses.h3, houses.h4, houses.h5, houses.h6) = (t[0], t[1], t[2], t[3], t[4], t[5]);

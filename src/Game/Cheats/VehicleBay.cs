@@ -6,6 +6,9 @@ namespace Shahar.Game.Cheats;
 /// </summary>
 public class VehicleBay : Behaviour
 {
+    const float ChestHeight = 1.2f;
+    static readonly float[] turns = [0f, MathF.PI, MathF.PI / 2f, -MathF.PI / 2f];
+
     /// <summary>What each vehicle is made from, in the order of <see cref="vehicles"/>.</summary>
     public SceneObject[] templates = [];
 
@@ -22,8 +25,9 @@ public class VehicleBay : Behaviour
     }
 
     /// <summary>
-    /// Brings a vehicle of the bay (or a copy, when it was removed) to a point, its rotation as it was; null for
-    /// something the bay does not hold.
+    /// Brings a vehicle of the bay (or a copy, when it was removed) to a point, upright and facing its way, or to the
+    /// first spot beside, behind or ahead of it that its body fits in sight of the player. Null for something the bay
+    /// does not hold, and when nothing fits: then it stays where it was.
     /// </summary>
     public SceneObject? Bring(SceneObject? vehicle, Transform point)
     {
@@ -36,14 +40,25 @@ public class VehicleBay : Behaviour
             vehicles[i] = current;
             places[current] = i;
         }
+        if (Spot(current!, point) is not { } spot) return null;
         current!.SetActive(true);
-        current.Transform.Position = point.Position;
-        if (current.GetComponent<RigidBody>() is { } body)
-        {
-            // Wherever it was going, it stands still where it is put.
-            body.Velocity = Vector3.Zero;
-            body.AngularVelocity = Vector3.Zero;
-        }
+        VehiclePlacement.Put(current, spot);
         return current;
+    }
+
+    // The point first; then as far from the player behind him, to his right and to his left, for one facing a wall.
+    // Seen from his chest, so nothing comes down on the far side of a wall from him.
+    static (Vector3 Position, Quaternion Rotation)? Spot(SceneObject vehicle, Transform point)
+    {
+        float heading = VehiclePlacement.Heading(vehicle.Transform);
+        var player = GameManager.MainPlayer;
+        var feet = Alive(player) ? player!.Transform.Position : point.Position;
+        var chest = feet + Vector3.UnitY * ChestHeight;
+        foreach (float turn in Alive(player) ? turns : turns[..1])
+        {
+            var near = feet + Vector3.Transform(point.Position - feet, Quaternion.CreateFromAxisAngle(Vector3.UnitY, turn));
+            if (VehiclePlacement.Find(vehicle, near, heading, chest) is { } spot) return spot;
+        }
+        return null;
     }
 }

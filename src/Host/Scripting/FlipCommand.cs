@@ -31,7 +31,7 @@ public sealed class FlipCommand : IScriptCommand
         var t = vehicle.Transform;
         t.SetPositionAndRotation(t.Position, Quaternion.CreateFromAxisAngle(t.Forward, MathF.PI / 2f) * t.Rotation);
         float ground = Physics.RayCast(t.Position + Vector3.UnitY * 3f, -Vector3.UnitY, out var hit, 6f, ignore: vehicle) ? hit.Point.Y : t.Position.Y;
-        var (center, size) = VehicleRecovery.LocalBox(vehicle);
+        var (center, size) = VehiclePlacement.LocalBox(vehicle);
         float lowest = float.MaxValue;
         for (int corner = 0; corner < 8; corner++)
         {

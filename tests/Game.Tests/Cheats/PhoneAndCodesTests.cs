@@ -1,4 +1,8 @@
+using System.Numerics;
 using Shahar.Content;
+using Shahar.Content.City.Layout;
+using Shahar.Content.CityScene;
+using Shahar.Engine.Physics;
 using Shahar.Engine.Scene;
 using Shahar.Game.Cheats;
 using Shahar.Game.Core;
@@ -95,10 +99,11 @@ public sealed class PhoneAndCodesTests : GameTest
         Enter(CheatCodes.BigSuv);
         var suv = Codes.Scorpio!;
         Assert.True(suv.ActiveSelf);
-        suv.Transform.Position += new System.Numerics.Vector3(40f, 0f, 0f);
+        var place = suv.Transform.Position;
+        suv.Transform.Position += new Vector3(40f, 0f, 0f);
         Enter(CheatCodes.BigSuv);
         Assert.Same(suv, Codes.Scorpio);
-        Assert.True(System.Numerics.Vector3.Distance(suv.Transform.Position, Codes.Spawnpoint!.Position) < 2f);
+        Assert.True(Vector3.Distance(suv.Transform.Position, place) < 0.5f);
 
         Component.Destroy(suv);
         Step();
@@ -131,6 +136,7 @@ public sealed class PhoneAndCodesTests : GameTest
         Assert.True(phoneannimation.phoneIsOut);
         Assert.False(controller.Enabled);
         Assert.False(Phone.gun!.ActiveSelf);
+        Assert.True(Phone.phonemodel!.ActiveInHierarchy, "the phone shows in his hand");
         Assert.True(Phone.phoneui!.ActiveSelf);
         int slot = GunController.CurrentGunId;
         controller.gunController!.NextGun();
@@ -160,5 +166,60 @@ public sealed class PhoneAndCodesTests : GameTest
         Step();
         Assert.Equal(before + 2, Scene.Objects.Count(o => o.Name.StartsWith(houses.h3!.Name, StringComparison.Ordinal) && o.Transform.Parent is null));
         Assert.Empty(Runtime.Errors);
+    }
+
+    [Fact]
+    public void Close_before_a_shop_front_the_brought_suv_comes_down_clear_of_it_on_his_side()
+    {
+        var player = GameManager.Gameplayer!;
+        var chest = player.Transform.Position + Vector3.UnitY * 1.2f;
+        RayHit wall = default;
+        float nearest = 30f;
+        for (int i = 0; i < 8; i++)
+        {
+            var way = Vector3.Transform(Vector3.UnitZ, Quaternion.CreateFromAxisAngle(Vector3.UnitY, i * MathF.PI / 4f));
+            if (Physics.RayCast(chest, way, out var hit, nearest) && hit.RigidBody is null && MathF.Abs(hit.Normal.Y) < 0.2f)
+                (wall, nearest) = (hit, hit.Distance);
+        }
+        Assert.True(nearest < 30f, "a wall near the start");
+        var facing = -new Vector3(wall.Normal.X, 0f, wall.Normal.Z);
+        player.Transform.SetPositionAndRotation(new Vector3(wall.Point.X, player.Transform.Position.Y, wall.Point.Z) - facing * 1.5f,
+            Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.Atan2(facing.X, facing.Z)));
+        Phone.PhoneOn();
+        Step();
+        Assert.True(Vector3.Dot(Codes.Spawnpoint!.Position - wall.Point, wall.Normal) < 0f, "the point is inside the building");
+
+        Assert.Equal(CodeSystem.Activated, Enter(CheatCodes.BigSuv));
+        var suv = Codes.Scorpio!;
+        Assert.True(VehicleBayTests.Fits(suv), $"the SUV at {suv.Transform.Position} is in something");
+        Assert.True(Vector3.Dot(suv.Transform.Position - wall.Point, wall.Normal) > 0f, "the SUV is inside the building");
+    }
+
+    [Fact]
+    public void Every_house_stands_on_open_ground_off_the_roads_and_never_on_the_player()
+    {
+        var houses = SceneObject.FindFirst<HouseSpawn>()!;
+        var at = houses.housepoint!.Position;
+        var layout = CityLook.For(1).Layout;
+        Assert.True(Physics.RayCast(at + Vector3.UnitY, -Vector3.UnitY, out var ground, 2f) && MathF.Abs(ground.Point.Y - at.Y) < 0.05f,
+            $"the house point {at} is off the ground");
+        foreach (var house in new[] { houses.h1, houses.h2, houses.h3, houses.h4, houses.h5, houses.h6, houses.h7, houses.h8, houses.h9, houses.h10, houses.h11 })
+        {
+            var solid = house!.GetComponent<BoxCollider>()!;
+            var plan = PlanRect.Around(at.X, at.Z, solid.Size.X, solid.Size.Z);
+            Assert.DoesNotContain(layout.NavPolygons, p => p.IsDrivable && p.Bounds.Overlaps(plan));
+            // Above the lawn's kerb: no tree, wall, fountain or building in the way.
+            var above = new Vector3(solid.Size.X, solid.Size.Y - 0.5f, solid.Size.Z);
+            var inside = new List<Collider>();
+            Physics.OverlapBox(at + solid.Center + Vector3.UnitY * 0.25f, above, Quaternion.Identity, inside);
+            Assert.True(inside.Count == 0, $"{house.Name} on " + string.Join(", ", inside.Select(c => $"{c.SceneObject.Name} at {c.Transform.Position}")));
+        }
+
+        GameManager.Gameplayer!.Transform.Position = at + new Vector3(5f, 0f, 5f);
+        Step();
+        int before = Scene.Objects.Count(o => o.Name == houses.h7!.Name);
+        houses.h7spawn();
+        Step();
+        Assert.Equal(before, Scene.Objects.Count(o => o.Name == houses.h7!.Name));
     }
 }
