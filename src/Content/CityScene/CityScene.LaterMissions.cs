@@ -49,6 +49,7 @@ public sealed partial class CityScene
         helicopter.Transform.SetParent(root.Transform);
         var rotor = helicopter.AddComponent<AudioSource>();
         (rotor.Clip, rotor.Loop, rotor.PlayOnAwake, rotor.MinDistance, rotor.MaxDistance) = (RideSounds.Shared.Rotor, true, true, 10f, 250f);
+        rotor.Category = SoundCategory.Engine;
         var crash = scene.CreateObject("Crash Collider", helicopter.Transform);
         var skids = crash.AddComponent<BoxCollider>();
         skids.Size = new Vector3(2.2f, 3.6f, 0.5f);

@@ -17,10 +17,6 @@ public static class CarDoorHud
     /// <summary>The binding of the get-out button.</summary>
     public const string GetOutBinding = "getOut";
 
-    // Right of the fire button's left edge and below the minimap, clear of the reload and bomb buttons and the pedals.
-    static readonly Vector2 position = new(-HudStyle.Margin - 126f, -HudStyle.Margin - 214f);
-    static readonly Vector2 size = new(196f, 64f);
-
     /// <summary>Builds both buttons hidden (tags "GetInACarUI" and "GetOutACarUI"); their clicks ask the manager to get in or out.</summary>
     public static CarDoorHudParts Build(SceneObject canvas, GameManager manager)
     {
@@ -28,14 +24,14 @@ public static class CarDoorHud
         var getOut = DoorButton(canvas, "Get Out Button", "GET OUT", IconName.DoorOut, TagName.GETOUTACARUI, GetOutBinding);
         getIn.Click += manager.GetIn;
         getOut.Click += manager.GetOut;
-        HudKit.KeyHint(canvas, getIn.SceneObject, GetInBinding, "Get in", Vector2.One, position, size);
-        HudKit.KeyHint(canvas, getOut.SceneObject, GetOutBinding, "Get out", Vector2.One, position, size);
+        HudKit.KeyHint(canvas, getIn.SceneObject, GetInBinding, "Get in", Vector2.Zero, HudLayout.DoorButtonAt, HudLayout.DoorButtonSize);
+        HudKit.KeyHint(canvas, getOut.SceneObject, GetOutBinding, "Get out", Vector2.Zero, HudLayout.DoorButtonAt, HudLayout.DoorButtonSize);
         return new CarDoorHudParts(getIn, getOut);
     }
 
     static Button DoorButton(SceneObject canvas, string name, string label, string icon, string tag, string binding)
     {
-        var button = HudKit.TextButton(canvas, name, label, Vector2.One, position, size, HudKit.Accent.WithAlpha(0.78f), icon, fontSize: 24f);
+        var button = HudKit.TextButton(canvas, name, label, Vector2.Zero, HudLayout.DoorButtonAt, HudLayout.DoorButtonSize, HudKit.Accent.WithAlpha(0.78f), icon, fontSize: 24f);
         var o = button.SceneObject;
         o.Tag = tag;
         var rect = o.GetComponent<RectTransform>()!;

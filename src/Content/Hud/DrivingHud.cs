@@ -46,8 +46,9 @@ public static class DrivingHud
         Partners(forward, backward);
         Caption(forward, "GAS");
         Caption(backward, "BRAKE");
-        // Above the steering arrows, out of the way of driving thumbs; a key hint takes its place on a desktop.
-        var resetAt = new Vector2(m + 8f, -m - SteerSize - 24f);
+        // Beside the steering arrows, low enough to stay clear of the door button at every HUD scale; a key hint takes
+        // its place on a desktop.
+        var resetAt = new Vector2(m + 40f + 2f * SteerSize, -m);
         var reset = HudKit.RoundButton(controls, "Reset Vehicle", IconName.Reload, new Vector2(0f, 1f), resetAt, 84f, VehicleRecovery.ResetBinding);
         reset.RectTransform.TouchControl = true;
         reset.SceneObject.SetActive(false);

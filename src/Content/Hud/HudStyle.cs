@@ -12,7 +12,7 @@ public static class HudStyle
     public const float ButtonSize = 116f;
 
     /// <summary>The diameter of the movement stick's base.</summary>
-    public const float StickSize = 236f;
+    public const float StickSize = 200f;
 
     /// <summary>The fill of panels and buttons: dark, so white icons read over a bright sky or street.</summary>
     public static Colour Panel => new(0.06f, 0.08f, 0.11f, 0.46f);

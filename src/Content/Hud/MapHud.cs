@@ -138,7 +138,7 @@ public static class MapHud
         HudKit.Panel(plate, HudStyle.Panel, radius: 15f, shadow: false);
         var caption = HudKit.Label(plate, "Name", "", 17f, TextAlignment.MiddleCenter, bold: true);
         plate.AddComponent<DistrictCaption>().Show(caption, layout);
-        var button = HudKit.RoundButton(area, "Map Button", IconName.Map, Vector2.Zero, new Vector2(-76f, 0f), 64f, "map");
+        var button = HudKit.RoundButton(area, "Map Button", IconName.Map, Vector2.Zero, HudLayout.MapColumn(0), HudLayout.MapColumnButton, "map");
         return (map, button);
     }
 

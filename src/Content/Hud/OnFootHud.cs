@@ -29,13 +29,14 @@ public static partial class OnFootHud
         // Children are drawn in order and the last one drawn takes the pointer first.
         var look = AddLookPanel(scene, canvas);
         var blood = AddBloodEffect(scene, canvas);
-        var status = AddArea(scene, canvas, "Status", new Vector2(0f, 0f), new Vector2(HudStyle.Margin, HudStyle.Margin * 0.6f), new Vector2(520f, 120f));
-        var map = AddArea(scene, canvas, "Minimap", new Vector2(1f, 0f), new Vector2(-HudStyle.Margin, HudStyle.Margin * 0.6f), new Vector2(230f, 230f));
+        var status = AddArea(scene, canvas, "Status", new Vector2(0f, 0f), new Vector2(HudStyle.Margin, HudLayout.Top), HudLayout.StatusSize);
+        var map = AddArea(scene, canvas, "Minimap", new Vector2(1f, 0f), new Vector2(-HudStyle.Margin, HudLayout.Top), new Vector2(HudLayout.MinimapSize));
         var joystick = AddMoveStick(scene, canvas);
-        var actions = AddArea(scene, canvas, "Actions", new Vector2(1f, 1f), new Vector2(-HudStyle.Margin, -HudStyle.Margin), new Vector2(420f, 330f));
+        var actions = AddArea(scene, canvas, "Actions", new Vector2(1f, 1f), new Vector2(-HudStyle.Margin, -HudStyle.Margin), HudLayout.ActionsSize);
         var jump = AddJumpButton(scene, actions.SceneObject);
         // Third in the column left of the minimap, under the map and pause buttons.
-        var camera = HudKit.RoundButton(map.SceneObject, "Camera Button", IconName.Camera, Vector2.Zero, new Vector2(-76f, 152f), 64f, CameraBinding);
+        var camera = HudKit.RoundButton(map.SceneObject, "Camera Button", IconName.Camera, Vector2.Zero, HudLayout.MapColumn(2), HudLayout.MapColumnButton,
+            CameraBinding);
         var black = AddBlackScreen(scene, canvas);
         return new OnFootHudLayout(canvas, look, joystick, jump, blood, black, status, actions, map, camera);
     }

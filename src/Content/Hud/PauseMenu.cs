@@ -63,7 +63,8 @@ public static class PauseMenu
         buttons[5].Click += pause.MainMenu;
         buttons[6].Click += pause.Quit;
 
-        var pauseButton = HudKit.RoundButton(mapArea.SceneObject, "Pause Button", IconName.Pause, Vector2.Zero, new Vector2(-76f, 76f), 64f);
+        var pauseButton = HudKit.RoundButton(mapArea.SceneObject, "Pause Button", IconName.Pause, Vector2.Zero, HudLayout.MapColumn(1),
+            HudLayout.MapColumnButton);
         pauseButton.Click += pause.Pause;
         pause.pauseMenu = canvas;
         pause.hud = hudCanvas;

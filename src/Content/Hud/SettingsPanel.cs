@@ -24,13 +24,23 @@ public static class SettingsPanel
     /// <summary>The on-screen controls drop-down's options, in the order of <see cref="OnScreenControls"/>.</summary>
     public static readonly IReadOnlyList<string> TouchControlChoices = ["Auto", "Always", "Never"];
 
+    /// <summary>The frame-rate drop-down's options, in the order of <see cref="DesktopSettings.FrameRateCaps"/> and vertical sync last.</summary>
+    public static readonly IReadOnlyList<string> FrameRateChoices = ["30", "60", "120", "Unlimited", "VSync"];
+
+    /// <summary>The draw-distance drop-down's options, in the order of <see cref="DesktopSettings.DrawDistances"/>.</summary>
+    public static readonly IReadOnlyList<string> DrawDistanceChoices = ["By quality", "200 m", "350 m", "500 m", "800 m"];
+
+    /// <summary>The subtitle-size drop-down's options, in the order of <see cref="SubtitleSize"/>.</summary>
+    public static readonly IReadOnlyList<string> SubtitleSizeChoices = ["Small", "Medium", "Large"];
+
     const float Width = 1240f;
+    const float Height = 680f;
     const float Column = 380f;
 
     /// <summary>Builds the screen (hidden) under a parent; the widgets show the settings as they are now.</summary>
     public static SettingsPanelParts Build(SceneObject parent)
     {
-        var (layer, panel) = MenuWidgets.Dialog(parent, "Settings Screen", new Vector2(Width, 620f), "SETTINGS", out var close);
+        var (layer, panel) = MenuWidgets.Dialog(parent, "Settings Screen", new Vector2(Width, Height), "SETTINGS", out var close);
         float left = 32f, middle = 32f + Column + 24f, right = Width - 32f - Column, top = 92f, step = MenuWidgets.RowHeight + 4f;
 
         MenuWidgets.Heading(panel, "GAME", new Vector2(left, top), Column);
@@ -41,16 +51,27 @@ public static class SettingsPanel
             Math.Max(0, IndexOf(Languages, SaveSystem.UserLanguage)));
         var look = MenuWidgets.Slider(MenuWidgets.Row(panel, "Look speed", new Vector2(left, top + 28f + 3f * step), Column), 0.2f, 3f,
             GameManager.PlayerSensitivity);
+        var o = DesktopSettings.Current;
+        float lower = top + 28f + 4f * step + 16f;
+        MenuWidgets.Heading(panel, "SUBTITLES", new Vector2(left, lower), Column);
+        var subtitles = MenuWidgets.Switch(MenuWidgets.Row(panel, "Subtitles", new Vector2(left, lower + 28f), Column), o.Subtitles);
+        var subtitleSize = MenuWidgets.Dropdown(MenuWidgets.Row(panel, "Subtitle size", new Vector2(left, lower + 28f + step), Column),
+            SubtitleSizeChoices, (int)o.SubtitleSize);
 
         MenuWidgets.Heading(panel, "SOUND", new Vector2(middle, top), Column);
-        var o = DesktopSettings.Current;
         var master = MenuWidgets.Slider(MenuWidgets.Row(panel, "Master volume", new Vector2(middle, top + 28f), Column), 0f, 1f, o.MasterVolume);
         var effects = MenuWidgets.Slider(MenuWidgets.Row(panel, "Effects volume", new Vector2(middle, top + 28f + step), Column), 0f, 1f, o.EffectsVolume);
+        var voices = MenuWidgets.Slider(MenuWidgets.Row(panel, "Voice volume", new Vector2(middle, top + 28f + 2f * step), Column), 0f, 1f, o.VoiceVolume);
+        var engines = MenuWidgets.Slider(MenuWidgets.Row(panel, "Engine volume", new Vector2(middle, top + 28f + 3f * step), Column), 0f, 1f,
+            o.EngineVolume);
 
-        float performance = top + 28f + 2f * step + 16f;
-        MenuWidgets.Heading(panel, "PERFORMANCE", new Vector2(middle, performance), Column);
-        var density = MenuWidgets.Slider(MenuWidgets.Row(panel, "People and traffic", new Vector2(middle, performance + 28f), Column),
+        MenuWidgets.Heading(panel, "PERFORMANCE", new Vector2(middle, lower), Column);
+        var density = MenuWidgets.Slider(MenuWidgets.Row(panel, "People and traffic", new Vector2(middle, lower + 28f), Column),
             Population.LeastDensity, Population.MostDensity, o.PopulationDensity);
+        var distance = MenuWidgets.Dropdown(MenuWidgets.Row(panel, "Draw distance", new Vector2(middle, lower + 28f + step), Column),
+            DrawDistanceChoices, DesktopSettings.DrawDistanceIndex(o.DrawDistance));
+        var frameRate = MenuWidgets.Dropdown(MenuWidgets.Row(panel, "Frame rate", new Vector2(middle, lower + 28f + 2f * step), Column),
+            FrameRateChoices, DesktopSettings.FrameRateIndex(o));
 
         MenuWidgets.Heading(panel, "DESKTOP", new Vector2(right, top), Column);
         var fullscreen = MenuWidgets.Switch(MenuWidgets.Row(panel, "Full screen", new Vector2(right, top + 28f), Column), o.Fullscreen);
@@ -94,6 +115,12 @@ public static class SettingsPanel
         desktop.hudScale = hudScale;
         desktop.colourBlindSafe = safe;
         desktop.populationDensity = density;
+        desktop.voiceVolume = voices;
+        desktop.engineVolume = engines;
+        desktop.drawDistance = distance;
+        desktop.frameRate = frameRate;
+        desktop.subtitles = subtitles;
+        desktop.subtitleSize = subtitleSize;
         layer.SetActive(false);
         return new SettingsPanelParts(layer, close, controls, graphics, language, look, presets);
     }

@@ -18,6 +18,9 @@ public static class StatusHud
 
     const float StarSize = 40f;
 
+    /// <summary>The top of the row of stars in the status area, under the health.</summary>
+    public const float StarsTop = 112f;
+
     /// <summary>The money's green.</summary>
     public static Colour MoneyColour => new(0.55f, 0.96f, 0.5f);
 
@@ -33,19 +36,20 @@ public static class StatusHud
         var moneyText = HudKit.Label(money, "Money Text", "$10000", 30f, TextAlignment.MiddleLeft, bold: true, sideMargin: 20f);
         moneyText.Colour = MoneyColour;
 
-        var health = HudKit.Placed(root, "Health", Vector2.Zero, new Vector2(0f, 62f), new Vector2(160f, 46f));
+        var health = HudKit.Placed(root, "Health", Vector2.Zero, new Vector2(0f, 60f), new Vector2(160f, 46f));
         HudKit.Panel(health, HudStyle.Panel, radius: 23f);
         HudKit.Icon(health, "Heart", IconName.Heart, new Colour(1f, 0.32f, 0.3f), new Vector2(0f, 0.5f), new Vector2(10f, 0f), new Vector2(34f, 34f));
         var healthText = HudKit.Label(health, "Health Text", "100", 26f, TextAlignment.MiddleLeft, bold: true);
         healthText.RectTransform.SizeDelta = new Vector2(-56f, 0f);
         healthText.RectTransform.AnchoredPosition = new Vector2(28f, 0f);
 
-        // A change of the money shows a moment beside the health, under the money.
-        var change = HudKit.PlacedLabel(root, "Money Change", "", 28f, TextAlignment.MiddleLeft, Vector2.Zero, new Vector2(172f, 62f),
-            new Vector2(160f, 46f), bold: true);
+        // A change of the money shows a moment beside the health, under the money; narrow, so the gun panel stays clear of it.
+        var change = HudKit.PlacedLabel(root, "Money Change", "", 24f, TextAlignment.MiddleLeft, Vector2.Zero, new Vector2(172f, 60f),
+            new Vector2(100f, 46f), bold: true);
         money.AddComponent<MoneyChange>().changeText = change;
 
-        var row = HudKit.Placed(root, StarsName, Vector2.Zero, new Vector2(244f, 6f), new Vector2(StarCount * StarSize, StarSize));
+        // Under the money rather than beside it, so the top row leaves the gun panel room at every HUD scale.
+        var row = HudKit.Placed(root, StarsName, Vector2.Zero, new Vector2(0f, StarsTop), new Vector2(StarCount * StarSize, StarSize));
         var stars = new SceneObject[StarCount];
         for (int i = 0; i < StarCount; i++)
         {

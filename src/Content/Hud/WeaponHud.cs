@@ -19,6 +19,9 @@ public static class WeaponHud
 
     const float FireSize = 138f;
     const float SmallButton = 84f;
+
+    // The middle of the gun panel between its arrows.
+    const float SlotWidth = 100f;
     // The scope's clear circle, and how far from the middle its four black bands start.
     const float ScopeClear = 300f;
     const float ScopeBand = 400f;
@@ -34,13 +37,14 @@ public static class WeaponHud
     {
         var area = actions.SceneObject;
         var (info, images, loaded, spare) = AddGunInfo(area);
-        var fire = HoldButton(area, "Fire Button", TagName.FIREBUTTONUI, IconName.Fire, new Vector2(-150f, -56f), FireSize, HudKit.Accent.WithAlpha(0.5f));
-        var punch = HoldButton(area, "Punch Button", TagName.PUNCHUIBUTTON, IconName.Punch, new Vector2(-150f, -56f), FireSize, HudStyle.Panel);
-        var reload = HudKit.RoundButton(area, "Reload Button", IconName.Reload, Vector2.One, new Vector2(-16f, -150f), SmallButton, "reload",
+        // One low row from the jump in the corner leftwards, so the cluster passes under the minimap at every HUD scale.
+        var fire = HoldButton(area, "Fire Button", TagName.FIREBUTTONUI, IconName.Fire, new Vector2(-128f, 0f), FireSize, HudKit.Accent.WithAlpha(0.5f));
+        var punch = HoldButton(area, "Punch Button", TagName.PUNCHUIBUTTON, IconName.Punch, new Vector2(-128f, 0f), FireSize, HudStyle.Panel);
+        var reload = HudKit.RoundButton(area, "Reload Button", IconName.Reload, Vector2.One, new Vector2(-278f, 0f), SmallButton, "reload",
             TagName.GUNRELOADINGBUTTON);
-        var scope = HudKit.RoundButton(area, "Scope Button", IconName.Scope, Vector2.One, new Vector2(-304f, -16f), SmallButton, "scope",
+        var scope = HudKit.RoundButton(area, "Scope Button", IconName.Scope, Vector2.One, new Vector2(-370f, 0f), SmallButton, "scope",
             TagName.SCOPEBUTTONUI);
-        var bomb = HudKit.RoundButton(area, "Bomb Set Button", IconName.Bomb, Vector2.One, new Vector2(-16f, -250f), 96f, tag: TagName.BOMBSETBUTTON);
+        var bomb = HudKit.RoundButton(area, "Bomb Set Button", IconName.Bomb, Vector2.One, new Vector2(-462f, 0f), 96f, tag: TagName.BOMBSETBUTTON);
         reload.RectTransform.TouchControl = true;
         scope.RectTransform.TouchControl = true;
         bomb.SceneObject.GetComponent<Image>()!.Colour = new Colour(0.85f, 0.2f, 0.12f, 0.75f);
@@ -65,7 +69,8 @@ public static class WeaponHud
     /// <summary>The gun in hand above the buttons: one image and two counts per gun, of which the HUD shows one.</summary>
     static (SceneObject, SceneObject[], Text[], Text[]) AddGunInfo(SceneObject area)
     {
-        var info = HudKit.Placed(area, "Gun Info", new Vector2(0f, 0f), new Vector2(20f, 0f), new Vector2(250f, 70f));
+        // Over the reload and scope buttons.
+        var info = HudKit.Placed(area, "Gun Info", Vector2.One, new Vector2(-278f, -92f), new Vector2(250f, 70f));
         var images = new SceneObject[5];
         var loaded = new Text[5];
         var spare = new Text[5];
@@ -92,19 +97,20 @@ public static class WeaponHud
     /// <summary>The gun-change panel at the top: the arrows either side of one entry per slot, and the lock label.</summary>
     static (SceneObject, Button, Button, SceneObject[], Text) AddGunPanel(SceneObject canvas)
     {
-        var panel = HudKit.Placed(canvas, "Gun Panel", new Vector2(0.5f, 0f), new Vector2(0f, 18f), new Vector2(330f, 88f), TagName.GUNPANALUI);
+        var panel = HudKit.Placed(canvas, "Gun Panel", new Vector2(0.5f, 0f), new Vector2(0f, 18f), new Vector2(HudLayout.GunPanelWidth, 88f),
+            TagName.GUNPANALUI);
         HudKit.Panel(panel, HudStyle.Panel, radius: 44f);
-        var back = HudKit.RoundButton(panel, "Gun Back", IconName.ChevronLeft, new Vector2(0f, 0.5f), new Vector2(10f, 0f), 64f, "gunBack");
-        var next = HudKit.RoundButton(panel, "Gun Next", IconName.ChevronRight, new Vector2(1f, 0.5f), new Vector2(-10f, 0f), 64f, "gunNext");
-        var slot = HudKit.Placed(panel, "Slot", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(180f, 80f));
+        var back = HudKit.RoundButton(panel, "Gun Back", IconName.ChevronLeft, new Vector2(0f, 0.5f), new Vector2(6f, 0f), 52f, "gunBack");
+        var next = HudKit.RoundButton(panel, "Gun Next", IconName.ChevronRight, new Vector2(1f, 0.5f), new Vector2(-6f, 0f), 52f, "gunNext");
+        var slot = HudKit.Placed(panel, "Slot", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(SlotWidth, 80f));
         var entries = new SceneObject[Guns.Count];
         for (int i = 0; i < Guns.Count; i++)
         {
             var (icon, name) = Guns[i];
             var entry = HudKit.Filled(slot, $"{name} Entry");
-            HudKit.Icon(entry, "Image", icon, HudStyle.Icon, new Vector2(0.5f, 0f), new Vector2(0f, -2f), new Vector2(i == 0 ? 70f : 110f, 66f));
-            HudKit.PlacedLabel(entry, "Name", name, 17f, TextAlignment.LowerCenter, new Vector2(0.5f, 1f), new Vector2(0f, -6f),
-                new Vector2(180f, 24f), bold: true);
+            HudKit.Icon(entry, "Image", icon, HudStyle.Icon, new Vector2(0.5f, 0f), new Vector2(0f, 0f), new Vector2(i == 0 ? 58f : SlotWidth, 58f));
+            HudKit.PlacedLabel(entry, "Name", name, 15f, TextAlignment.LowerCenter, new Vector2(0.5f, 1f), new Vector2(0f, -6f),
+                new Vector2(SlotWidth, 22f), bold: true);
             entries[i] = entry;
         }
         var lockText = HudKit.PlacedLabel(panel, "Lock", "", 18f, TextAlignment.MiddleCenter, new Vector2(0.5f, 1f), new Vector2(0f, 26f),

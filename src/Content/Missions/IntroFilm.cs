@@ -62,7 +62,7 @@ public static class IntroFilm
     public static (SceneObject Player, SceneObject Screen, IntroFilmScreen Film) Build(Scene scene, SceneObject root, LevelManager levels)
     {
         var o = scene.CreateObject("Intro Film", root.Transform);
-        o.AddComponent<AudioSource>();
+        o.AddComponent<AudioSource>().Category = SoundCategory.Voice;
         var lens = scene.CreateObject("Film Camera", o.Transform);
         var camera = lens.AddComponent<Camera>();
         camera.FieldOfView = 55f;

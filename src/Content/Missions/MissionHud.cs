@@ -4,6 +4,7 @@ using Shahar.Engine.Hud;
 using Shahar.Engine.Rendering;
 using Shahar.Engine.Scene;
 using Shahar.Game.Missions;
+using Shahar.Game.Ui;
 
 namespace Shahar.Content.Missions;
 
@@ -31,6 +32,7 @@ public static class MissionHud
         var waypoint = Waypoint(canvas, mainCamera);
         var (timerPanel, timer, kills, needed) = TimerPanel(canvas);
         var (bombPanel, bombs) = BombPanel(canvas);
+        canvas.GetComponent<HudScale>()?.Grow(timerPanel.GetComponent<RectTransform>()!, bombPanel.GetComponent<RectTransform>()!);
         return new Parts(win, failed, briefings, waypoint, timerPanel, timer, kills, needed, bombPanel, bombs);
     }
 
@@ -89,10 +91,11 @@ public static class MissionHud
 
     static (SceneObject, Text, Text, Text) TimerPanel(SceneObject canvas)
     {
-        var o = HudKit.Placed(canvas, "Mission Timer", new Vector2(0.5f, 0f), new Vector2(0f, 96f), new Vector2(300f, 56f));
+        var o = HudKit.Placed(canvas, "Mission Timer", new Vector2(0.5f, 0f), new Vector2(0f, HudLayout.UnderGunPanel),
+            new Vector2(HudLayout.MissionTimerWidth, 56f));
         HudKit.Panel(o, HudKit.MenuPanel, radius: 28f).RaycastTarget = false;
-        var timer = HudKit.PlacedLabel(o, "Seconds", "300", 28f, TextAlignment.MiddleLeft, new Vector2(0f, 0.5f), new Vector2(24f, 0f),
-            new Vector2(110f, 40f), bold: true);
+        var timer = HudKit.PlacedLabel(o, "Seconds", "300", 28f, TextAlignment.MiddleLeft, new Vector2(0f, 0.5f), new Vector2(22f, 0f),
+            new Vector2(64f, 40f), bold: true);
         var kills = HudKit.PlacedLabel(o, "Kills", "00", 28f, TextAlignment.MiddleRight, new Vector2(1f, 0.5f), new Vector2(-84f, 0f),
             new Vector2(60f, 40f), bold: true);
         var needed = HudKit.PlacedLabel(o, "Needed", "20", 20f, TextAlignment.MiddleLeft, new Vector2(1f, 0.5f), new Vector2(-20f, 0f),
@@ -103,7 +106,7 @@ public static class MissionHud
 
     static (SceneObject, Text) BombPanel(SceneObject canvas)
     {
-        var o = HudKit.Placed(canvas, "Bombs", new Vector2(0.5f, 0f), new Vector2(0f, 96f), new Vector2(180f, 56f));
+        var o = HudKit.Placed(canvas, "Bombs", new Vector2(0.5f, 0f), new Vector2(0f, HudLayout.UnderGunPanel), new Vector2(180f, 56f));
         HudKit.Panel(o, HudKit.MenuPanel, radius: 28f).RaycastTarget = false;
         HudKit.Icon(o, "Icon", IconName.Bomb, HudKit.Accent, new Vector2(0f, 0.5f), new Vector2(18f, 0f), new Vector2(40f, 40f));
         var count = HudKit.PlacedLabel(o, "Count", "0", 28f, TextAlignment.MiddleCenter, new Vector2(1f, 0.5f), new Vector2(-24f, 0f),

@@ -58,6 +58,7 @@ public static class MissionPeople
     static void Voice(SceneObject person)
     {
         var voice = person.AddComponent<AudioSource>();
+        voice.Category = SoundCategory.Voice;
         voice.MinDistance = 3f;
         voice.MaxDistance = 40f;
     }

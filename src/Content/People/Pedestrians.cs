@@ -82,6 +82,7 @@ public static class Pedestrians
         person.Tag = TagName.NPC;
         Pace(person, index);
         var voice = person.AddComponent<AudioSource>();
+        voice.Category = SoundCategory.Voice;
         voice.MinDistance = 2f;
         voice.MaxDistance = 25f;
         Body(person, outfit);
@@ -109,7 +110,8 @@ public static class Pedestrians
     {
         var person = Humanoid.Build("Soldier", Outfits.Soldier, CharacterAnimators.Pedestrian);
         person.Tag = TagName.SOLDIERNPC;
-        person.AddComponent<AudioSource>().MaxDistance = 25f;
+        var voice = person.AddComponent<AudioSource>();
+        (voice.Category, voice.MaxDistance) = (SoundCategory.Voice, 25f);
         Body(person, Outfits.Soldier);
         var controller = person.AddComponent<SoldierController>();
         controller.walkSpeed = 2f;

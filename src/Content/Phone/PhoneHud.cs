@@ -35,7 +35,8 @@ public static class PhoneHud
     /// <summary>Builds it on the HUD's canvas; the phone button goes in the column beside the minimap.</summary>
     public static PhoneHudParts Build(SceneObject canvas, SceneObject mapArea)
     {
-        var phoneButton = HudKit.RoundButton(mapArea, PhoneButtonName, IconName.Phone, Vector2.Zero, new Vector2(-76f, 228f), 64f, PhoneBinding);
+        var phoneButton = HudKit.RoundButton(mapArea, PhoneButtonName, IconName.Phone, Vector2.Zero, HudLayout.MapColumn(3), HudLayout.MapColumnButton,
+            PhoneBinding);
         var message = HudKit.PlacedLabel(canvas, "Cheat Message", "", 30f, TextAlignment.MiddleCenter, new Vector2(0.5f, 0f),
             new Vector2(0f, 122f), new Vector2(700f, 50f), bold: true);
         message.Colour = HudKit.Accent;

@@ -52,8 +52,9 @@ public static class AdKioskPlace
         hoarding.Place(ads, "Board", new Vector3(0f, HoardingMiddle, 0.2f));
 
         var parts = AdKioskPanel.Build(canvas);
-        var adButton = HudKit.TextButton(canvas, "Ad Button", "Watch ad", Vector2.Zero, new Vector2(36f, 146f), new Vector2(150f, 44f),
-            HudKit.Accent.WithAlpha(0.85f), fontSize: 19f);
+        var adButton = HudKit.TextButton(canvas, "Ad Button", "Watch ad", Vector2.Zero, HudLayout.AdButtonAt, HudLayout.AdButtonSize,
+            HudKit.Accent.WithAlpha(0.85f), fontSize: 17f);
+        canvas.GetComponent<HudScale>()?.Grow(adButton.RectTransform);
 
         var advertising = scene.CreateObject(AdvertisingName);
         var bridge = advertising.AddComponent<adNetworkAds>();

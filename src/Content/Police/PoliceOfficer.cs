@@ -63,6 +63,7 @@ public static class PoliceOfficer
         near.Center = capsule.Center;
 
         var voice = officer.AddComponent<AudioSource>();
+        voice.Category = SoundCategory.Voice;
         voice.SpatialBlend = 1f;
         voice.MinDistance = 6f;
         voice.MaxDistance = 120f;

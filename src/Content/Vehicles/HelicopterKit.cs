@@ -69,6 +69,7 @@ public static class HelicopterKit
 
         var engine = heli.AddComponent<AudioSource>();
         engine.Loop = true;
+        engine.Category = SoundCategory.Engine;
         engine.SpatialBlend = 1f;
         engine.MinDistance = 8f;
         engine.MaxDistance = 250f;

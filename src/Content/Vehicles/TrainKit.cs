@@ -54,6 +54,7 @@ public static class TrainKit
 
         var wheels = train.AddComponent<AudioSource>();
         wheels.Clip = RideSounds.Shared.Rails;
+        wheels.Category = SoundCategory.Engine;
         wheels.Loop = true;
         wheels.MinDistance = 10f;
         wheels.MaxDistance = 200f;

@@ -182,6 +182,7 @@ public static partial class VehicleTemplates
     {
         var engine = vehicle.AddComponent<AudioSource>();
         engine.Clip = voice.Idle;
+        engine.Category = SoundCategory.Engine;
         engine.Loop = true;
         engine.SpatialBlend = 1f;
         engine.Volume = volume;

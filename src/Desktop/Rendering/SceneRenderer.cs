@@ -114,7 +114,7 @@ public sealed partial class SceneRenderer : IDisposable
     {
         var settings = world.Settings;
         SkyRenderer.Clear(look);
-        float distance = MathF.Min(camera.FarClip, QualitySettings.Current.DrawDistance);
+        float distance = MathF.Min(camera.FarClip, QualitySettings.DrawDistance);
         var eye = camera.Transform.Position;
         var light = LightOf(settings, daylight, look, eye, camera.Orthographic ? float.PositiveInfinity : distance, shaderSeconds) with
         {
@@ -145,13 +145,8 @@ public sealed partial class SceneRenderer : IDisposable
     /// <summary>The light and fog of a view; an infinite fog distance means no fog (maps seen from above).</summary>
     static ViewLight LightOf(RenderSettings settings, in Daylight daylight, in SkyLook look, Vector3 eye, float fogDistance, float seconds)
     {
-        // Fog closes in before the draw distance, so nothing pops out of thin air at the edge.
         var fog = new Vector2(1e8f, 2e8f);
-        if (settings.Fog && float.IsFinite(fogDistance))
-        {
-            float end = MathF.Min(settings.FogEnd, fogDistance);
-            fog = new Vector2(MathF.Min(settings.FogStart, end * 0.9f), end);
-        }
+        if (settings.Fog && float.IsFinite(fogDistance)) fog = settings.FogFor(fogDistance);
         var tint = DrawingSpace.Rgb(daylight.AmbientTint);
         return new ViewLight(DrawingSpace.Point(-daylight.LightDirection), DrawingSpace.Rgb(daylight.LightColour),
             DrawingSpace.Rgb(settings.AmbientSky) * tint, DrawingSpace.Rgb(settings.AmbientGround) * tint, DrawingSpace.Point(eye),

@@ -21,6 +21,7 @@ public sealed class GameWindow : IDisposable
     readonly FreeFlyCamera freeFly = new();
     readonly bool benchmark;
     int appliedFrameRate = -1;
+    bool appliedVerticalSync;
     bool open = true;
     bool profiled;
 
@@ -55,7 +56,7 @@ public sealed class GameWindow : IDisposable
 
     /// <summary>
     /// Opens a resizable window; throws when there is no display to open it on. A benchmark's window draws as fast
-    /// as it can; play waits for the display's refresh and keeps to the desktop's frame-rate cap.
+    /// as it can; play keeps to the desktop's frame-rate cap, and waits for the display's refresh when asked.
     /// </summary>
     public static GameWindow Open(int width, int height, string title, bool benchmark)
     {
@@ -71,7 +72,6 @@ public sealed class GameWindow : IDisposable
         var flags = ConfigFlags.ResizableWindow;
         // Smoothing can only be asked for before the window exists.
         if (QualitySettings.Current.AntiAliasing > 0) flags |= ConfigFlags.Msaa4xHint;
-        if (FramePacing.VerticalSync(benchmark)) flags |= ConfigFlags.VSyncHint;
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(flags);
         Raylib.InitWindow(width, height, title);
@@ -79,7 +79,9 @@ public sealed class GameWindow : IDisposable
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(320, 180);
         Screen.SetSize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
-        return new GameWindow(benchmark);
+        var window = new GameWindow(benchmark);
+        window.ApplyFrameRate();
+        return window;
     }
 
     /// <summary>Writes this frame's keys, mouse and pointer events into the engine's input state; none while the free camera flies.</summary>
@@ -148,5 +150,10 @@ public sealed class GameWindow : IDisposable
             appliedFrameRate = frameRate;
             Raylib.SetTargetFPS(frameRate);
         }
+        bool sync = FramePacing.VerticalSync(benchmark, DesktopSettings.Current.VerticalSync);
+        if (sync == appliedVerticalSync) return;
+        appliedVerticalSync = sync;
+        if (sync) Raylib.SetWindowState(ConfigFlags.VSyncHint);
+        else Raylib.ClearWindowState(ConfigFlags.VSyncHint);
     }
 }

@@ -34,8 +34,8 @@ public sealed class AudioSource : Component
     /// <summary>How much motion bends the pitch; 0 for none.</summary>
     public float DopplerLevel { get; set; }
 
-    /// <summary>Counts as an effect for the effects volume (otherwise music).</summary>
-    public bool IsEffect { get; set; } = true;
+    /// <summary>Which of the player's volumes the source's own clip and its one-shots keep to.</summary>
+    public SoundCategory Category { get; set; }
 
     /// <summary>Silenced without stopping.</summary>
     public bool Mute { get; set; }
@@ -58,7 +58,7 @@ public sealed class AudioSource : Component
     {
         Stop();
         if (Clip is null || !IsLive) return;
-        voice = Runtime.Current?.Audio.Start(this, Clip, Loop, 1f);
+        voice = Runtime.Current?.Audio.Start(this, Clip, Loop, 1f, Category);
     }
 
     /// <summary>Stops the clip.</summary>
@@ -69,11 +69,14 @@ public sealed class AudioSource : Component
         voice = null;
     }
 
-    /// <summary>Plays a clip once on top of whatever plays.</summary>
-    public void PlayOneShot(AudioClip? clip, float volumeScale = 1f)
+    /// <summary>
+    /// Plays a clip once on top of whatever plays, of the source's category unless another is named (a crash
+    /// heard from a car's engine source is an effect).
+    /// </summary>
+    public void PlayOneShot(AudioClip? clip, float volumeScale = 1f, SoundCategory? category = null)
     {
         if (clip is null || !IsLive) return;
-        Runtime.Current?.Audio.Start(this, clip, false, volumeScale);
+        Runtime.Current?.Audio.Start(this, clip, false, volumeScale, category ?? Category);
     }
 
     /// <inheritdoc />

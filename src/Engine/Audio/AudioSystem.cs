@@ -17,8 +17,13 @@ public sealed class AudioSystem
     /// <summary>Volume of everything, 0 to 1.</summary>
     public float MasterVolume { get; set; } = 1f;
 
-    /// <summary>Volume of sound effects, 0 to 1.</summary>
-    public float EffectsVolume { get; set; } = 1f;
+    readonly float[] categoryVolumes = [1f, 1f, 1f];
+
+    /// <summary>The volume of one kind of sound, 0 to 1, under the master volume.</summary>
+    public float VolumeOf(SoundCategory category) => categoryVolumes[(int)category];
+
+    /// <summary>Sets the volume of one kind of sound (clamped to 0 to 1); playing voices follow on the next step.</summary>
+    public void SetVolume(SoundCategory category, float volume) => categoryVolumes[(int)category] = Math.Clamp(volume, 0f, 1f);
 
     /// <summary>Voices playing now.</summary>
     public IReadOnlyList<AudioVoice> Voices => voices;
@@ -30,9 +35,9 @@ public sealed class AudioSystem
         if (listener == l) listener = null;
     }
 
-    internal AudioVoice Start(AudioSource source, AudioClip clip, bool loop, float volumeScale)
+    internal AudioVoice Start(AudioSource source, AudioClip clip, bool loop, float volumeScale, SoundCategory category)
     {
-        var voice = new AudioVoice(source, clip, loop, volumeScale);
+        var voice = new AudioVoice(source, clip, loop, volumeScale, category);
         Mix(voice, Vector3.Zero, 0f);
         voices.Add(voice);
         Output.Begin(voice);
@@ -90,7 +95,7 @@ public sealed class AudioSystem
     {
         var s = v.Source;
         v.Loop = v.Loop && (s.Clip != v.Clip || s.Loop);
-        float volume = s.Mute ? 0f : s.Volume * v.VolumeScale * MasterVolume * (s.IsEffect ? EffectsVolume : 1f);
+        float volume = s.Mute ? 0f : s.Volume * v.VolumeScale * MasterVolume * VolumeOf(v.Category);
         float pan = 0f;
         float pitch = s.Pitch;
         if (listener is { IsLive: true } && s.SpatialBlend > 0f && s.IsLive)

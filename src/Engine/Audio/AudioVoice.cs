@@ -3,8 +3,9 @@ namespace Shahar.Engine.Audio;
 /// <summary>One sound playing: a source's own clip or a one-shot; the output mirrors it.</summary>
 public sealed class AudioVoice
 {
-    internal AudioVoice(AudioSource source, AudioClip clip, bool loop, float volumeScale)
+    internal AudioVoice(AudioSource source, AudioClip clip, bool loop, float volumeScale, SoundCategory category)
     {
+        Category = category;
         Source = source;
         Clip = clip;
         Loop = loop;
@@ -17,13 +18,16 @@ public sealed class AudioVoice
     /// <summary>What it plays.</summary>
     public AudioClip Clip { get; }
 
+    /// <summary>The kind of sound, whose volume it keeps to.</summary>
+    public SoundCategory Category { get; }
+
     /// <summary>True when it starts again at its end.</summary>
     public bool Loop { get; internal set; }
 
     /// <summary>Playhead in seconds.</summary>
     public float Time { get; internal set; }
 
-    /// <summary>Volume after distance, master and effects volume, 0 to 1.</summary>
+    /// <summary>Volume after distance, the master volume and its category's, 0 to 1.</summary>
     public float Volume { get; internal set; }
 
     /// <summary>Left (-1) to right (1).</summary>

@@ -29,6 +29,16 @@ public static class QualitySettings
     /// <summary>The chosen preset.</summary>
     public static QualityLevel Current => State.Current;
 
+    /// <summary>The draw distance the player chose in metres, 0 to keep the preset's; applies on the next frame drawn.</summary>
+    public static float ChosenDrawDistance
+    {
+        get => State.ChosenDrawDistance;
+        set => State.ChosenDrawDistance = value;
+    }
+
+    /// <summary>How far the city is drawn, in metres: the player's choice, else the chosen preset's.</summary>
+    public static float DrawDistance => State.DrawDistance;
+
     /// <summary>0 for no vertical sync, 1 to wait for every screen refresh.</summary>
     public static int VSyncCount
     {

@@ -9,6 +9,16 @@ public sealed class QualityState
     /// <summary>The chosen preset.</summary>
     public QualityLevel Current => QualitySettings.Levels[Level];
 
+    /// <summary>The draw distance the player chose in metres, 0 to keep the preset's.</summary>
+    public float ChosenDrawDistance
+    {
+        get;
+        set => field = Math.Max(0f, value);
+    }
+
+    /// <summary>How far the city is drawn: the player's choice, else the preset's.</summary>
+    public float DrawDistance => ChosenDrawDistance > 0f ? ChosenDrawDistance : Current.DrawDistance;
+
     /// <summary>0 for no vertical sync, 1 to wait for every screen refresh.</summary>
     public int VSyncCount
     {

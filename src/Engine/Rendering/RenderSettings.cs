@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Shahar.Engine.Rendering;
 
 /// <summary>The scene's sky, ambient light and fog; each scene builder sets its own.</summary>
@@ -20,4 +22,15 @@ public sealed class RenderSettings
 
     /// <summary>Distance in metres where fog hides everything; the quality's draw distance may bring it closer.</summary>
     public float FogEnd { get; set; } = 400f;
+
+    /// <summary>
+    /// Where the fog starts and where it hides everything for a draw distance: it closes in before a nearer distance,
+    /// and a farther one pushes the whole fog out with it, so the city never ends in a hard edge, nor in fog it
+    /// need not draw.
+    /// </summary>
+    public Vector2 FogFor(float drawDistance)
+    {
+        if (drawDistance <= FogEnd) return new Vector2(MathF.Min(FogStart, drawDistance * 0.9f), drawDistance);
+        return new Vector2(FogStart * drawDistance / FogEnd, drawDistance);
+    }
 }

@@ -37,11 +37,8 @@ public partial class PoliceNpcController
             akHelper.currentFireTime = 0f;
             akHelper.ShowMuzzle();
             FireRay();
-            if (audioSource is not null && firesound is not null)
-            {
-                audioSource.Clip = firesound;
-                audioSource.Play();
-            }
+            // The officer's source is his voice; his shots are effects.
+            audioSource?.PlayOneShot(firesound, 1f, SoundCategory.Effect);
             return;
         }
         // The flash lasts half the time between two shots.

@@ -13,6 +13,12 @@ namespace Shahar.Game.Ui;
 /// <param name="HudScale">How large the play HUD is drawn, 1 as designed.</param>
 /// <param name="ColourBlindSafe">Stars and map markers in colours told apart without red and green, with outlines.</param>
 /// <param name="PopulationDensity">Pedestrians and traffic as a share of the city's own numbers, 0.25 to 1.5.</param>
+/// <param name="VoiceVolume">Spoken lines and cries on top of the master volume, 0 to 1.</param>
+/// <param name="EngineVolume">Vehicles' engines and rotors on top of the master volume, 0 to 1.</param>
+/// <param name="DrawDistance">How far the city is drawn, in metres; 0 leaves it to the graphics quality.</param>
+/// <param name="VerticalSync">Play waits for the display's refresh.</param>
+/// <param name="Subtitles">Spoken lines are written on screen.</param>
+/// <param name="SubtitleSize">How large they are written.</param>
 public readonly record struct DesktopOptions(
     float MasterVolume,
     float EffectsVolume,
@@ -25,7 +31,13 @@ public readonly record struct DesktopOptions(
     OnScreenControls TouchControls = OnScreenControls.Auto,
     float HudScale = 1f,
     bool ColourBlindSafe = false,
-    float PopulationDensity = 1f)
+    float PopulationDensity = 1f,
+    float VoiceVolume = 1f,
+    float EngineVolume = 1f,
+    float DrawDistance = 0f,
+    bool VerticalSync = false,
+    bool Subtitles = true,
+    SubtitleSize SubtitleSize = SubtitleSize.Medium)
 {
     /// <summary>The frame-rate cap a new player gets.</summary>
     public const int DefaultMaxFrameRate = 60;
@@ -41,6 +53,15 @@ public readonly record struct DesktopOptions(
 
     /// <summary>The largest HUD scale offered.</summary>
     public const float MostHudScale = 1.5f;
+
+    /// <summary>The nearest draw distance the settings file may set (0 leaves it to the graphics quality).</summary>
+    public const float LeastDrawDistance = 100f;
+
+    /// <summary>The farthest draw distance the settings file may set: about the city from its middle to a corner.</summary>
+    public const float MostDrawDistance = 1000f;
+
+    /// <summary>The settings file's names of the subtitle sizes, in their order.</summary>
+    public static readonly IReadOnlyList<string> SubtitleSizeNames = ["small", "medium", "large"];
 
     /// <summary>The settings file's and the settings screen's names of the touch-control choices, in their order.</summary>
     public static readonly IReadOnlyList<string> TouchControlNames = ["auto", "always", "never"];

@@ -15,6 +15,12 @@ public class DesktopSettingsPanel : Behaviour
     public Slider? hudScale;
     public Toggle? colourBlindSafe;
     public Slider? populationDensity;
+    public Slider? voiceVolume;
+    public Slider? engineVolume;
+    public Dropdown? drawDistance;
+    public Dropdown? frameRate;
+    public Toggle? subtitles;
+    public Dropdown? subtitleSize;
 
     protected override void OnCreate()
     {
@@ -31,6 +37,17 @@ public class DesktopSettingsPanel : Behaviour
         if (colourBlindSafe is not null) colourBlindSafe.ValueChanged += on => Change(DesktopSettings.Current with { ColourBlindSafe = on });
         if (populationDensity is not null)
             populationDensity.ValueChanged += v => Change(DesktopSettings.Current with { PopulationDensity = v });
+        if (voiceVolume is not null) voiceVolume.ValueChanged += v => Change(DesktopSettings.Current with { VoiceVolume = v });
+        if (engineVolume is not null) engineVolume.ValueChanged += v => Change(DesktopSettings.Current with { EngineVolume = v });
+        if (drawDistance is not null)
+            drawDistance.ValueChanged += i => Change(DesktopSettings.Current with
+            {
+                DrawDistance = DesktopSettings.DrawDistances[Math.Clamp(i, 0, DesktopSettings.DrawDistances.Count - 1)],
+            });
+        if (frameRate is not null) frameRate.ValueChanged += i => Change(DesktopSettings.WithFrameRate(DesktopSettings.Current, i));
+        if (subtitles is not null) subtitles.ValueChanged += on => Change(DesktopSettings.Current with { Subtitles = on });
+        if (subtitleSize is not null)
+            subtitleSize.ValueChanged += i => Change(DesktopSettings.Current with { SubtitleSize = (SubtitleSize)Math.Clamp(i, 0, 2) });
     }
 
     // The options may have changed elsewhere (the other panel, the file) since the panel last showed.
@@ -47,6 +64,12 @@ public class DesktopSettingsPanel : Behaviour
         hudScale?.SetValueWithoutNotify(o.HudScale);
         colourBlindSafe?.SetIsOnWithoutNotify(o.ColourBlindSafe);
         populationDensity?.SetValueWithoutNotify(o.PopulationDensity);
+        voiceVolume?.SetValueWithoutNotify(o.VoiceVolume);
+        engineVolume?.SetValueWithoutNotify(o.EngineVolume);
+        drawDistance?.SetValueWithoutNotify(DesktopSettings.DrawDistanceIndex(o.DrawDistance));
+        frameRate?.SetValueWithoutNotify(DesktopSettings.FrameRateIndex(o));
+        subtitles?.SetIsOnWithoutNotify(o.Subtitles);
+        subtitleSize?.SetValueWithoutNotify((int)o.SubtitleSize);
     }
 
     void ChooseWindowSize(int index)

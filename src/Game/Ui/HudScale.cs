@@ -10,6 +10,9 @@ public class HudScale : Behaviour
 {
     public RectTransform[] groups = [];
 
+    /// <summary>Adds groups that content lays on the HUD after the rest (the ad button, the mission panels).</summary>
+    public void Grow(params RectTransform[] more) => groups = [.. groups, .. more];
+
     protected override void OnFrame()
     {
         float scale = DesktopSettings.Current.HudScale;

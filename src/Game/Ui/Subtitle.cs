@@ -4,13 +4,18 @@ namespace Shahar.Game.Ui;
 
 /// <summary>
 /// Writes the words of a spoken line at the bottom of the HUD for as long as the line plays; a new line
-/// replaces the one shown. The words of each clip are registered once by the content that made it.
+/// replaces the one shown. The words of each clip are registered once by the content that made it. The player's
+/// settings turn the subtitles off (a line still runs its length unseen, so turning them on mid-line shows it) and
+/// choose their size.
 /// </summary>
 public sealed class Subtitle : Behaviour
 {
     // NOTE: not reset between tests or scenes: the clips are made once a run, and so are their words.
     static readonly Dictionary<AudioClip, (string Words, string Language)> lines = [];
     static Subtitle? onScreen;
+
+    // How large each size is written, against the plate as designed.
+    static readonly float[] sizeScales = [0.8f, 1f, 1.3f];
 
     static Subtitle() => ResetStatics();
 
@@ -25,10 +30,12 @@ public sealed class Subtitle : Behaviour
     float timeLeft;
 
     /// <summary>The words on screen now, or null.</summary>
-    public static string? Shown => onScreen?.words;
+    public static string? Shown => Written ? onScreen!.words : null;
 
     /// <summary>The language of the words on screen now, or null.</summary>
-    public static string? ShownLanguage => onScreen?.language;
+    public static string? ShownLanguage => Written ? onScreen!.language : null;
+
+    static bool Written => onScreen?.words is not null && DesktopSettings.Current.Subtitles;
 
     internal static void ResetStatics() => onScreen = null;
 
@@ -58,10 +65,13 @@ public sealed class Subtitle : Behaviour
 
     protected override void OnFrame()
     {
+        var o = DesktopSettings.Current;
+        if (GetComponent<RectTransform>() is { } rect) rect.Scale = sizeScales[Math.Clamp((int)o.SubtitleSize, 0, sizeScales.Length - 1)];
         if (words is null) return;
         // Game time, as the clip's playhead: a paused game holds both.
         timeLeft -= Time.DeltaTime;
         if (timeLeft <= 0f) Hide();
+        else plate?.SetActive(o.Subtitles);
     }
 
     void Show(string text, string lang, float seconds)
@@ -70,7 +80,7 @@ public sealed class Subtitle : Behaviour
         language = lang;
         timeLeft = seconds;
         if (line is not null) line.Value = text;
-        if (plate is not null) plate.SetActive(true);
+        if (plate is not null) plate.SetActive(DesktopSettings.Current.Subtitles);
     }
 
     void Hide()

@@ -63,6 +63,7 @@ public class BulletAudio : Behaviour
     {
         var source = SceneObject.AddComponent<AudioSource>();
         source.Clip = clip;
+        source.Category = SoundCategory.Engine;
         source.Volume = 0f;
         source.Loop = true;
         source.Play();

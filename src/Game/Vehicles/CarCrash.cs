@@ -48,7 +48,7 @@ public class CarCrash : Behaviour
         quietUntil = Time.SinceStart + quietSeconds;
         float strength = Math.Clamp((closing - minimumSpeed) / MathF.Max(fullSpeed - minimumSpeed, 0.1f), 0f, 1f);
         LastStrength = strength;
-        audioSource?.PlayOneShot(closing >= heavySpeed ? crashSound : knockSound, 0.35f + 0.65f * strength);
+        audioSource?.PlayOneShot(closing >= heavySpeed ? crashSound : knockSound, 0.35f + 0.65f * strength, SoundCategory.Effect);
         if (sparks is not null)
         {
             sparks.Transform.Position = collision.Point;

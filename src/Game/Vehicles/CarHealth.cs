@@ -52,7 +52,7 @@ public class CarHealth : Behaviour
         StopDriving(SceneObject);
         CarSwitch.SetActive(fireEffect, false);
         carDied = true;
-        audioSource?.PlayOneShot(CarBlastAudio);
+        audioSource?.PlayOneShot(CarBlastAudio, 1f, SoundCategory.Effect);
         MoneyRules.Pay(MoneyRules.VehicleWrecked);
         Destroy(SceneObject, WreckRemovalSeconds);
         CarSwitch.SwitchOff<NavAgent>(SceneObject);

@@ -1,6 +1,6 @@
 namespace Shahar.Host.Settings;
 
-/// <summary>How fast the window draws: as fast as it can for a benchmark; for play, at most the desktop's cap.</summary>
+/// <summary>How fast the window draws: as fast as it can for a benchmark; for play, at most the desktop's cap, and in step with the display when asked.</summary>
 public static class FramePacing
 {
     /// <summary>
@@ -15,6 +15,6 @@ public static class FramePacing
         return requested > 0 ? Math.Min(requested, cap) : cap;
     }
 
-    /// <summary>Play waits for the display's refresh where it has one; a benchmark never does.</summary>
-    public static bool VerticalSync(bool benchmark) => !benchmark;
+    /// <summary>Play waits for the display's refresh when the player asks for it; a benchmark never does.</summary>
+    public static bool VerticalSync(bool benchmark, bool wanted) => wanted && !benchmark;
 }

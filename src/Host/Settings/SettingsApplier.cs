@@ -1,4 +1,5 @@
 using System.Numerics;
+using Shahar.Engine.Audio;
 using Shahar.Engine.Input;
 using Shahar.Engine.Platform;
 using Shahar.Engine.Scene;
@@ -59,7 +60,10 @@ public sealed class SettingsApplier
     {
         var now = DesktopSettings.Current;
         runtime.Audio.MasterVolume = now.MasterVolume;
-        runtime.Audio.EffectsVolume = now.EffectsVolume;
+        runtime.Audio.SetVolume(SoundCategory.Effect, now.EffectsVolume);
+        runtime.Audio.SetVolume(SoundCategory.Voice, now.VoiceVolume);
+        runtime.Audio.SetVolume(SoundCategory.Engine, now.EngineVolume);
+        runtime.Quality.ChosenDrawDistance = now.DrawDistance;
         Population.Density = now.PopulationDensity;
         if (window is not null && (!windowApplied || WindowChanged(now, applied)))
         {

@@ -66,6 +66,12 @@ public static class SettingsFile
             w.WriteNumber("hudScale", o.HudScale);
             w.WriteBoolean("colourBlindPalette", o.ColourBlindSafe);
             w.WriteNumber("populationDensity", o.PopulationDensity);
+            w.WriteNumber("voiceVolume", o.VoiceVolume);
+            w.WriteNumber("engineVolume", o.EngineVolume);
+            w.WriteNumber("drawDistance", o.DrawDistance);
+            w.WriteBoolean("verticalSync", o.VerticalSync);
+            w.WriteBoolean("subtitles", o.Subtitles);
+            w.WriteString("subtitleSize", DesktopOptions.SubtitleSizeNames[(int)o.SubtitleSize]);
             w.WriteEndObject();
         }
         buffer.WriteByte((byte)'\n');
@@ -96,6 +102,12 @@ public static class SettingsFile
                 "hudScale" => o with { HudScale = Number(p, DesktopOptions.LeastHudScale, DesktopOptions.MostHudScale) },
                 "colourBlindPalette" => o with { ColourBlindSafe = Flag(p) },
                 "populationDensity" => o with { PopulationDensity = Number(p, Population.LeastDensity, Population.MostDensity) },
+                "voiceVolume" => o with { VoiceVolume = Number(p, 0f, 1f) },
+                "engineVolume" => o with { EngineVolume = Number(p, 0f, 1f) },
+                "drawDistance" => o with { DrawDistance = Distance(p) },
+                "verticalSync" => o with { VerticalSync = Flag(p) },
+                "subtitles" => o with { Subtitles = Flag(p) },
+                "subtitleSize" => o with { SubtitleSize = (SubtitleSize)Choice(p, DesktopOptions.SubtitleSizeNames) },
                 _ => throw new FormatException($"unknown setting \"{p.Name}\""),
             };
         }
@@ -129,6 +141,15 @@ public static class SettingsFile
             v != 0 && (v < DesktopOptions.LeastMaxFrameRate || v > DesktopOptions.MostMaxFrameRate))
             throw new FormatException(
                 $"\"{p.Name}\" must be 0 (no cap) or a whole number from {DesktopOptions.LeastMaxFrameRate} to {DesktopOptions.MostMaxFrameRate}");
+        return v;
+    }
+
+    static float Distance(JsonProperty p)
+    {
+        if (p.Value.ValueKind != JsonValueKind.Number || !p.Value.TryGetSingle(out float v) || !float.IsFinite(v) ||
+            v != 0f && (v < DesktopOptions.LeastDrawDistance || v > DesktopOptions.MostDrawDistance))
+            throw new FormatException(
+                $"\"{p.Name}\" must be 0 (as the graphics quality draws) or a number of metres from {DesktopOptions.LeastDrawDistance} to {DesktopOptions.MostDrawDistance}");
         return v;
     }
 

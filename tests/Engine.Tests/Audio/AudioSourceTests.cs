@@ -66,4 +66,33 @@ public class AudioSourceTests
         Assert.True(nearVoice.Pan > 0.9f);
         Assert.True(farVoice.Pan < -0.9f);
     }
+
+    [Fact]
+    public void Each_voice_is_heard_at_its_categorys_volume_times_the_master_and_follows_a_change_at_once()
+    {
+        using var world = new TestWorld();
+        var audio = world.Runtime.Audio;
+        var car = world.Add<AudioSource>("car");
+        var person = world.Add<AudioSource>("person");
+        (car.Clip, car.Loop, car.Category, car.SpatialBlend) = (HalfSecond, true, SoundCategory.Engine, 0f);
+        (person.Clip, person.Loop, person.Category, person.SpatialBlend, person.Volume) = (HalfSecond, true, SoundCategory.Voice, 0f, 0.5f);
+        car.Play();
+        // A crash heard from the engine's source is an effect, whatever the source's own category.
+        car.PlayOneShot(HalfSecond, 1f, SoundCategory.Effect);
+        person.Play();
+        audio.MasterVolume = 0.5f;
+        audio.SetVolume(SoundCategory.Engine, 0.4f);
+        audio.SetVolume(SoundCategory.Voice, 0f);
+        audio.SetVolume(SoundCategory.Effect, 2f);
+        world.Step();
+
+        float VolumeOf(AudioSource s, SoundCategory c) => audio.Voices.Single(v => v.Source == s && v.Category == c).Volume;
+        Assert.Equal(0.2f, VolumeOf(car, SoundCategory.Engine), 3);
+        Assert.Equal(0.5f, VolumeOf(car, SoundCategory.Effect), 3);
+        Assert.Equal(0f, VolumeOf(person, SoundCategory.Voice), 3);
+
+        audio.SetVolume(SoundCategory.Voice, 1f);
+        world.Step();
+        Assert.Equal(0.25f, VolumeOf(person, SoundCategory.Voice), 3);
+    }
 }

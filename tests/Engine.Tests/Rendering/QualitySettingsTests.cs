@@ -37,6 +37,28 @@ public sealed class QualitySettingsTests : IDisposable
     }
 
     [Fact]
+    public void A_chosen_draw_distance_overrides_the_presets_until_it_is_cleared()
+    {
+        QualitySettings.SetLevel(1);
+        QualitySettings.ChosenDrawDistance = 800f;
+        Assert.Equal(800f, QualitySettings.DrawDistance);
+        QualitySettings.ChosenDrawDistance = 0f;
+        Assert.Equal(QualitySettings.Levels[1].DrawDistance, QualitySettings.DrawDistance);
+    }
+
+    [Theory]
+    [InlineData(200f, 80f, 200f)]
+    [InlineData(60f, 54f, 60f)]
+    [InlineData(400f, 80f, 400f)]
+    [InlineData(800f, 160f, 800f)]
+    public void The_fog_ends_at_the_draw_distance_and_a_far_one_pushes_it_all_out(float distance, float start, float end)
+    {
+        var fog = new RenderSettings { FogStart = 80f, FogEnd = 400f }.FogFor(distance);
+        Assert.Equal(start, fog.X, 3);
+        Assert.Equal(end, fog.Y, 3);
+    }
+
+    [Fact]
     public void Frame_rate_settings_count_as_a_change_only_when_they_change()
     {
         QualitySettings.TargetFrameRate = 60;

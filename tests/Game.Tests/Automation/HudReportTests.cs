@@ -47,7 +47,7 @@ public class HudReportTests : GameTest
     public void The_report_reads_the_hud_as_the_player_sees_it()
     {
         string first = Path.Combine(DataFolder, "first.json"), map = Path.Combine(DataFolder, "map.json"), paused = Path.Combine(DataFolder, "paused.json");
-        var session = Play($"2 report {first}\n3 press Map Button\n4 report {map}\n5 press Close Map\n6 click 970 130\n7 report {paused}\n");
+        var session = Play($"2 report {first}\n3 press Map Button\n4 report {map}\n5 press Close Map\n6 click 1004 114\n7 report {paused}\n");
         Run(session, 3);
         GunController.CurrentGunId = 3;
         GameManager.MainPlayerHealth = 7;

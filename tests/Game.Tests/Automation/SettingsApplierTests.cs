@@ -1,3 +1,4 @@
+using Shahar.Engine.Audio;
 using System.Numerics;
 using Shahar.Game.Ui;
 using Shahar.Host.Settings;
@@ -30,7 +31,8 @@ public class SettingsApplierTests : GameTest
         Assert.Null(problem);
         Assert.True(File.Exists(SettingsPath));
 
-        var mine = new DesktopOptions(0.5f, 0.25f, true, 1600, 900, 1.75f, true, 144, OnScreenControls.Never, 1.25f, true, 0.5f);
+        var mine = new DesktopOptions(0.5f, 0.25f, true, 1600, 900, 1.75f, true, 144, OnScreenControls.Never, 1.25f, true, 0.5f,
+            0.75f, 0.125f, 500f, true, false, SubtitleSize.Large);
         SettingsFile.Save(SettingsPath, mine);
         Assert.Equal(mine, SettingsFile.Load(SettingsPath, out problem));
         Assert.Null(problem);
@@ -51,6 +53,15 @@ public class SettingsApplierTests : GameTest
     [InlineData("{\"hudScale\": 0.5}", "\"hudScale\" must be a number from 0.75 to 1.5")]
     [InlineData("{\"colourBlindPalette\": 1}", "\"colourBlindPalette\" must be true or false")]
     [InlineData("{\"populationDensity\": 0.1}", "\"populationDensity\" must be a number from 0.25 to 1.5")]
+    [InlineData("{\"voiceVolume\": -0.1}", "\"voiceVolume\" must be a number from 0 to 1")]
+    [InlineData("{\"engineVolume\": \"loud\"}", "\"engineVolume\" must be a number from 0 to 1")]
+    [InlineData("{\"drawDistance\": 50}", "\"drawDistance\" must be 0 (as the graphics quality draws) or a number of metres from 100 to 1000")]
+    [InlineData("{\"drawDistance\": 5000}", "\"drawDistance\" must be 0")]
+    [InlineData("{\"drawDistance\": true}", "\"drawDistance\" must be 0")]
+    [InlineData("{\"verticalSync\": \"on\"}", "\"verticalSync\" must be true or false")]
+    [InlineData("{\"subtitles\": 0}", "\"subtitles\" must be true or false")]
+    [InlineData("{\"subtitleSize\": \"huge\"}", "\"subtitleSize\" must be one of \"small\", \"medium\", \"large\"")]
+    [InlineData("{\"subtitleSize\": 2}", "\"subtitleSize\" must be one of")]
     public void A_malformed_file_is_reported_kept_aside_and_replaced_by_the_defaults(string text, string fault)
     {
         File.WriteAllText(SettingsPath, text);
@@ -73,8 +84,30 @@ public class SettingsApplierTests : GameTest
     public void Play_keeps_to_the_cap_and_a_benchmark_draws_as_fast_as_it_can(bool benchmark, int asked, int cap, int held)
     {
         Assert.Equal(held, FramePacing.TargetFrameRate(benchmark, asked, cap));
-        Assert.Equal(!benchmark, FramePacing.VerticalSync(benchmark));
+        Assert.Equal(!benchmark, FramePacing.VerticalSync(benchmark, wanted: true));
+        Assert.False(FramePacing.VerticalSync(benchmark, wanted: false));
     }
+
+    [Theory]
+    [InlineData(0, 30, false)]
+    [InlineData(1, 60, false)]
+    [InlineData(2, 120, false)]
+    [InlineData(3, 0, false)]
+    [InlineData(4, 0, true)]
+    public void Each_frame_rate_choice_sets_its_cap_and_sync_and_shows_again_as_itself(int choice, int cap, bool sync)
+    {
+        var chosen = DesktopSettings.WithFrameRate(DesktopOptions.Defaults with { VerticalSync = !sync, MaxFrameRate = 75 }, choice);
+        Assert.Equal((cap, sync), (chosen.MaxFrameRate, chosen.VerticalSync));
+        Assert.Equal(choice, DesktopSettings.FrameRateIndex(chosen));
+    }
+
+    [Theory]
+    [InlineData(15, false, 0)]
+    [InlineData(144, false, 2)]
+    [InlineData(500, false, 3)]
+    [InlineData(60, true, 4)]
+    public void A_frame_rate_from_the_file_shows_as_the_nearest_choice(int cap, bool sync, int choice) =>
+        Assert.Equal(choice, DesktopSettings.FrameRateIndex(DesktopOptions.Defaults with { MaxFrameRate = cap, VerticalSync = sync }));
 
     [Fact]
     public void Settings_the_file_leaves_out_keep_their_defaults() =>
@@ -88,9 +121,15 @@ public class SettingsApplierTests : GameTest
         applier.Apply(Runtime, window, 0.1f);
         Assert.Equal(["windowed", "1280x720"], window.Calls);
 
-        DesktopSettings.Current = DesktopSettings.Current with { MasterVolume = 0.3f, WindowWidth = 1920, WindowHeight = 1080 };
+        DesktopSettings.Current = DesktopSettings.Current with
+        {
+            MasterVolume = 0.3f, VoiceVolume = 0.2f, EngineVolume = 0.6f, DrawDistance = 800f, WindowWidth = 1920, WindowHeight = 1080,
+        };
         applier.Apply(Runtime, window, 0.1f);
         Assert.Equal(0.3f, Runtime.Audio.MasterVolume);
+        Assert.Equal(0.2f, Runtime.Audio.VolumeOf(SoundCategory.Voice));
+        Assert.Equal(0.6f, Runtime.Audio.VolumeOf(SoundCategory.Engine));
+        Assert.Equal(800f, Runtime.Quality.DrawDistance);
         Assert.Equal(["windowed", "1280x720", "windowed", "1920x1080"], window.Calls);
         Assert.Equal(DesktopOptions.Defaults, SettingsFile.Load(SettingsPath, out _));
 

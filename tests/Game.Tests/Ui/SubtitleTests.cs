@@ -1,3 +1,4 @@
+using Shahar.Engine.Hud;
 using Shahar.Content.Hud;
 using Shahar.Content.Voices;
 using Shahar.Engine.Audio;
@@ -34,6 +35,26 @@ public class SubtitleTests : GameTest
         Assert.Null(Subtitle.ShownLanguage);
         Assert.Equal("", subtitle.line.Value);
         Assert.False(subtitle.plate.ActiveSelf);
+    }
+
+    [Fact]
+    public void Subtitles_turned_off_hide_a_line_that_still_runs_its_length_and_the_size_applies_at_once()
+    {
+        DesktopSettings.Current = DesktopSettings.Current with { Subtitles = false, SubtitleSize = SubtitleSize.Large };
+        var clip = VoiceBank.BumpLines(TagName.ENGLISH)[5];
+        Subtitle.Say(clip);
+        Step(10);
+        Assert.Null(Subtitle.Shown);
+        Assert.False(subtitle.plate!.ActiveSelf);
+        Assert.Equal(1.3f, subtitle.GetComponent<RectTransform>()!.Scale);
+
+        DesktopSettings.Current = DesktopSettings.Current with { Subtitles = true, SubtitleSize = SubtitleSize.Small };
+        Step();
+        Assert.Equal(Subtitle.WordsOf(clip), Subtitle.Shown);
+        Assert.True(subtitle.plate.ActiveSelf);
+        Assert.Equal(0.8f, subtitle.GetComponent<RectTransform>()!.Scale);
+        Step((int)(clip.Length / FrameTime));
+        Assert.Null(Subtitle.Shown);
     }
 
     [Fact]

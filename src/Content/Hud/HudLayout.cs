@@ -1,0 +1,51 @@
+using System.Numerics;
+
+namespace Shahar.Content.Hud;
+
+/// <summary>
+/// Where the play HUD's groups sit. Each grows about its own corner or edge with the HUD scale, so they are sized and
+/// spaced to stay clear of one another up to 150 % on a 16:9 screen: the stars under the money, the gun panel narrow
+/// enough to fit between the money and the column of buttons beside the minimap, and the thumb buttons in a low,
+/// wide cluster that passes under the minimap.
+/// </summary>
+public static class HudLayout
+{
+    /// <summary>Distance of the top groups from the top edge.</summary>
+    public const float Top = HudStyle.Margin * 0.6f;
+
+    /// <summary>The status area: money, then health with the money change, then the stars and the ad button.</summary>
+    public static readonly Vector2 StatusSize = new(308f, 152f);
+
+    /// <summary>The minimap's side.</summary>
+    public const float MinimapSize = 200f;
+
+    /// <summary>The diameter of the buttons in the column left of the minimap (map, pause, camera, phone).</summary>
+    public const float MapColumnButton = 56f;
+
+    /// <summary>The thumb area at the bottom right: jump, fire, reload, scope, the bomb button and the gun info.</summary>
+    public static readonly Vector2 ActionsSize = new(560f, 170f);
+
+    /// <summary>The gun panel's width.</summary>
+    public const float GunPanelWidth = 220f;
+
+    /// <summary>The top of the mission panels under the gun panel and its lock note.</summary>
+    public const float UnderGunPanel = 140f;
+
+    /// <summary>The width of the mission timer under the gun panel.</summary>
+    public const float MissionTimerWidth = 220f;
+
+    /// <summary>The ad button's place, beside the stars (from the top left).</summary>
+    public static readonly Vector2 AdButtonAt = new(HudStyle.Margin + 172f, Top + StatusHud.StarsTop);
+
+    /// <summary>The ad button's size.</summary>
+    public static readonly Vector2 AdButtonSize = new(100f, 40f);
+
+    /// <summary>The car door buttons' place, under the status at the left (from the top left).</summary>
+    public static readonly Vector2 DoorButtonAt = new(HudStyle.Margin, Top + 152f + 10f);
+
+    /// <summary>The car door buttons' size.</summary>
+    public static readonly Vector2 DoorButtonSize = new(196f, 52f);
+
+    /// <summary>The place of the n-th button of the column left of the minimap, from the minimap's top left corner.</summary>
+    public static Vector2 MapColumn(int n) => new(-MapColumnButton - 12f, n * (MapColumnButton + 8f));
+}

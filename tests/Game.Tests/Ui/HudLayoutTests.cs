@@ -1,0 +1,75 @@
+using Shahar.Content;
+using Shahar.Engine.Hud;
+using Shahar.Engine.Rendering;
+using Shahar.Engine.Scene;
+using Shahar.Game.Ui;
+using Shahar.Host;
+
+namespace Shahar.Game.Tests.Ui;
+
+/// <summary>Nothing one group of the play HUD draws meets another group at any HUD scale on a 16:9 screen, on foot or at the wheel.</summary>
+public class HudLayoutTests : GameTest
+{
+    // The groups that can show together, with every control of each shown (the fire and punch buttons, the lock note,
+    // the bomb button, the mission timer...), so a control that shows only now and then is measured too.
+    static readonly string[] OnFoot = ["Status", "Ad Button", "Gun Panel", "Mission Timer", "Minimap", "Joystick", "Actions", "Get In Button"];
+
+    static readonly string[] AtTheWheel =
+    [
+        "Status", "Ad Button", "Vehicle Badge", "Mission Timer", "Minimap", "Steer Left", "Steer Right", "Reset Vehicle Key Hint", "Accelerate",
+        "Brake", "Get Out Button",
+    ];
+
+    public static TheoryData<int, int, float> Screens => new()
+    {
+        { 1280, 720, 1.5f }, { 1280, 720, 1.25f }, { 1280, 720, 1f }, { 1280, 720, 0.75f }, { 1920, 1080, 1.5f }, { 1366, 768, 1.5f },
+    };
+
+    [Theory]
+    [MemberData(nameof(Screens))]
+    public void No_two_groups_overlap_and_each_stays_on_the_screen(int width, int height, float scale)
+    {
+        var session = new GameSession(ProgramOptions.Parse(["--headless", "--scene", "1"]), SceneCatalog.Register, new StringWriter(), hasWindow: false);
+        session.Start();
+        DesktopSettings.Current = DesktopSettings.Current with { HudScale = scale };
+        HeadlessRun.Step(session);
+        Screen.SetSize(width, height);
+        var scene = session.Runtime.Scene;
+        var canvas = session.Runtime.Hud.Canvases[0].RectTransform.Rect;
+
+        foreach (var situation in new[] { OnFoot, AtTheWheel })
+        {
+            var groups = Array.ConvertAll(situation, name => scene.FindIncludingInactive(name) ?? throw new InvalidOperationException(name));
+            foreach (var g in groups) ShowAll(g);
+            session.Runtime.Hud.Layout();
+            var parts = Array.ConvertAll(groups, g => Drawn(g.GetComponent<RectTransform>()!));
+            for (int i = 0; i < groups.Length; i++)
+            {
+                Assert.All(parts[i], p => Assert.True(Inside(p.Rect, canvas), $"{p.SceneObject.Name} of {situation[i]} {p.Rect} leaves the screen"));
+                for (int j = i + 1; j < groups.Length; j++)
+                    foreach (var a in parts[i])
+                        foreach (var b in parts[j])
+                            Assert.False(Overlap(a.Rect, b.Rect), $"{a.SceneObject.Name} of {situation[i]} {a.Rect} meets {b.SceneObject.Name} of {situation[j]} {b.Rect}");
+            }
+            foreach (var g in groups) g.SetActive(false);
+        }
+    }
+
+    // Every element under the group, as the game shows it in one state or another; what the minimap draws is kept inside it.
+    static void ShowAll(SceneObject o)
+    {
+        o.SetActive(true);
+        if (o.Name == "Minimap Frame") return;
+        foreach (var child in o.Transform.Children) ShowAll(child.SceneObject);
+    }
+
+    // What the group draws, part by part: an area kept for a group only places its parts, and the groups fit into
+    // one another's corners (the ad button beside the stars, under the money).
+    static List<RectTransform> Drawn(RectTransform group) =>
+        group.SceneObject.GetComponentsInChildren<RectTransform>().Where(p => p.Graphic is not null && p.Rect.Width > 0f && p.Rect.Height > 0f).ToList();
+
+    static bool Overlap(Rect a, Rect b) => a.X < b.Right && b.X < a.Right && a.Y < b.Bottom && b.Y < a.Bottom;
+
+    static bool Inside(Rect a, Rect screen) =>
+        a.X >= screen.X && a.Y >= screen.Y && a.Right <= screen.Right + 0.01f && a.Bottom <= screen.Bottom + 0.01f;
+}
