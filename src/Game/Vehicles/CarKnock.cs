@@ -38,7 +38,7 @@ public class CarKnock : Behaviour
         physics = GetComponent<CarPhysicsController>();
         agent = GetComponent<NavAgent>();
         driver = GetComponent<NPCCarController>();
-        (boxCenter, boxSize) = VehicleRecovery.LocalBox(SceneObject);
+        (boxCenter, boxSize) = VehiclePlacement.LocalBox(SceneObject);
     }
 
     protected override void OnPhysicsStep()
