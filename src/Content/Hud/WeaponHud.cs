@@ -17,6 +17,9 @@ public static class WeaponHud
     /// <summary>The binding of the fire and punch buttons (only one of them shows at a time).</summary>
     public const string FireBinding = "fire";
 
+    /// <summary>The binding of the bomb button, shown by a bomb point in the bomb mission.</summary>
+    public const string PlantBombBinding = "plantBomb";
+
     const float FireSize = 138f;
     const float SmallButton = 84f;
 
@@ -44,7 +47,8 @@ public static class WeaponHud
             TagName.GUNRELOADINGBUTTON);
         var scope = HudKit.RoundButton(area, "Scope Button", IconName.Scope, Vector2.One, new Vector2(-370f, 0f), SmallButton, "scope",
             TagName.SCOPEBUTTONUI);
-        var bomb = HudKit.RoundButton(area, "Bomb Set Button", IconName.Bomb, Vector2.One, new Vector2(-462f, 0f), 96f, tag: TagName.BOMBSETBUTTON);
+        var bomb = HudKit.RoundButton(area, "Bomb Set Button", IconName.Bomb, Vector2.One, new Vector2(-462f, 0f), 96f, PlantBombBinding,
+            TagName.BOMBSETBUTTON);
         reload.RectTransform.TouchControl = true;
         scope.RectTransform.TouchControl = true;
         bomb.SceneObject.GetComponent<Image>()!.Colour = new Colour(0.85f, 0.2f, 0.12f, 0.75f);

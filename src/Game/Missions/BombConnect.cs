@@ -3,8 +3,8 @@ using Shahar.Engine.Hud;
 namespace Shahar.Game.Missions;
 
 /// <summary>
-/// A place to plant one of the fifth mission's bombs: near it the bomb-set button shows (or F is pressed), and with
-/// all three bombs in hand the bomb is set here and the next place shows.
+/// A place to plant one of the fifth mission's bombs: near it the bomb-set button shows (its key presses it), and
+/// with all three bombs in hand the bomb is set here and the next place shows.
 /// </summary>
 public class BombConnect : Behaviour
 {
@@ -35,7 +35,6 @@ public class BombConnect : Behaviour
         if (Alive(bombEnterPoint)) bombEnterPoint!.SetActive(true);
         bool near = InReach();
         if (Alive(UiManager.BombSetButton)) UiManager.BombSetButton!.SetActive(near);
-        if (near && Input.GetKeyDown(Key.F)) setBomb();
     }
 
     bool InReach() =>

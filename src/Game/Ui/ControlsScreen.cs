@@ -14,7 +14,7 @@ public class ControlsScreen : Behaviour
     public static readonly IReadOnlyList<string> Listed =
     [
         Rebinding.MoveUp, Rebinding.MoveDown, Rebinding.MoveLeft, Rebinding.MoveRight,
-        "fire", "jump", "getIn", "reload", "gunNext", "gunBack", "scope",
+        "fire", "jump", "getIn", "reload", "gunNext", "gunBack", "scope", "plantBomb",
         "accelerate", "brake", "steerLeft", "steerRight", "getOut", VehicleRecovery.ResetBinding,
         "map", "camera", "phone",
         "collectiveUp", "collectiveDown", "yawLeft", "yawRight", "pitchForward", "pitchBack", "rollLeft", "rollRight",
@@ -162,6 +162,7 @@ public class ControlsScreen : Behaviour
         "map" => "Big map",
         "camera" => "Camera distance",
         "scope" => "Sniper scope",
+        "plantBomb" => "Plant bomb",
         "phone" => "Phone",
         "accelerate" => "Accelerate",
         "brake" => "Brake / reverse",

@@ -11,7 +11,7 @@ public static class DefaultControls
     /// Left button or right trigger fire; Space or the bottom face button jump; E or the top face button get in
     /// and out; R reloads; Tab, the wheel down or the right shoulder take the next gun, Q, the wheel up or the left
     /// shoulder the one before; M the big map; C or pressing the right stick the camera's distance; the right button
-    /// or left trigger the scope; P the phone. In a car
+    /// or left trigger the scope; P the phone; F or the d-pad right plant a bomb at a bomb point. In a car
     /// W or Up or the right trigger accelerate, S or Down or the left trigger brake and reverse, and A / D, the
     /// arrows or the left stick steer: the same keys as walking, which press the pedals only while they show; T or
     /// the d-pad down set an overturned or stuck car back on its wheels. In the helicopter W / S or the triggers
@@ -33,6 +33,7 @@ public static class DefaultControls
             Control(OnFootHud.CameraBinding, BindingInput.ForKey(Key.C), BindingInput.ForPad(GamepadButton.RightStick)),
             Control("scope", BindingInput.ForMouse(1), BindingInput.LeftTrigger),
             Control("phone", BindingInput.ForKey(Key.P), BindingInput.ForPad(GamepadButton.DpadUp)),
+            Control(WeaponHud.PlantBombBinding, BindingInput.ForKey(Key.F), BindingInput.ForPad(GamepadButton.DpadRight)),
             Control(DrivingHud.AccelerateBinding, BindingInput.ForKey(Key.W), BindingInput.ForKey(Key.Up), BindingInput.RightTrigger),
             Control(DrivingHud.BrakeBinding, BindingInput.ForKey(Key.S), BindingInput.ForKey(Key.Down), BindingInput.LeftTrigger),
             Control(DrivingHud.SteerLeftBinding, BindingInput.ForKey(Key.A), BindingInput.ForKey(Key.Left), BindingInput.StickLeft),
