@@ -30,17 +30,25 @@ public class NewMissionWaypoint : Behaviour
         if (meter is not null) meter.Value = DistanceText.Metres((int)Vector3.Distance(Transform.Position, at));
     }
 
+    /// <summary>The share of the screen's height, top and bottom, that a marker held at the edge keeps out of: the HUD's corners are there.</summary>
+    public const float EdgeBand = 0.3f;
+
     /// <summary>
     /// Where the marker goes, in pixels from the bottom left: over the target's screen point, kept a half marker
-    /// inside the screen; a target behind the viewer goes to the edge across from its side.
+    /// inside the screen; a target behind the viewer goes to the edge across from its side. Held at an edge, it
+    /// keeps to the middle of the screen's height, clear of the money, the minimap and the thumb buttons.
     /// </summary>
     public Vector2 Place(Vector3 screenPoint, Vector3 targetPosition, Vector2 screen, Vector2 markerPixels)
     {
-        float minX = markerPixels.X * 0.5f, maxX = screen.X - minX;
-        float minY = markerPixels.Y * 0.5f, maxY = screen.Y - minY;
+        float minX = markerPixels.X * 0.5f, maxX = MathF.Max(minX, screen.X - minX);
+        float minY = markerPixels.Y * 0.5f, maxY = MathF.Max(minY, screen.Y - minY);
         float x = screenPoint.X;
-        if (Vector3.Dot(targetPosition - Transform.Position, Transform.Forward) < 0f)
-            x = screenPoint.X < (int)(screen.X / 2f) ? maxX : minX;
-        return new Vector2(Math.Clamp(x, minX, MathF.Max(minX, maxX)), Math.Clamp(screenPoint.Y, minY, MathF.Max(minY, maxY)));
+        bool behind = Vector3.Dot(targetPosition - Transform.Position, Transform.Forward) < 0f;
+        if (behind) x = screenPoint.X < (int)(screen.X / 2f) ? maxX : minX;
+        var place = new Vector2(Math.Clamp(x, minX, maxX), Math.Clamp(screenPoint.Y, minY, maxY));
+        bool atEdge = behind || place.X != screenPoint.X || place.Y != screenPoint.Y;
+        float band = MathF.Round(screen.Y * EdgeBand);
+        if (atEdge) place.Y = Math.Clamp(place.Y, MathF.Min(band, maxY), MathF.Max(screen.Y - band, minY));
+        return place;
     }
 }
