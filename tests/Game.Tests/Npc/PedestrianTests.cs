@@ -152,6 +152,27 @@ public sealed class PedestrianTests : GameTest
     }
 
     [Fact]
+    public void Far_from_the_player_his_wider_volume_rests_yet_the_players_car_coming_from_afar_at_speed_kills_him()
+    {
+        var person = Passerby(new Vector3(0f, 0f, 45f));
+        var near = person.GetComponents<Collider>().Single(c => c.IsTrigger);
+        Assert.False(near.Enabled);
+        var car = Create("Car", TagName.PLAYERCAR);
+        car.AddComponent<BoxCollider>().Size = new Vector3(1.8f, 1.4f, 4f);
+        car.Transform.Position = new Vector3(0f, 0.9f, 0f);
+        var body = car.AddComponent<RigidBody>();
+        body.Mass = 1200f;
+        body.UseGravity = false;
+        GameManager.MainPlayer = car;
+        Step();
+        body.Velocity = new Vector3(0f, 0f, 15f);
+        Step(60 * 3 + 30);
+
+        Assert.True(person.GetComponent<NpcHealth>()!.PlayerDied);
+        Assert.True(body.Velocity.Z > 14f, $"the car slowed to {body.Velocity.Z}");
+    }
+
+    [Fact]
     public void The_dead_lie_still_and_are_taken_away_five_seconds_later()
     {
         var person = Passerby(new Vector3(0f, 0f, 5f));
