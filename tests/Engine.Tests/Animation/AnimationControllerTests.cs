@@ -1,5 +1,6 @@
 using System.Numerics;
 using Shahar.Engine.Animation;
+using Shahar.Engine.Rendering;
 using Shahar.Engine.Scene;
 
 namespace Shahar.Engine.Tests.Animation;
@@ -101,6 +102,40 @@ public class AnimationControllerTests
         world.StepSeconds(1.2f);
         Assert.Equal(Quaternion.Identity, arm.LocalRotation);
         Assert.Equal(["start", "refill", "end"], gun.Calls);
+    }
+
+    [Theory]
+    [InlineData(10f, false, 6)]
+    [InlineData(50f, false, 3)]
+    [InlineData(100f, false, 0)]
+    // With no viewpoint set, the main camera is the eye.
+    [InlineData(50f, true, 3)]
+    [InlineData(100f, true, 0)]
+    public void Near_characters_are_posed_every_frame_farther_ones_every_other_and_the_farthest_never(float distance, bool camera, int posed)
+    {
+        using var world = new TestWorld();
+        var (_, _, arm) = Character(world);
+        world.Step();
+        var eye = new Vector3(0, 0, distance);
+        if (camera)
+        {
+            var view = world.Create("view");
+            view.Tag = Camera.MainCameraTag;
+            view.AddComponent<Camera>();
+            view.Transform.Position = eye;
+        }
+        else world.Runtime.Animation.Viewpoint = eye;
+        // A rotation no clip gives: a frame that poses the character overwrites it.
+        var untouched = Quaternion.CreateFromAxisAngle(Vector3.UnitY, 2f);
+        int count = 0;
+        for (int frame = 0; frame < 6; frame++)
+        {
+            arm.LocalRotation = untouched;
+            var before = arm.LocalRotation;
+            world.Step();
+            if (arm.LocalRotation != before) count++;
+        }
+        Assert.Equal(posed, count);
     }
 
     [Fact]
