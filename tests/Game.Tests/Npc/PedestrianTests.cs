@@ -36,6 +36,18 @@ public sealed class PedestrianTests : GameTest
         return person;
     }
 
+    /// <summary>The player's car at the origin, facing along +Z, floating so that only its speed moves it.</summary>
+    RigidBody PlayersCar()
+    {
+        var car = Create("Car", TagName.PLAYERCAR);
+        car.AddComponent<BoxCollider>().Size = new Vector3(1.8f, 1.4f, 4f);
+        car.Transform.Position = new Vector3(0f, 0.9f, 0f);
+        var body = car.AddComponent<RigidBody>();
+        body.Mass = 1200f;
+        body.UseGravity = false;
+        return body;
+    }
+
     [Fact]
     public void A_bump_speaks_at_once_a_second_within_three_seconds_is_ignored_and_he_walks_on_two_seconds_after()
     {
@@ -137,12 +149,7 @@ public sealed class PedestrianTests : GameTest
     public void A_car_driven_into_him_at_speed_kills_him_and_goes_on_through()
     {
         var person = Passerby(new Vector3(0f, 0f, 8f));
-        var car = Create("Car", TagName.PLAYERCAR);
-        car.AddComponent<BoxCollider>().Size = new Vector3(1.8f, 1.4f, 4f);
-        car.Transform.Position = new Vector3(0f, 0.9f, 0f);
-        var body = car.AddComponent<RigidBody>();
-        body.Mass = 1200f;
-        body.UseGravity = false;
+        var body = PlayersCar();
         Step();
         body.Velocity = new Vector3(0f, 0f, 15f);
         Step(45);
@@ -157,13 +164,8 @@ public sealed class PedestrianTests : GameTest
         var person = Passerby(new Vector3(0f, 0f, 45f));
         var near = person.GetComponents<Collider>().Single(c => c.IsTrigger);
         Assert.False(near.Enabled);
-        var car = Create("Car", TagName.PLAYERCAR);
-        car.AddComponent<BoxCollider>().Size = new Vector3(1.8f, 1.4f, 4f);
-        car.Transform.Position = new Vector3(0f, 0.9f, 0f);
-        var body = car.AddComponent<RigidBody>();
-        body.Mass = 1200f;
-        body.UseGravity = false;
-        GameManager.MainPlayer = car;
+        var body = PlayersCar();
+        GameManager.MainPlayer = body.SceneObject;
         Step();
         body.Velocity = new Vector3(0f, 0f, 15f);
         Step(60 * 3 + 30);
