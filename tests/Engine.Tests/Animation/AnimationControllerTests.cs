@@ -105,23 +105,24 @@ public class AnimationControllerTests
     }
 
     [Theory]
-    [InlineData(10f, false, 6)]
-    [InlineData(50f, false, 3)]
-    [InlineData(100f, false, 0)]
-    // With no viewpoint set, the main camera is the eye.
-    [InlineData(50f, true, 3)]
-    [InlineData(100f, true, 0)]
-    public void Near_characters_are_posed_every_frame_farther_ones_every_other_and_the_farthest_never(float distance, bool camera, int posed)
+    [InlineData(10f, 0f, 6)]
+    [InlineData(50f, 0f, 3)]
+    [InlineData(100f, 0f, 0)]
+    // With no viewpoint set, the main camera is the eye; a scope's narrow lens brings the far near.
+    [InlineData(50f, 60f, 3)]
+    [InlineData(100f, 60f, 0)]
+    [InlineData(100f, 5f, 6)]
+    public void Near_characters_are_posed_every_frame_farther_ones_every_other_and_the_farthest_never(float distance, float cameraFieldOfView, int posed)
     {
         using var world = new TestWorld();
         var (_, _, arm) = Character(world);
         world.Step();
         var eye = new Vector3(0, 0, distance);
-        if (camera)
+        if (cameraFieldOfView > 0f)
         {
             var view = world.Create("view");
             view.Tag = Camera.MainCameraTag;
-            view.AddComponent<Camera>();
+            view.AddComponent<Camera>().FieldOfView = cameraFieldOfView;
             view.Transform.Position = eye;
         }
         else world.Runtime.Animation.Viewpoint = eye;
