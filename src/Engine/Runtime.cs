@@ -150,7 +150,7 @@ public sealed class Runtime
         Scene.RunFrameSteps();
         Scene.RunRoutines();
         Scene.RunDelayedCalls();
-        Animation.Step(Clock.FrameDelta);
+        Animation.Step(Clock.FrameDelta, Rendering.MainCamera);
         Scene.RunLateSteps();
         Rendering.Step(Clock.FrameDelta);
         Scene.RunDestroys();

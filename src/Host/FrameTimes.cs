@@ -1,6 +1,9 @@
 namespace Shahar.Host;
 
-/// <summary>The wall time of every frame of a run, in milliseconds: the program's own benchmark.</summary>
+/// <summary>
+/// The wall time of every frame of a run, in milliseconds, with what the frames allocated on the game's thread and
+/// the collections they caused: the program's own benchmark.
+/// </summary>
 public sealed class FrameTimes(int expectedFrames = 0)
 {
     // Room for the frames expected up front, so that measuring allocates nothing; very long runs grow it.
@@ -12,11 +15,22 @@ public sealed class FrameTimes(int expectedFrames = 0)
     /// <summary>All measured time, in milliseconds.</summary>
     public double TotalMs { get; private set; }
 
-    /// <summary>Adds one frame's time.</summary>
-    public void Add(double milliseconds)
+    /// <summary>All bytes the frames allocated.</summary>
+    public long AllocatedBytes { get; private set; }
+
+    /// <summary>Garbage collections of the youngest generation during the frames.</summary>
+    public int Collections { get; private set; }
+
+    /// <summary>Kilobytes allocated per frame, on average (the count is only exact to a few kilobytes per frame, so no median).</summary>
+    public double AllocatedKbPerFrame => times.Count == 0 ? 0 : AllocatedBytes / 1024.0 / times.Count;
+
+    /// <summary>Adds one frame's time, its allocated bytes, and the collections it ran.</summary>
+    public void Add(double milliseconds, long allocatedBytes = 0, int collections = 0)
     {
         times.Add(milliseconds);
         TotalMs += milliseconds;
+        AllocatedBytes += allocatedBytes;
+        Collections += collections;
     }
 
     /// <summary>The median, p95 and longest frame; zeros before any frame.</summary>

@@ -25,6 +25,8 @@ public sealed class GameSession
     readonly Action<Runtime, int> registerScenes;
     readonly TextWriter output;
     long frameStart;
+    long allocatedAtStart;
+    int collectionsAtStart;
 
     /// <summary>A session for the options; reads the script now, so a bad one stops the program before any frame.</summary>
     public GameSession(ProgramOptions options, Action<Runtime, int> registerScenes, TextWriter output, bool hasWindow)
@@ -119,6 +121,8 @@ public sealed class GameSession
         }
         // The script stands in for a player, so the time it takes is not the game's.
         frameStart = Stopwatch.GetTimestamp();
+        allocatedAtStart = GC.GetAllocatedBytesForCurrentThread();
+        collectionsAtStart = GC.CollectionCount(0);
         if (Script is not null) Controls.Apply(Runtime.Input, Runtime.Hud, FrameTime);
     }
 
@@ -133,7 +137,8 @@ public sealed class GameSession
     /// <summary>Stops the frame's clock and writes the reports asked for on it.</summary>
     public void EndFrame()
     {
-        FrameTimes.Add(Stopwatch.GetElapsedTime(frameStart).TotalMilliseconds);
+        FrameTimes.Add(Stopwatch.GetElapsedTime(frameStart).TotalMilliseconds,
+            GC.GetAllocatedBytesForCurrentThread() - allocatedAtStart, GC.CollectionCount(0) - collectionsAtStart);
         var reports = Context.PendingReports;
         for (int i = 0; i < reports.Count; i++) WriteReport(reports[i]);
         Context.ClearRequests();
@@ -176,6 +181,7 @@ public sealed class GameSession
         string rate = seconds > 0 ? $"{FrameTimes.Count / seconds:F1}" : "-";
         output.WriteLine($"frames {FramesRun}, scene {Runtime.Scene.BuildIndex}, seed {Options.Seed}, {rate} frames per second");
         output.WriteLine($"frame ms: median {median:F3}, p95 {p95:F3}, max {max:F3}");
+        output.WriteLine($"allocated per frame: {FrameTimes.AllocatedKbPerFrame:F1} KB, {FrameTimes.Collections} collections");
         output.WriteLine($"scene build ms: {Runtime.LastSceneBuildMs:F1}");
         if (ErrorCount > 0) output.WriteLine(TerminalText.Escape($"errors: {ErrorCount} (first: {FirstError()})"));
     }

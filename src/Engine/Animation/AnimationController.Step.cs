@@ -5,13 +5,21 @@ namespace Shahar.Engine.Animation;
 
 public sealed partial class AnimationController
 {
-    internal void Step(float seconds, Vector3? viewpoint)
+    /// <summary>
+    /// Advances time and events; the pose follows unless the character is far from the viewpoint (on an off frame
+    /// from <see cref="HalfRateDistance"/>, always from <see cref="PoseDistance"/>), both distances stretched by the reach of the lens.
+    /// </summary>
+    internal void Step(float seconds, Vector3? viewpoint, float reach, bool offFrame)
     {
         Ensure();
         if (!Enabled || definition is null) return;
         float dt = seconds * Speed;
         for (int l = 0; l < layers.Length; l++) StepLayer(definition.Layers[l], layers[l], dt);
-        if (shown && viewpoint is { } eye && Vector3.DistanceSquared(eye, Transform.Position) > PoseDistance * PoseDistance) return;
+        if (shown && viewpoint is { } eye)
+        {
+            float far = Vector3.DistanceSquared(eye, Transform.Position) / (reach * reach);
+            if (far > PoseDistance * PoseDistance || (offFrame && far > HalfRateDistance * HalfRateDistance)) return;
+        }
         ShowPose();
     }
 

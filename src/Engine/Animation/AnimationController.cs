@@ -40,6 +40,9 @@ public sealed partial class AnimationController : Component
     /// <summary>Beyond this distance from the viewpoint the pose is not updated (time and events go on).</summary>
     public float PoseDistance { get; set; } = 80f;
 
+    /// <summary>Beyond this distance from the viewpoint the pose is updated every other frame, which the eye cannot tell there.</summary>
+    public float HalfRateDistance { get; set; } = 20f;
+
     /// <summary>Sets a float parameter.</summary>
     public void SetFloat(string name, float value) => Set(name, value);
 

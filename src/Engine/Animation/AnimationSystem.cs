@@ -1,4 +1,5 @@
 using System.Numerics;
+using Shahar.Engine.Maths;
 
 namespace Shahar.Engine.Animation;
 
@@ -7,8 +8,13 @@ public sealed class AnimationSystem
 {
     readonly List<AnimationController> controllers = [];
 
-    /// <summary>Where the scene is seen from (the main camera); far characters keep their pose.</summary>
+    /// <summary>Where the scene is seen from, when set; otherwise the main camera. Far characters keep their pose.</summary>
     public Vector3? Viewpoint { get; set; }
+
+    /// <summary>The field of view at which the posing distances hold as they are; a narrower lens stretches them.</summary>
+    public const float NormalFieldOfView = 60f;
+
+    int frames;
 
     /// <summary>Live controllers.</summary>
     public int Count => controllers.Count;
@@ -17,11 +23,19 @@ public sealed class AnimationSystem
 
     internal void Remove(AnimationController c) => controllers.Remove(c);
 
-    internal void Step(float seconds)
+    internal void Step(float seconds, Rendering.Camera? mainCamera)
     {
-        // Index loop: an event may destroy or add a character.
-        for (int i = 0; i < controllers.Count; i++) controllers[i].Step(seconds, Viewpoint);
+        var eye = Viewpoint ?? mainCamera?.Transform.Position;
+        float reach = Viewpoint is null && mainCamera is { Orthographic: false } lens ? Reach(lens.FieldOfView) : 1f;
+        frames++;
+        // Index loop: an event may destroy or add a character. Neighbours in the list take turns on their off
+        // frames, so half the far crowd is posed each frame.
+        for (int i = 0; i < controllers.Count; i++) controllers[i].Step(seconds, eye, reach, ((frames + i) & 1) != 0);
     }
+
+    // A scope's narrow lens shows the far as near: a character is posed by the size the picture gives him.
+    static float Reach(float fieldOfView) =>
+        MathF.Max(1f, MathF.Tan(Angles.ToRadians(NormalFieldOfView) * 0.5f) / MathF.Tan(Angles.ToRadians(Math.Clamp(fieldOfView, 1f, 179f)) * 0.5f));
 
     internal void Clear() => controllers.Clear();
 }

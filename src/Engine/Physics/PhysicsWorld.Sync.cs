@@ -52,6 +52,9 @@ public sealed partial class PhysicsWorld
         }
     }
 
+    /// <summary>Two rotations that differ by no more than float noise.</summary>
+    internal static bool SameTurn(Quaternion a, Quaternion b) => MathF.Abs(Quaternion.Dot(a, b)) > 1f - 1e-7f;
+
     void StartMove(RigidBody rb, float seconds)
     {
         var body = rb.Body!;
@@ -108,8 +111,7 @@ public sealed partial class PhysicsWorld
         var oldPosition = c.PlacedPosition;
         var oldRotation = c.PlacedRotation;
         Place(c, rb, out var translation, out var turned);
-        if (Vector3.DistanceSquared(oldPosition, c.PlacedPosition) < 1e-8f &&
-            MathF.Abs(Quaternion.Dot(oldRotation, c.PlacedRotation)) > 1f - 1e-7f)
+        if (Vector3.DistanceSquared(oldPosition, c.PlacedPosition) < 1e-8f && SameTurn(oldRotation, c.PlacedRotation))
         {
             // Only float noise from the body's own write-back: keep the shape as it was.
             c.PlacedPosition = oldPosition;

@@ -242,9 +242,18 @@ public sealed partial class RigidBody : Component
     {
         var rotation = Tf!.Rotation;
         var position = Tf.Position + Vector3.Transform(centerOfMass, rotation);
-        // PERF: each of the two moves the body's shapes in the tree; a car driving straight needs only one.
-        if ((Vector3)Body!.Position != position) Body.Position = position;
-        if ((Quaternion)Body.Orientation != rotation) Body.Orientation = rotation;
+        // PERF: each setter re-inserts every shape of the body in the tree, so a body that moved and turned sets its
+        // orientation straight into its data and lets the position's move carry both: one tree update, not two.
+        // One standing still whose turn has come to rest (a slerp never quite lands) changes only by float noise,
+        // which would re-insert it every step for nothing.
+        var body = Body!;
+        bool moved = (Vector3)body.Position != position;
+        if (moved)
+        {
+            body.Data.Orientation = rotation;
+            body.Position = position;
+        }
+        else if (!PhysicsWorld.SameTurn(body.Orientation, rotation)) body.Orientation = rotation;
         SyncedVersion = Tf.WorldVersion;
     }
 

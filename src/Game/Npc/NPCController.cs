@@ -15,6 +15,16 @@ public partial class NPCController : Behaviour
     /// <summary>Gunfire within this distance of the player sends a pedestrian running.</summary>
     public const float FleeDistance = 100f;
 
+    /// <summary>
+    /// Within this distance of the player (or the vehicle he drives) the wider volume round a pedestrian listens for
+    /// his bumps and his wheels; beyond <see cref="NearRestDistance"/> it rests, since nothing else it meets answers
+    /// it, and a resting volume costs the physics step nothing.
+    /// </summary>
+    public const float NearWakeDistance = 25f;
+
+    /// <summary>The volume rests beyond this distance; the gap keeps one walking at the edge from waking and resting by turns.</summary>
+    public const float NearRestDistance = 30f;
+
     public Vector3 MoveingRadius;
     public float movingspeed;
     public float walkSpeed = 2f;
@@ -48,6 +58,9 @@ public partial class NPCController : Behaviour
     /// <summary>Time until the next walk target is drawn.</summary>
     float walkTimer;
 
+    /// <summary>The wider volume that hears the player, when the pedestrian has one.</summary>
+    [NotCopied] Collider? nearVolume;
+
     protected override void OnStart()
     {
         MainPlayer = GameManager.MainPlayer;
@@ -61,6 +74,9 @@ public partial class NPCController : Behaviour
         RunPath = SceneObject.FindAllWithTag(TagName.RANDOMRUNPATH);
         if (RunPath.Length > 0) currentRunPath = RunPath[GameRandom.Range(0, RunPath.Length)].Transform.Position;
         if (navMeshAgent is not null) navMeshAgent.Enabled = false;
+        foreach (var c in SceneObject.GetComponents<Collider>())
+            if (c.IsTrigger) nearVolume = c;
+        WakeNearVolume();
     }
 
     /// <summary>The generator's four corner points of the walk area.</summary>
@@ -83,6 +99,7 @@ public partial class NPCController : Behaviour
         else if (followPlayer) Follow(dt);
         else Stroll(dt);
         if (destroyMe()) return;
+        if (!dead) WakeNearVolume();
         CurrentspeakTime += dt;
         if (!dead) WatchForGunfire(dt);
         RandomLocation(dt);
@@ -143,6 +160,20 @@ public partial class NPCController : Behaviour
     }
 
     void Turn(float dt) => Transform.Rotation = Quaternion.Slerp(Transform.Rotation, targetRotation, MathF.Min(1f, LookatSpeed * dt));
+
+    /// <summary>The near volume listens while the player is close, and always when there is no player to measure to.</summary>
+    void WakeNearVolume()
+    {
+        if (nearVolume is null) return;
+        if (!Alive(MainPlayer))
+        {
+            nearVolume.Enabled = true;
+            return;
+        }
+        float distance = Vector3.DistanceSquared(Transform.Position, MainPlayer!.Transform.Position);
+        if (distance < NearWakeDistance * NearWakeDistance) nearVolume.Enabled = true;
+        else if (distance > NearRestDistance * NearRestDistance) nearVolume.Enabled = false;
+    }
 
     /// <summary>
     /// Far from the player the pedestrian goes, and its generator may make another at once. One placed by hand has

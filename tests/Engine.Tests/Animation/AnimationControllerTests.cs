@@ -1,5 +1,6 @@
 using System.Numerics;
 using Shahar.Engine.Animation;
+using Shahar.Engine.Rendering;
 using Shahar.Engine.Scene;
 
 namespace Shahar.Engine.Tests.Animation;
@@ -101,6 +102,41 @@ public class AnimationControllerTests
         world.StepSeconds(1.2f);
         Assert.Equal(Quaternion.Identity, arm.LocalRotation);
         Assert.Equal(["start", "refill", "end"], gun.Calls);
+    }
+
+    [Theory]
+    [InlineData(10f, 0f, 6)]
+    [InlineData(50f, 0f, 3)]
+    [InlineData(100f, 0f, 0)]
+    // With no viewpoint set, the main camera is the eye; a scope's narrow lens brings the far near.
+    [InlineData(50f, 60f, 3)]
+    [InlineData(100f, 60f, 0)]
+    [InlineData(100f, 5f, 6)]
+    public void Near_characters_are_posed_every_frame_farther_ones_every_other_and_the_farthest_never(float distance, float cameraFieldOfView, int posed)
+    {
+        using var world = new TestWorld();
+        var (_, _, arm) = Character(world);
+        world.Step();
+        var eye = new Vector3(0, 0, distance);
+        if (cameraFieldOfView > 0f)
+        {
+            var view = world.Create("view");
+            view.Tag = Camera.MainCameraTag;
+            view.AddComponent<Camera>().FieldOfView = cameraFieldOfView;
+            view.Transform.Position = eye;
+        }
+        else world.Runtime.Animation.Viewpoint = eye;
+        // A rotation no clip gives: a frame that poses the character overwrites it.
+        var untouched = Quaternion.CreateFromAxisAngle(Vector3.UnitY, 2f);
+        int count = 0;
+        for (int frame = 0; frame < 6; frame++)
+        {
+            arm.LocalRotation = untouched;
+            var before = arm.LocalRotation;
+            world.Step();
+            if (arm.LocalRotation != before) count++;
+        }
+        Assert.Equal(posed, count);
     }
 
     [Fact]

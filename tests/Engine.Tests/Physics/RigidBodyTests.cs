@@ -49,6 +49,45 @@ public class RigidBodyTests
     }
 
     [Theory]
+    // Moved and turned at once, turned on the spot, moved only.
+    [InlineData(3f, 90f, true)]
+    [InlineData(0f, 90f, true)]
+    [InlineData(3f, 0f, false)]
+    public void A_kinematic_body_placed_by_its_transform_is_found_where_it_was_put(float moveX, float turnDegrees, bool turned)
+    {
+        using var s = new PhysicsScene();
+        // A plank 4 m long along X: turned a quarter round, it lies along Z.
+        var plank = s.DynamicBox("plank", new Vector3(0f, 1f, 0f), new Vector3(4f, 0.2f, 0.2f));
+        plank.IsKinematic = true;
+        s.Seconds(0.05f);
+
+        plank.Transform.SetPositionAndRotation(new Vector3(moveX, 1f, 0f),
+            Quaternion.CreateFromAxisAngle(Vector3.UnitY, turnDegrees * MathF.PI / 180f));
+        s.Seconds(0.05f);
+
+        Assert.Equal(turned, s.World.RayCast(new Vector3(moveX, 5f, 1.5f), -Vector3.UnitY, out _));
+        Assert.Equal(!turned, s.World.RayCast(new Vector3(moveX + 1.5f, 5f, 0f), -Vector3.UnitY, out _));
+    }
+
+    [Fact]
+    public void A_turn_of_float_noise_on_the_spot_leaves_a_body_as_it_was()
+    {
+        using var s = new PhysicsScene();
+        var box = s.DynamicBox("box", new Vector3(0f, 1f, 0f), Vector3.One);
+        box.IsKinematic = true;
+        var facing = Quaternion.CreateFromAxisAngle(Vector3.UnitY, 0.5f);
+        box.Transform.Rotation = facing;
+        s.Seconds(0.05f);
+        Quaternion placed = box.Body!.Orientation;
+
+        // What a slerp that has all but landed gives from frame to frame.
+        box.Transform.Rotation = new Quaternion(facing.X, facing.Y + 6e-8f, facing.Z, facing.W);
+        Assert.NotEqual(placed, box.Transform.Rotation);
+        s.Seconds(0.05f);
+        Assert.Equal(placed, (Quaternion)box.Body.Orientation);
+    }
+
+    [Theory]
     [InlineData(ForceMode.Force, 0.1f)]
     [InlineData(ForceMode.Acceleration, 0.2f)]
     [InlineData(ForceMode.Impulse, 5f)]

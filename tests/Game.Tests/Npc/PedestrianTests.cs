@@ -36,6 +36,18 @@ public sealed class PedestrianTests : GameTest
         return person;
     }
 
+    /// <summary>The player's car at the origin, facing along +Z, floating so that only its speed moves it.</summary>
+    RigidBody PlayersCar()
+    {
+        var car = Create("Car", TagName.PLAYERCAR);
+        car.AddComponent<BoxCollider>().Size = new Vector3(1.8f, 1.4f, 4f);
+        car.Transform.Position = new Vector3(0f, 0.9f, 0f);
+        var body = car.AddComponent<RigidBody>();
+        body.Mass = 1200f;
+        body.UseGravity = false;
+        return body;
+    }
+
     [Fact]
     public void A_bump_speaks_at_once_a_second_within_three_seconds_is_ignored_and_he_walks_on_two_seconds_after()
     {
@@ -137,15 +149,26 @@ public sealed class PedestrianTests : GameTest
     public void A_car_driven_into_him_at_speed_kills_him_and_goes_on_through()
     {
         var person = Passerby(new Vector3(0f, 0f, 8f));
-        var car = Create("Car", TagName.PLAYERCAR);
-        car.AddComponent<BoxCollider>().Size = new Vector3(1.8f, 1.4f, 4f);
-        car.Transform.Position = new Vector3(0f, 0.9f, 0f);
-        var body = car.AddComponent<RigidBody>();
-        body.Mass = 1200f;
-        body.UseGravity = false;
+        var body = PlayersCar();
         Step();
         body.Velocity = new Vector3(0f, 0f, 15f);
         Step(45);
+
+        Assert.True(person.GetComponent<NpcHealth>()!.PlayerDied);
+        Assert.True(body.Velocity.Z > 14f, $"the car slowed to {body.Velocity.Z}");
+    }
+
+    [Fact]
+    public void Far_from_the_player_his_wider_volume_rests_yet_the_players_car_coming_from_afar_at_speed_kills_him()
+    {
+        var person = Passerby(new Vector3(0f, 0f, 45f));
+        var near = person.GetComponents<Collider>().Single(c => c.IsTrigger);
+        Assert.False(near.Enabled);
+        var body = PlayersCar();
+        GameManager.MainPlayer = body.SceneObject;
+        Step();
+        body.Velocity = new Vector3(0f, 0f, 15f);
+        Step(60 * 3 + 30);
 
         Assert.True(person.GetComponent<NpcHealth>()!.PlayerDied);
         Assert.True(body.Velocity.Z > 14f, $"the car slowed to {body.Velocity.Z}");
