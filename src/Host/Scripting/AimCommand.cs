@@ -19,7 +19,8 @@ public sealed class AimCommand(string tag) : IScriptCommand
     {
         if (PlayerPlacement.Player(context) is not { } player) return;
         var scene = context.Runtime.Scene;
-        if (GotoCommand.Nearest(scene, tag, player, player.Transform.Position, found) is not { } target)
+        scene.FindAllWithTag(tag, found);
+        if (GotoCommand.Nearest(found, player, player.Transform.Position) is not { } target)
         {
             context.Fail($"no active object is tagged '{tag}'");
             return;
