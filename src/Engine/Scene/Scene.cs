@@ -96,6 +96,9 @@ public sealed partial class Scene
     /// <summary>The first active object with this name, or null.</summary>
     public SceneObject? Find(string name) => Index.FirstActiveNamed(name);
 
+    /// <summary>Every active object with this name, into a list that is cleared first.</summary>
+    public void FindAllNamed(string name, List<SceneObject> results) => Index.AllActiveNamed(name, results);
+
     /// <summary>The first object with this name, active or not, or null.</summary>
     public SceneObject? FindIncludingInactive(string name) => Index.FirstNamed(name);
 

@@ -37,10 +37,14 @@ internal sealed class SceneIndex
     public SceneObject? FirstNamed(string name) =>
         byName.TryGetValue(name, out var list) && list.Count > 0 ? list[0] : null;
 
-    public void AllActiveWithTag(string tag, List<SceneObject> results)
+    public void AllActiveWithTag(string tag, List<SceneObject> results) => AllActive(byTag, tag, results);
+
+    public void AllActiveNamed(string name, List<SceneObject> results) => AllActive(byName, name, results);
+
+    static void AllActive(Dictionary<string, List<SceneObject>> map, string key, List<SceneObject> results)
     {
         results.Clear();
-        if (!byTag.TryGetValue(tag, out var list)) return;
+        if (!map.TryGetValue(key, out var list)) return;
         foreach (var o in list)
             if (o.ActiveInHierarchy) results.Add(o);
     }

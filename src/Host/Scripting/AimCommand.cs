@@ -26,7 +26,8 @@ public sealed class AimCommand(string tag) : IScriptCommand
         if (PlayerPlacement.Player(context) is not { } player) return;
         var scene = context.Runtime.Scene;
         var eye = Camera.Main?.Transform.Position ?? player.Transform.Position;
-        if (GotoCommand.Nearest(scene, tag, player, player.Transform.Position, found, candidate => InSight(eye, candidate, player)) is not { } target)
+        scene.FindAllWithTag(tag, found);
+        if (GotoCommand.Nearest(found, player, player.Transform.Position, candidate => InSight(eye, candidate, player)) is not { } target)
         {
             context.Fail($"no active object is tagged '{tag}'");
             return;

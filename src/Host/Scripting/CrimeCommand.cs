@@ -2,7 +2,10 @@ using Shahar.Game.Police;
 
 namespace Shahar.Host.Scripting;
 
-/// <summary><c>crime LEVEL</c>: sets the crime level (0 to 5), as kills would raise it, for runs that need the police at once.</summary>
+/// <summary>
+/// <c>crime LEVEL</c>: sets the crime level (0 to 5), as kills would raise it, for runs that need the police at once;
+/// its 16 seconds count from here, so a run can time them from a moment of its own (a police car's arrival).
+/// </summary>
 public sealed class CrimeCommand(float level) : IScriptCommand
 {
     /// <summary>Reads the command's arguments.</summary>
@@ -13,5 +16,9 @@ public sealed class CrimeCommand(float level) : IScriptCommand
     }
 
     /// <inheritdoc />
-    public void Apply(ScriptContext context) => PlayerCrimeManager.CrimeLevel = level;
+    public void Apply(ScriptContext context)
+    {
+        PlayerCrimeManager.CrimeLevel = level;
+        if (context.Runtime.Scene.FindFirst<PlayerCrimeManager>() is { } stars) stars.currentTime = 0f;
+    }
 }

@@ -5,7 +5,11 @@ using Shahar.Game.Npc;
 
 namespace Shahar.Host.Scripting;
 
-/// <summary><c>goto TAG [DIST]</c>: stands the main player on the ground DIST metres (default 3) from the nearest active object with the tag, facing it.</summary>
+/// <summary>
+/// <c>goto TAG [DIST]</c>: stands the main player on the ground DIST metres (default 3) from the nearest active object
+/// with the tag, facing it; when no active object bears the tag, from the first active object of that name, which may
+/// hold spaces (<c>goto Police Car 2.5</c>).
+/// </summary>
 public sealed class GotoCommand(string tag, float distance) : IScriptCommand
 {
     /// <summary>The distance when none is written.</summary>
@@ -18,9 +22,11 @@ public sealed class GotoCommand(string tag, float distance) : IScriptCommand
     /// <summary>Reads the command's arguments.</summary>
     public static IScriptCommand Read(ScriptArguments args)
     {
-        args.Expect(1, 2, "a tag and an optional distance in metres");
-        float distance = args.Count == 2 ? args.Number(1, "DIST", 0f) : DefaultDistance;
-        return new GotoCommand(args.Word(0), distance);
+        args.Expect(1, int.MaxValue, "a tag or a name and an optional distance in metres");
+        int last = args.Count - 1;
+        bool hasDistance = last > 0 && args.IsNumber(last);
+        float distance = hasDistance ? args.Number(last, "DIST", 0f) : DefaultDistance;
+        return new GotoCommand(string.Join(' ', Enumerable.Range(0, hasDistance ? last : args.Count).Select(args.Word)), distance);
     }
 
     /// <inheritdoc />
@@ -28,10 +34,13 @@ public sealed class GotoCommand(string tag, float distance) : IScriptCommand
     {
         if (PlayerPlacement.Player(context) is not { } player) return;
         Vector3 from = player.Transform.Position;
-        var target = Nearest(context.Runtime.Scene, tag, player, from, found);
+        var scene = context.Runtime.Scene;
+        scene.FindAllWithTag(tag, found);
+        if (found.Count == 0) scene.FindAllNamed(tag, found);
+        var target = Nearest(found, player, from);
         if (target is null)
         {
-            context.Fail($"no active object is tagged '{tag}'");
+            context.Fail($"no active object is tagged or named '{tag}'");
             return;
         }
         Vector3 at = target.Transform.Position;
@@ -57,14 +66,12 @@ public sealed class GotoCommand(string tag, float distance) : IScriptCommand
         target.GetComponent<Collider>() is { IsTrigger: false } solid ? solid.Bounds.Center : target.Transform.Position;
 
     /// <summary>
-    /// The active object with the tag nearest a point, leaving out the player's own parts. What can still be hit comes
-    /// first: the dead lie for seconds, some with their colliders off, and shots at a body are wasted. With a sight test, the
-    /// nearest that can be hit and passes it, else the nearest as above.
+    /// The one of the objects found nearest a point, leaving out the player's own parts; the list is emptied. What can
+    /// still be hit comes first: the dead lie for seconds, some with their colliders off, and shots at a body are
+    /// wasted. With a sight test, the nearest that can be hit and passes it, else the nearest as above.
     /// </summary>
-    internal static SceneObject? Nearest(Shahar.Engine.Scene.Scene scene, string tag, SceneObject player, Vector3 from,
-        List<SceneObject> found, Func<SceneObject, bool>? seen = null)
+    internal static SceneObject? Nearest(List<SceneObject> found, SceneObject player, Vector3 from, Func<SceneObject, bool>? seen = null)
     {
-        scene.FindAllWithTag(tag, found);
         var ranked = found.Where(candidate => !candidate.Transform.IsChildOf(player.Transform))
             .Select(candidate => (Object: candidate, Gone: Untouchable(candidate), Distance: Vector3.DistanceSquared(candidate.Transform.Position, from)))
             .OrderBy(c => c.Gone).ThenBy(c => c.Distance).ToList();

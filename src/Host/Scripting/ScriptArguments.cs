@@ -20,6 +20,9 @@ public sealed class ScriptArguments(string command, string[] words, string rest)
     /// <summary>The word at an index.</summary>
     public string Word(int index) => words[index];
 
+    /// <summary>True when the word at an index reads as a number.</summary>
+    public bool IsNumber(int index) => float.TryParse(words[index], NumberStyles.Float, CultureInfo.InvariantCulture, out _);
+
     /// <summary>The word at an index as a number within bounds.</summary>
     public float Number(int index, string what, float min = float.MinValue, float max = float.MaxValue)
     {

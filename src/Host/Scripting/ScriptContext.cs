@@ -52,6 +52,9 @@ public sealed class ScriptContext(Runtime runtime, TextWriter output, bool hasWi
     /// <summary>Holds the main camera at a pose from now until the run ends.</summary>
     public void HoldCamera(Vector3 position, Quaternion rotation) => HeldCamera = (position, rotation);
 
+    /// <summary>Gives the main camera back to the game.</summary>
+    public void ReleaseCamera() => HeldCamera = null;
+
     /// <summary>Puts the main camera at the held pose; the game's own camera code has had its turn by then.</summary>
     public void ApplyHeldCamera()
     {

@@ -50,9 +50,9 @@ public class CityReportTests : GameTest
     }
 
     [Fact]
-    public void The_camera_command_holds_the_main_camera_where_it_says_until_the_run_ends()
+    public void The_camera_command_holds_the_main_camera_where_it_says_until_camera_follow_gives_it_back()
     {
-        var session = Play("2 camera 10 50 -20 90 30\n");
+        var session = Play("2 camera 10 50 -20 90 30\n6 camera follow\n");
         Run(session, 2);
         Assert.NotEqual(new Vector3(10, 50, -20), Camera.Main!.Transform.Position);
 
@@ -63,12 +63,16 @@ public class CityReportTests : GameTest
         var camera = Camera.Main!.Transform;
         Assert.True(Vector3.Distance(new Vector3(10, 50, -20), camera.Position) < 1e-3f, $"held at {camera.Position}");
         Assert.True(camera.Forward.X > 0.8f && camera.Forward.Y < -0.45f, $"looks east and down: {camera.Forward}");
+
+        Run(session, 3);
+        Assert.True(Vector3.Distance(new Vector3(10, 50, -20), camera.Position) > 10f, $"still held at {camera.Position}");
         Assert.Equal(0, session.ErrorCount);
     }
 
     [Theory]
     [InlineData("0 camera 1 2 3 90\n")]
     [InlineData("0 camera 1 2 3 90 95\n")]
+    [InlineData("0 camera follow me\n")]
     [InlineData("0 reload now\n")]
     public void Bad_camera_and_reload_lines_are_refused(string script) =>
         Assert.Throws<UsageException>(() => Script.Parse(script));

@@ -84,7 +84,7 @@ public class ScriptPlaybackTests : GameTest
     public void Teleport_and_goto_move_the_main_player()
     {
         SceneObject near = null!;
-        var session = Play("1 teleport 4 1 0\n3 goto Car\n5 goto Car 0.5\n", more: scene =>
+        var session = Play("1 teleport 4 1 0\n3 goto Car\n5 goto Car 0.5\n7 goto far car 2\n", more: scene =>
         {
             near = scene.CreateObject("near car");
             near.Tag = TagName.CAR;
@@ -109,6 +109,10 @@ public class ScriptPlaybackTests : GameTest
         Run(session, 2);
         Assert.Equal(new Vector3(10, 0, 0.5f), player.Transform.Position);
         AssertFacing(new Vector3(0, 0, -1));
+
+        // No object bears the tag "far car": the one of that name, though nearer cars stand about.
+        Run(session, 2);
+        Assert.True(Vector3.Distance(new Vector3(-28, 0, 0), player.Transform.Position) < 0.05f, $"he stands at {player.Transform.Position}");
         Assert.Equal(0, session.ErrorCount);
     }
 

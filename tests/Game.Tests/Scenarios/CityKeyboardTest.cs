@@ -15,8 +15,10 @@ public abstract class CityKeyboardTest : GameTest
     static readonly Key[] keys = [Key.W, Key.A, Key.S, Key.D, Key.E];
     readonly DesktopControls controls = new(DefaultControls.Bindings);
 
-    protected CityKeyboardTest()
+    /// <param name="introSeen">From a save whose intro film was seen: the city opens on the player's own camera.</param>
+    protected CityKeyboardTest(bool introSeen = false)
     {
+        if (introSeen) SaveIntroSeen();
         SceneCatalog.Register(Runtime, seed: 1);
         Runtime.LoadNow(SceneCatalog.City);
         Layout = CityLook.For(1).Layout;
