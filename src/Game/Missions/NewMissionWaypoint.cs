@@ -31,7 +31,7 @@ public class NewMissionWaypoint : Behaviour
     }
 
     /// <summary>The share of the screen's height, top and bottom, that a marker held at the edge keeps out of: the HUD's corners are there.</summary>
-    public const float EdgeBand = 0.3f;
+    public const float EdgeBand = 0.4f;
 
     /// <summary>
     /// Where the marker goes, in pixels from the bottom left: over the target's screen point, kept a half marker

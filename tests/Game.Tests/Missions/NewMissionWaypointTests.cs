@@ -37,12 +37,13 @@ public class NewMissionWaypointTests : GameTest
     [Theory]
     [InlineData(600f, 300f, true, 600f, 300f)]
     [InlineData(1500f, 300f, true, 1258f, 300f)]
-    [InlineData(-80f, 800f, true, 22f, 504f)]
-    [InlineData(600f, -50f, true, 600f, 216f)]
+    [InlineData(1500f, 600f, true, 1258f, 432f)]
+    [InlineData(-80f, 800f, true, 22f, 432f)]
+    [InlineData(600f, -50f, true, 600f, 288f)]
     [InlineData(630f, 300f, false, 1258f, 300f)]
     [InlineData(650f, 300f, false, 22f, 300f)]
-    [InlineData(630f, 900f, false, 1258f, 504f)]
-    [InlineData(630f, 100f, false, 1258f, 216f)]
+    [InlineData(630f, 900f, false, 1258f, 432f)]
+    [InlineData(630f, 100f, false, 1258f, 288f)]
     [InlineData(600f, 100f, true, 600f, 100f)]
     public void The_marker_keeps_half_itself_inside_the_screen_and_a_target_behind_goes_to_the_edge_across_held_in_the_middle_band(float x, float y, bool ahead,
         float placedX, float placedY)
