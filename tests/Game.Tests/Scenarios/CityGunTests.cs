@@ -20,9 +20,6 @@ public sealed class CityGunTests : GameTest
         Step(2);
     }
 
-    static Button Control(string binding) =>
-        SceneObject.FindFirst<UiManager>()!.SceneObject.GetComponentsInChildren<RectTransform>(includeInactive: true)
-            .First(r => r.ControlBinding == binding).SceneObject.GetComponent<Button>()!;
 
     [Fact]
     public void The_AK_from_the_panel_wrecks_a_parked_car_for_500_saved_then_reloads_and_goes_back_to_bare_hands()
@@ -39,7 +36,7 @@ public sealed class CityGunTests : GameTest
         Shahar.Host.Scripting.PlayerPlacement.AimCamera(Scene, health.SceneObject.GetComponent<Shahar.Engine.Physics.BoxCollider>()!.Bounds.Center);
         Step();
 
-        Control("gunNext").Press();
+        HudControl.Bound("gunNext").Press();
         Assert.Equal(Gun.Ak, GunController.currentGun);
         Step(30);
         var fire = player.GetComponentInChildren<GunController>()!.GunFireButton!;
@@ -58,11 +55,11 @@ public sealed class CityGunTests : GameTest
         Assert.Contains($"\"playerMoney\": {money + 500}", File.ReadAllText(SaveFile));
 
         int left = GunController.Akgunbullet.currentBullets;
-        Control("reload").Press();
+        HudControl.Bound("reload").Press();
         Step(60 * 3);
         Assert.Equal((30, 550 - (30 - left)), (GunController.Akgunbullet.currentBullets, GunController.Akgunbullet.totalBullets));
 
-        Control("gunBack").Press();
+        HudControl.Bound("gunBack").Press();
         Step();
         Assert.Equal(Gun.None, GunController.currentGun);
         Assert.True(UiManager.PlayerPunchUI!.ActiveSelf, "the fist shows in the fire button's place");

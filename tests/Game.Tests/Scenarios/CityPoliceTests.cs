@@ -105,7 +105,7 @@ public sealed class CityPoliceTests : CityKeyboardTest
         TheCarComesAndTheOfficerGetsOut();
         var toPlayer = Vector3.Normalize(Player.Transform.Position - officer.Transform.Position);
         Player.Transform.SetPositionAndRotation(officer.Transform.Position + toPlayer * 6f, Transform.LookRotation(-toPlayer, Vector3.UnitY));
-        Control("gunNext").Press();
+        HudControl.Bound("gunNext").Press();
         Frames(20);
         // With the gun in hand the camera stands over his shoulder: aimed from there.
         PlayerPlacement.AimCamera(Scene, officer.GetComponent<Collider>()!.Bounds.Center);
@@ -139,7 +139,4 @@ public sealed class CityPoliceTests : CityKeyboardTest
         Assert.Empty(Runtime.Errors);
     }
 
-    static Button Control(string binding) =>
-        SceneObject.FindFirst<UiManager>()!.SceneObject.GetComponentsInChildren<RectTransform>(includeInactive: true)
-            .First(r => r.ControlBinding == binding).SceneObject.GetComponent<Button>()!;
 }
