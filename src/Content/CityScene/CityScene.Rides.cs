@@ -73,12 +73,10 @@ public sealed partial class CityScene
         HelicopterKit.BuildMissionHelicopter(scene, camp.Position + new Vector3(18f, 0f, 0f), camp.Yaw);
     }
 
-    /// <summary>A message across the top of the HUD, hidden at first.</summary>
+    /// <summary>A message in the middle of the HUD, hidden at first.</summary>
     static SceneObject Message(SceneObject canvas, string name, string text)
     {
-        var o = HudKit.Placed(canvas, name, new Vector2(0.5f, 0f), new Vector2(0f, 140f), new Vector2(620f, 52f));
-        HudKit.Panel(o, HudKit.MenuPanel, radius: 26f);
-        HudKit.Label(o, "Text", text, 22f, TextAlignment.MiddleCenter, bold: true, sideMargin: 16f);
+        var (o, _) = CentreMessage.Build(canvas, name, text, 18f);
         o.SetActive(false);
         return o;
     }

@@ -78,8 +78,9 @@ public static class IntroFilm
         var catcher = HudKit.Filled(screen, "Clicks");
         catcher.AddComponent<Image>().Colour = Colour.Clear;
         Bar(screen, "Top", 0f);
-        Bar(screen, "Bottom", 1f);
-        var caption = HudKit.PlacedLabel(screen, "Words", "", 30f, TextAlignment.MiddleCenter, new Vector2(0.5f, 1f), new Vector2(0f, -45f),
+        var bottom = Bar(screen, "Bottom", 1f);
+        // In the middle of the bottom bar, so the player's subtitle size grows the words about it.
+        var caption = HudKit.PlacedLabel(bottom, "Words", "", 30f, TextAlignment.MiddleCenter, new Vector2(0.5f, 0.5f), Vector2.Zero,
             new Vector2(1100f, 60f), bold: true);
         HudKit.PlacedLabel(screen, "Skip", "Esc or click to skip", 16f, TextAlignment.MiddleRight, new Vector2(1f, 0f), new Vector2(-24f, 45f),
             new Vector2(300f, 30f)).Colour = new Colour(1f, 1f, 1f, 0.6f);
@@ -91,7 +92,7 @@ public static class IntroFilm
     }
 
     /// <summary>A black bar the width of the screen along its top (0) or bottom (1) edge.</summary>
-    static void Bar(SceneObject screen, string name, float edge)
+    static SceneObject Bar(SceneObject screen, string name, float edge)
     {
         var o = HudKit.Filled(screen, name);
         var rect = o.GetComponent<RectTransform>()!;
@@ -103,5 +104,6 @@ public static class IntroFilm
         bar.Colour = Colour.Black;
         // A click on a bar skips the film as well: it goes through to the screen behind.
         bar.RaycastTarget = false;
+        return o;
     }
 }

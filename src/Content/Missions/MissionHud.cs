@@ -38,9 +38,8 @@ public static class MissionHud
 
     static SceneObject Banner(SceneObject canvas, string name, string words, Colour colour)
     {
-        var o = HudKit.Placed(canvas, name, new Vector2(0.5f, 0f), new Vector2(0f, 200f), new Vector2(560f, 84f));
-        HudKit.Panel(o, HudKit.MenuPanel, radius: 42f).RaycastTarget = false;
-        HudKit.Label(o, "Words", words, 44f, TextAlignment.MiddleCenter, bold: true).Colour = colour;
+        var (o, text) = CentreMessage.Build(canvas, name, words, 30f);
+        text.Colour = colour;
         o.SetActive(false);
         return o;
     }

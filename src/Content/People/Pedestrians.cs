@@ -95,9 +95,10 @@ public static class Pedestrians
         var controller = person.AddComponent<NPCController>();
         controller.walkSpeed = 2f;
         controller.runSpeed = 3;
-        controller.EnglishplayerTouchAudio = VoiceBank.BumpLines(TagName.ENGLISH);
-        controller.HindiplayerTouchAudio = VoiceBank.BumpLines(TagName.HINDI);
-        controller.MarathiplayerTouchAudio = VoiceBank.BumpLines(TagName.MARATHI);
+        // One speaker of his own sex per passer-by, in every language: copies of him keep the one voice.
+        controller.EnglishplayerTouchAudio = VoiceBank.BumpLines(TagName.ENGLISH, outfit.Feminine, index);
+        controller.HindiplayerTouchAudio = VoiceBank.BumpLines(TagName.HINDI, outfit.Feminine, index);
+        controller.MarathiplayerTouchAudio = VoiceBank.BumpLines(TagName.MARATHI, outfit.Feminine, index);
         controller.FleeScreams = OfVoice(VoiceBank.Screams, outfit.Feminine);
         person.AddComponent<NpcHealth>().DiedSound = OfVoice(VoiceBank.DeathCries, outfit.Feminine);
         person.AddComponent<NPCAnimationUpdate>();

@@ -37,8 +37,7 @@ public static class PhoneHud
     {
         var phoneButton = HudKit.RoundButton(mapArea, PhoneButtonName, IconName.Phone, Vector2.Zero, HudLayout.MapColumn(3), HudLayout.MapColumnButton,
             PhoneBinding);
-        var message = HudKit.PlacedLabel(canvas, "Cheat Message", "", 30f, TextAlignment.MiddleCenter, new Vector2(0.5f, 0f),
-            new Vector2(0f, 122f), new Vector2(700f, 50f), bold: true);
+        var (_, message) = CentreMessage.Build(canvas, "Cheat Message", "", 22f, plate: false);
         message.Colour = HudKit.Accent;
         message.Enabled = false;
         var (gravity, floatButton, fall) = AddGravitySwitch(canvas);

@@ -108,7 +108,7 @@ public static class RickshawJob
         return b.Build("Drop ring");
     }
 
-    /// <summary>The waiting passenger and the drop point on both maps, and the distance to the drop point under the minimap.</summary>
+    /// <summary>The waiting passenger and the drop point on both maps, and the distance to the drop point in the middle of the screen.</summary>
     static void AddFareHud(SceneObject root, InterfaceHudParts hud, SceneObject placeholder)
     {
         var fare = root.AddComponent<FareHud>();
@@ -124,11 +124,9 @@ public static class RickshawJob
             MapHud.AddBlip(hud.Maps.Minimap, placeholder.Transform, IconName.Check, dropColour, MapColours.SafeDrop, 30f).SceneObject,
             MapHud.AddBlip(hud.Maps.BigMapPanel, placeholder.Transform, IconName.Check, dropColour, MapColours.SafeDrop, 34f).SceneObject,
         ];
-        // Under the minimap's quarter name, clear of the status column's buttons.
-        var mapArea = hud.Maps.MapButton.SceneObject.Transform.Parent!.SceneObject;
-        var plate = HudKit.Placed(mapArea, "Fare", new Vector2(0.5f, 1f), new Vector2(0f, 80f), new Vector2(200f, 36f));
-        HudKit.Panel(plate, HudStyle.Panel, radius: 20f);
-        fare.distanceText = HudKit.Label(plate, "Fare Distance", "", 22f, TextAlignment.MiddleCenter, bold: true);
+        // In the middle: under the minimap a large HUD would lay it over the gas pedal.
+        var (plate, distance) = CentreMessage.Build(hud.UiManager.SceneObject, "Fare", "", 22f);
+        fare.distanceText = distance;
         fare.distanceText.Colour = passenger;
         fare.distancePlate = plate;
     }

@@ -22,6 +22,24 @@ public static class VoiceBank
     /// <summary>The lines said when the player bumps into someone, in a language; empty for any other language.</summary>
     public static AudioClip[] BumpLines(string language) => Clips.Bump.TryGetValue(language, out var c) ? c : [];
 
+    /// <summary>
+    /// The bump lines of one speaker in a language: the number picks one of the men's or the women's voices, the
+    /// same speaker in every language, so a person keeps one voice. A language without that speaker gives the
+    /// lines of his sex, and one with neither sex all its lines.
+    /// </summary>
+    public static AudioClip[] BumpLines(string language, bool feminine, int speaker)
+    {
+        var lines = BumpLines(language);
+        var said = Clips.Said;
+        var ofSex = Array.FindAll(lines, c => said[c].Feminine == feminine);
+        if (ofSex.Length == 0) return lines;
+        var speakers = said.Values.Where(l => l.Kind == VoiceLine.Bump && l.Feminine == feminine).Select(l => l.Speaker).Distinct()
+            .Order(StringComparer.Ordinal).ToArray();
+        string own = speakers[(int)((uint)speaker % speakers.Length)];
+        var ownLines = Array.FindAll(ofSex, c => said[c].Speaker == own);
+        return ownLines.Length > 0 ? ownLines : ofSex;
+    }
+
     /// <summary>Cries at death, men's and women's.</summary>
     public static AudioClip[] DeathCries => Clips.Death;
 
@@ -49,6 +67,7 @@ public static class VoiceBank
             [TagName.HINDI] = [],
             [TagName.MARATHI] = [],
         };
+        var said = new Dictionary<AudioClip, VoiceLine>();
         var death = new List<AudioClip>();
         var screams = new List<AudioClip>();
         var don = new List<AudioClip>();
@@ -56,6 +75,7 @@ public static class VoiceBank
         foreach (var line in lines)
         {
             var clip = WaveFile.Decode(line.Clip, File.ReadAllBytes(Path.Combine(Folder, line.Clip + ".wav")));
+            said[clip] = line;
             switch (line.Kind)
             {
                 case VoiceLine.Bump when bump.TryGetValue(line.Language, out var set):
@@ -72,7 +92,7 @@ public static class VoiceBank
                 default: throw new InvalidDataException($"voice line {line.Clip}: unknown kind or language");
             }
         }
-        return new Loaded(bump.ToDictionary(p => p.Key, p => p.Value.ToArray()), [.. death], [.. screams], [.. don],
+        return new Loaded(bump.ToDictionary(p => p.Key, p => p.Value.ToArray()), said, [.. death], [.. screams], [.. don],
             film.ToDictionary(p => p.Key, p => p.Value.ToArray()));
     }
 
@@ -87,6 +107,7 @@ public static class VoiceBank
         return new AudioClip("pedestrian footstep", samples, Synth.SampleRate);
     }
 
-    sealed record Loaded(Dictionary<string, AudioClip[]> Bump, AudioClip[] Death, AudioClip[] Screams, AudioClip[] Don,
+    /// <param name="Said">Each clip's row of the table, which tells who says it.</param>
+    sealed record Loaded(Dictionary<string, AudioClip[]> Bump, Dictionary<AudioClip, VoiceLine> Said, AudioClip[] Death, AudioClip[] Screams, AudioClip[] Don,
         Dictionary<string, (AudioClip, string)[]> Film);
 }

@@ -17,7 +17,8 @@ public sealed partial class HudRenderer
             DrawShaped(text, value, box, colour);
             return;
         }
-        var layout = Measure(text);
+        var layout = Measure(text, text.Wrap ? box.Width / canvasScale : 0f);
+        value = layout.Drawn;
         float size = text.FontSize * canvasScale;
         var measured = layout.Size * canvasScale;
         int column = (int)text.Alignment % 3;
@@ -28,14 +29,29 @@ public sealed partial class HudRenderer
         // Whole pixels keep the letters crisp.
         position = new Vector2(MathF.Round(position.X), MathF.Round(position.Y));
         var font = text.Bold ? fonts.Bold : fonts.Regular;
+        if (layout.Lines is { } lines)
+        {
+            // Each line aligned in the box on its own, a line's height apart.
+            float advance = (measured.Y - size) / (lines.Length - 1);
+            for (int i = 0; i < lines.Length; i++)
+            {
+                float x = MathF.Round(box.X + (box.Width - lines[i].Width * canvasScale) * column / 2f);
+                DrawLine(text, font, lines[i].Line, new Vector2(x, position.Y + MathF.Round(i * advance)), size, colour);
+            }
+        }
+        else DrawLine(text, font, value, position, size, colour);
+        layout.End = position + new Vector2(measured.X, 0f);
+        layout.DrawnSize = size;
+    }
+
+    void DrawLine(Text text, Font font, string line, Vector2 position, float size, Color colour)
+    {
         if (text.Shadow)
         {
             float drop = MathF.Max(1f, 1.6f * canvasScale);
-            Raylib.DrawTextEx(font, value, position + new Vector2(0f, drop), size, Spacing(size), Fade(textShadow, colour.A / 255f));
+            Raylib.DrawTextEx(font, line, position + new Vector2(0f, drop), size, Spacing(size), Fade(textShadow, colour.A / 255f));
         }
-        Raylib.DrawTextEx(font, value, position, size, Spacing(size), colour);
-        layout.End = position + new Vector2(measured.X, 0f);
-        layout.DrawnSize = size;
+        Raylib.DrawTextEx(font, line, position, size, Spacing(size), colour);
     }
 
     // Devanagari is drawn from a picture of the shaped line, in white, tinted like the letters of any other text.
@@ -78,12 +94,13 @@ public sealed partial class HudRenderer
         Raylib.DrawRectangleRec(new Rectangle(x, y, MathF.Max(2f, 2f * canvasScale), height), Color.White);
     }
 
-    TextLayout Measure(Text text)
+    /// <summary>The text's layout, wrapped to a width in canvas units (0 for none).</summary>
+    TextLayout Measure(Text text, float wrapWidth)
     {
         var layout = layouts.GetOrCreateValue(text);
         string value = text.Value;
         // PERF: the game writes a new string every frame; equal text is not measured again.
-        if (layout.Generation == fonts.Generation && layout.MeasuredAt == (text.FontSize, text.Bold)
+        if (layout.Generation == fonts.Generation && layout.MeasuredAt == (text.FontSize, text.Bold) && layout.WrapWidth == wrapWidth
             && (ReferenceEquals(layout.Source, value) || layout.Source == value))
         {
             layout.Source = value;
@@ -91,7 +108,13 @@ public sealed partial class HudRenderer
         }
         fonts.Want(value);
         var font = text.Bold ? fonts.Bold : fonts.Regular;
-        layout.Size = Raylib.MeasureTextEx(font, value, text.FontSize, Spacing(text.FontSize));
+        float spacing = Spacing(text.FontSize);
+        layout.Drawn = wrapWidth > 0f ? TextWrap.Lines(value, wrapWidth, s => Raylib.MeasureTextEx(font, s, text.FontSize, spacing).X) : value;
+        layout.Size = Raylib.MeasureTextEx(font, layout.Drawn, text.FontSize, spacing);
+        layout.Lines = layout.Drawn.Contains('\n')
+            ? Array.ConvertAll(layout.Drawn.Split('\n'), l => (l, Raylib.MeasureTextEx(font, l, text.FontSize, spacing).X))
+            : null;
+        layout.WrapWidth = wrapWidth;
         layout.Source = value;
         layout.Generation = fonts.Generation;
         layout.MeasuredAt = (text.FontSize, text.Bold);

@@ -19,6 +19,9 @@ public sealed class Text : Graphic
     /// <summary>Bold letters.</summary>
     public bool Bold { get; set; }
 
+    /// <summary>A line too wide for the rectangle is broken at its spaces into lines that fit (see <see cref="TextWrap"/>).</summary>
+    public bool Wrap { get; set; }
+
     /// <summary>A soft dark shadow under the letters, which keeps them readable over a bright sky.</summary>
     public bool Shadow { get; set; } = true;
 }

@@ -37,6 +37,9 @@ public sealed class Subtitle : Behaviour
 
     static bool Written => onScreen?.words is not null && DesktopSettings.Current.Subtitles;
 
+    /// <summary>How large the player's subtitle size writes spoken words, against their size as designed.</summary>
+    public static float SizeScale => sizeScales[Math.Clamp((int)DesktopSettings.Current.SubtitleSize, 0, sizeScales.Length - 1)];
+
     internal static void ResetStatics() => onScreen = null;
 
     /// <summary>Notes the words a clip says, in its language (a <see cref="TagName"/> language name).</summary>
@@ -66,7 +69,7 @@ public sealed class Subtitle : Behaviour
     protected override void OnFrame()
     {
         var o = DesktopSettings.Current;
-        if (GetComponent<RectTransform>() is { } rect) rect.Scale = sizeScales[Math.Clamp((int)o.SubtitleSize, 0, sizeScales.Length - 1)];
+        if (GetComponent<RectTransform>() is { } rect) rect.Scale = SizeScale;
         if (words is null) return;
         // Game time, as the clip's playhead: a paused game holds both.
         timeLeft -= Time.DeltaTime;

@@ -36,6 +36,8 @@ public class IntroFilmTests : GameTest
 
     LevelManager Levels => session.Runtime.Scene.FindFirst<LevelManager>()!;
 
+    Text FilmWords => Levels.VideoPlayerUI!.Transform.FindDeep("Words")!.SceneObject.GetComponent<Text>()!;
+
     bool FilmShows => Levels.VideoPlayerUI!.ActiveSelf || Levels.VideoPlayer_!.ActiveSelf;
 
     void AssertFilmGone()
@@ -146,7 +148,7 @@ public class IntroFilmTests : GameTest
             .Where(l => l.Kind == VoiceLine.Film && l.Language == language).ToArray();
         Assert.Equal(3, lines.Length);
         var player = Levels.VideoPlayer_!.GetComponent<VideoPlayer>()!;
-        var words = Levels.VideoPlayerUI!.Transform.Find("Words")!.SceneObject.GetComponent<Text>()!;
+        var words = FilmWords;
         var voices = session.Runtime.Audio.Voices;
         Run(2);
         foreach (var line in lines)
@@ -157,8 +159,29 @@ public class IntroFilmTests : GameTest
             Assert.Single(voices, v => v.Clip.Name.StartsWith("film-"));
             Assert.Contains(voices, v => v.Clip.Name == line.Clip);
         }
-        Levels.VideoPlayerUI.GetComponent<IntroFilmScreen>()!.Skip();
+        Levels.VideoPlayerUI!.GetComponent<IntroFilmScreen>()!.Skip();
         Run(1);
         Assert.DoesNotContain(voices, v => v.Clip.Name.StartsWith("film-"));
+    }
+
+    [Theory]
+    [InlineData(true, SubtitleSize.Small)]
+    [InlineData(true, SubtitleSize.Large)]
+    [InlineData(false, SubtitleSize.Large)]
+    public void Its_words_follow_the_subtitle_settings_and_stay_in_the_bottom_bar(bool subtitles, SubtitleSize size)
+    {
+        DesktopSettings.Current = DesktopSettings.Current with { Subtitles = subtitles, SubtitleSize = size };
+        Play("", TagName.ENGLISH);
+        var player = Levels.VideoPlayer_!.GetComponent<VideoPlayer>()!;
+        while (player.Time < 1f) Run(1);
+        session.Runtime.Hud.Layout();
+
+        Assert.NotNull(player.Caption);
+        Assert.Contains(session.Runtime.Audio.Voices, v => v.Clip.Name == "film-en-1");
+        Assert.Equal(subtitles ? player.Caption : "", FilmWords.Value);
+        var words = FilmWords.RectTransform.Rect;
+        var bar = Levels.VideoPlayerUI!.Transform.Find("Bottom")!.SceneObject.GetComponent<RectTransform>()!.Rect;
+        Assert.Equal(60f * (size == SubtitleSize.Large ? 1.3f : 0.8f), words.Height, 0.01f);
+        Assert.InRange(words.Y, bar.Y, bar.Bottom - words.Height);
     }
 }

@@ -1,5 +1,7 @@
+using Shahar.Content.People;
 using Shahar.Content.Voices;
 using Shahar.Game.Core;
+using Shahar.Game.Npc;
 using Shahar.Game.Ui;
 
 namespace Shahar.Game.Tests.Voices;
@@ -24,6 +26,27 @@ public class VoiceBankTests : GameTest
         }
         Assert.Equal(firstLetter, Subtitle.WordsOf(lines[0])![0]);
         Assert.Same(lines, VoiceBank.BumpLines(language));
+    }
+
+    [Fact]
+    public void Each_passer_by_keeps_one_voice_of_his_own_sex_in_every_language()
+    {
+        var table = VoiceLine.Parse(File.ReadAllText(Path.Combine(VoiceBank.Folder, "lines.tsv"))).ToDictionary(l => l.Clip);
+        var heard = new HashSet<string>();
+        for (int i = 0; i < Pedestrians.Crowd.Count; i++)
+        {
+            var controller = Pedestrians.Crowd[i].GetComponent<NPCController>()!;
+            bool feminine = Pedestrians.CrowdOutfit(i).Feminine;
+            var said = new[] { controller.EnglishplayerTouchAudio, controller.HindiplayerTouchAudio, controller.MarathiplayerTouchAudio }
+                .SelectMany(lines => lines)
+                .Select(c => table[c.Name])
+                .ToArray();
+            Assert.Equal(3, said.Select(l => l.Language).Distinct().Count());
+            Assert.All(said, l => Assert.Equal(feminine, l.Feminine));
+            heard.Add(Assert.Single(said.Select(l => l.Speaker).Distinct()));
+        }
+        // The crowd is not one man and one woman.
+        Assert.True(heard.Count >= 6, string.Join(", ", heard));
     }
 
     [Fact]
