@@ -80,6 +80,7 @@ public sealed partial class CityScene
         rifle.Transform.Position = roof - tower.Footprint.Across * 2f;
         Trigger(rifle, 1.2f);
         rifle.AddComponent<L3SniperUnlock>();
+        levels.L3SniperPickup = rifle;
     }
 
     static void AddBombMission(Scene scene, CityLayout layout, SceneObject root, LevelManager levels, SceneObject canvas, SceneObject sites)

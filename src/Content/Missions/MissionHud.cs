@@ -73,6 +73,8 @@ public static class MissionHud
     static NewMissionWaypoint Waypoint(SceneObject canvas, SceneObject mainCamera)
     {
         var o = HudKit.Placed(canvas, "Target Marker", new Vector2(0f, 1f), Vector2.Zero, new Vector2(44f, 44f));
+        // The waypoint places the ring by its middle; by a corner, the ring held at the right or top edge would hang half off the screen.
+        o.GetComponent<RectTransform>()!.Pivot = new Vector2(0.5f, 0.5f);
         var ring = o.AddComponent<Image>();
         ring.Shape = ImageShape.Circle;
         ring.Colour = HudKit.MenuPanel;

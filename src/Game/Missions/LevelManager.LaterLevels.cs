@@ -52,12 +52,32 @@ public partial class LevelManager
         StartRoutine(nameof(SpreeFailed));
     }
 
-    /// <summary>The bombs collected, and once all three are set, the small mark over the place to watch from.</summary>
+    /// <summary>The bombs collected, and the marks on the next bomb to pick up or the next place to set one; none in the countdown.</summary>
     public void Level_5_Data_Update()
     {
         SetText(numberOfBomb, HudNumbers.Plain(NumberOfBombCollect));
-        if (!(L5BombSet && L6BombSet && L7BombSet) || !Alive(SmallQuestionMark) || !Alive(L3MissionStartPoint)) return;
-        SmallQuestionMark!.Transform.Position = L3MissionStartPoint!.Transform.Position + new Vector3(0f, MarkerHeight, 0f);
+        if (GameManager.currentLevel != Level5) return;
+        var next = NextBombStep();
+        if (next is null) ShowMarkers(false);
+        else PutMarkersOver(next);
+    }
+
+    /// <summary>The bomb lying in wait, the first of the chain from <see cref="B1"/> that shows; once all are in hand, the first place without its bomb.</summary>
+    SceneObject? NextBombStep()
+    {
+        if (NumberOfBombCollect < BombManager.BombCount)
+        {
+            var bomb = B1;
+            for (int i = 0; i < BombManager.BombCount && Alive(bomb); i++)
+            {
+                if (bomb!.ActiveSelf) return bomb;
+                bomb = bomb.GetComponent<BombManager>()?.Nextbomb;
+            }
+            return null;
+        }
+        if (!L5BombSet) return L5Bomb_Point_1;
+        if (!L6BombSet) return L6Bomb_Point_2;
+        return L7BombSet ? null : L7Bomb_Point_3;
     }
 
     static void SetText(Text? text, string value)

@@ -39,24 +39,29 @@ public partial class LevelManager
 
     static bool Intact(SceneObject? car) => Alive(car) && car!.GetComponent<CarHealth>() is not { carDied: true };
 
+    SceneObject? l2Boss;
+
     /// <summary>The boss's car, and once he steps out, the boss.</summary>
     public void Level_2_Data_Update()
     {
         if (GameManager.currentLevel != Level2) return;
         Level1DataReset();
         if (L2DonKill) return;
-        var boss = Alive(L2DonCar) ? L2DonCar!.GetComponent<L2DonCar>()?.boss : null;
-        PutMarkersOver(Alive(boss) ? boss : L2DonCar);
+        // Held here: the car's wreck may be taken away while the boss it brought still stands.
+        if (Alive(L2DonCar) && L2DonCar!.GetComponent<L2DonCar>()?.boss is { } boss) l2Boss = boss;
+        PutMarkersOver(Alive(l2Boss) ? l2Boss : L2DonCar);
     }
 
-    /// <summary>The third mission's start point, marked until the mission starts.</summary>
+    /// <summary>The third mission: its start point, then the rifle on the roof, then the helicopter, then the end point.</summary>
     public void Level_3_Data_Update()
     {
         if (GameManager.currentLevel != Level3) return;
         // NOTE: once a target is dead the mission is won: the start point goes and only the end point remains.
         bool open = L3MissionStart.TargetsAlive(L3Helicopter);
         Show(L3MissionStartPoint, open);
-        if (open && !L3MissionStarted) PutMarkersOver(L3MissionStartPoint);
+        if (!open) PutMarkersOver(L3MissionEndPoint);
+        else if (!L3MissionStarted) PutMarkersOver(L3MissionStartPoint);
+        else PutMarkersOver(Alive(L3SniperPickup) && !GameManager.UnlockGun.Contains(GunName.SNIPER) ? L3SniperPickup : L3Helicopter);
     }
 
     /// <summary>Puts away the first mission: its goal, its don and its flags.</summary>

@@ -88,6 +88,7 @@ public partial class LevelManager
                 ShowMarkers(true);
                 break;
             case Level4:
+                // NOTE: the spree has no one place to go: any passer-by counts, and they walk wherever the player is.
                 ShowMarkers(false);
                 L4MissionStop = false;
                 Show(TimerUI, true);
@@ -95,7 +96,7 @@ public partial class LevelManager
             case Level5:
                 Show(TimerUI, false);
                 Show(BombUI, true);
-                ShowMarkers(false);
+                ShowMarkers(true);
                 Show(B1, true);
                 Show(CurrentBomb, true);
                 break;

@@ -42,6 +42,9 @@ public partial class LevelManager : Behaviour
     public SceneObject? L3MissionStartPoint;
     public SceneObject? L3MissionEndPoint;
     public SceneObject? L3Helicopter;
+
+    /// <summary>The sniper rifle lying at the third mission's firing position, marked until it is taken.</summary>
+    public SceneObject? L3SniperPickup;
     public bool L3MissionStarted;
     public float L4timer = 300f;
     public SceneObject? TimerUI;

@@ -40,9 +40,10 @@ public class MissionRoute : Behaviour
         sinceRoute += Time.DeltaTime;
         if (target != routedTo)
         {
-            // The old way leads elsewhere: none is shown until the new one is worked out.
+            // The old way leads elsewhere: the new one is worked out at once.
             corners.Clear();
             routedTo = target;
+            sinceRoute = RecomputeSeconds;
         }
         if (target is not null && player is not null && sinceRoute >= RecomputeSeconds)
         {

@@ -4,6 +4,7 @@ using Shahar.Engine.Scene;
 using Shahar.Game.Core;
 using Shahar.Game.Missions;
 using Shahar.Game.Police;
+using Shahar.Game.Vehicles;
 using Shahar.Host;
 using Shahar.Host.Scripting;
 
@@ -112,6 +113,26 @@ public class CityMissionTests : GameTest
         Assert.False(car.GetComponent<L2DonCar>()!.Enabled);
         Assert.Same(bosses[0].Transform, Levels.MarkedTarget);
         return bosses[0];
+    }
+
+    [Fact]
+    public void The_marks_stay_on_the_boss_once_the_wreck_of_his_car_is_taken_away()
+    {
+        Play(LevelManager.Level2, "");
+        var boss = Arrive();
+        var health = Levels.L2DonCar!.GetComponent<CarHealth>()!;
+        health.carCurrentHelth = 0;
+        health.carDestroy();
+        Run(4 * 60);
+        Assert.False(Component.Alive(Levels.L2DonCar), "the wreck is gone");
+        boss.Transform.Position += new Vector3(6f, 0f, 0f);
+        Run(2);
+
+        Assert.True(boss.GetComponent<L2MainBoss>()!.imAlive);
+        Assert.Equal(LevelManager.Level2, GameManager.currentLevel);
+        Assert.Same(boss.Transform, Levels.MarkedTarget);
+        Assert.Equal(boss.Transform.Position + new Vector3(0f, LevelManager.MarkerHeight, 0f), Levels.BigQuestionMark!.Transform.Position);
+        Assert.Equal(0, session.ErrorCount);
     }
 
     [Fact]

@@ -44,17 +44,20 @@ public sealed class LaterMissionsTests : GameTest
         var start = Levels.L3MissionStartPoint!;
         Assert.True(start.ActiveSelf);
         Assert.False(Levels.L3Helicopter!.ActiveSelf);
+        Assert.Same(start.Transform, Levels.MarkedTarget);
 
         WalkInto(start);
         Assert.True(Levels.L3MissionStarted);
         Assert.True(Levels.L3Helicopter.ActiveSelf, "the helicopter flies");
+        var rifle = SceneObject.FindFirst<L3SniperUnlock>()!.SceneObject;
+        Assert.Same(rifle.Transform, Levels.MarkedTarget);
         Assert.True(Player.Transform.Position.Y > 5f, $"the player is on the roof ({Player.Transform.Position})");
         Step(70);
         Assert.False(Scene.FindIncludingInactive("Black Screen")!.ActiveSelf, "the black screen lifts after a second");
 
-        var rifle = SceneObject.FindFirst<L3SniperUnlock>()!.SceneObject;
         Assert.Contains(GunName.SNIPER, GameManager.LockGun);
         WalkInto(rifle);
+        Assert.Same(Levels.L3Helicopter.Transform, Levels.MarkedTarget);
         Assert.Single(GameManager.UnlockGun, GunName.SNIPER);
         Assert.DoesNotContain(GunName.SNIPER, GameManager.LockGun);
         SaveSystem.LoadData();
@@ -68,8 +71,11 @@ public sealed class LaterMissionsTests : GameTest
     public void Either_target_shot_pays_once_shows_the_end_point_and_the_end_point_starts_mission_4(bool pilot)
     {
         Start(LevelManager.Level3);
+        // Owned already, the rifle is no step of the mission: the marks go straight to the helicopter.
+        GameManager.UnlockGun.Add(GunName.SNIPER);
         WalkInto(Levels.L3MissionStartPoint!);
         var heli = Levels.L3Helicopter!;
+        Assert.Same(heli.Transform, Levels.MarkedTarget);
         var flight = heli.GetComponent<L3Helicopter_Controller>()!;
         int money = GameManager.PlayerMoney;
         for (int shot = 0; shot < 2; shot++)
@@ -84,6 +90,7 @@ public sealed class LaterMissionsTests : GameTest
         Assert.True(Levels.L3MissionEndPoint!.ActiveSelf);
         Step(10);
         Assert.False(Levels.L3MissionStartPoint!.ActiveSelf, "the start point stays off once a target is dead");
+        Assert.Same(Levels.L3MissionEndPoint.Transform, Levels.MarkedTarget);
         if (pilot)
         {
             Assert.False(flight.Enabled);
@@ -95,12 +102,14 @@ public sealed class LaterMissionsTests : GameTest
             Assert.True(heli.GetComponent<HelicopterCollider>()!.HelicopterDistroy, "the crash stopped its rotors");
             Step(60 * 4);
             Assert.False(Component.Alive(heli), "the wreck is gone 7 s after the kill");
+            Assert.Same(Levels.L3MissionEndPoint.Transform, Levels.MarkedTarget);
         }
 
         WalkInto(Levels.L3MissionEndPoint);
         Assert.Equal(LevelManager.Level4, GameManager.currentLevel);
         Assert.Contains("\"Level_4\"", Saved);
         Assert.True(Levels.TimerUI!.ActiveSelf, "the mission-4 panel shows at once");
+        Assert.Null(Levels.MarkedTarget);
         Assert.False(Levels.L3MissionEndPoint.ActiveSelf, "the end point is used once");
         Assert.False(Component.Alive(heli) && heli.ActiveSelf, "no helicopter circles on");
         Assert.True(Player.Transform.Position.Y < 2f, "the player is back down");
@@ -210,9 +219,11 @@ public sealed class LaterMissionsTests : GameTest
         Start(LevelManager.Level5);
         var levels = Levels;
         Assert.True(levels.B1!.ActiveSelf);
+        Assert.NotEmpty(SceneObject.FindFirst<MissionRoute>()!.Corners);
         var pickup = levels.B1;
         for (int i = 1; i <= 3; i++)
         {
+            Assert.Same(pickup.Transform, levels.MarkedTarget);
             var next = pickup.GetComponent<BombManager>()!.Nextbomb;
             WalkInto(pickup);
             Assert.Equal(i, LevelManager.NumberOfBombCollect);
@@ -230,6 +241,7 @@ public sealed class LaterMissionsTests : GameTest
         {
             Player.Transform.Position = point.Transform.Position + new Vector3(3f, 0f, 0f);
             Step(3);
+            Assert.Same(point.Transform, levels.MarkedTarget);
             Assert.True(button.ActiveSelf, "the bomb-set button shows near the place");
             button.GetComponent<Button>()!.Press();
             Step();
@@ -237,6 +249,7 @@ public sealed class LaterMissionsTests : GameTest
         }
         Assert.True(LevelManager.L5BombSet && LevelManager.L6BombSet && LevelManager.L7BombSet);
         Assert.False(button.ActiveSelf);
+        Assert.Null(levels.MarkedTarget);
 
         var timer = SceneObject.FindFirst<BombBlastEffect>()!.BombTimer!;
         var seen = new List<string>();

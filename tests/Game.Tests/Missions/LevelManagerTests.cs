@@ -56,7 +56,7 @@ public class LevelManagerTests : GameTest
         { LevelManager.Level2, false, "LevelInfo2 L2DonCar BigQuestionMark SmallQuestionMark", "L2DonCar" },
         { LevelManager.Level3, false, "LevelInfo3 L3MissionStartPoint BigQuestionMark SmallQuestionMark", "L3MissionStartPoint" },
         { LevelManager.Level4, false, "LevelInfo4 TimerUI", null },
-        { LevelManager.Level5, false, "BombUI B1 CurrentBomb", null },
+        { LevelManager.Level5, false, "BombUI B1 CurrentBomb BigQuestionMark SmallQuestionMark", "B1" },
         { LevelManager.NoLevel, false, "", null },
     };
 

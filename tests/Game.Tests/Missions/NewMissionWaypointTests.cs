@@ -1,4 +1,5 @@
 using System.Numerics;
+using Shahar.Content;
 using Shahar.Engine.Hud;
 using Shahar.Engine.Rendering;
 using Shahar.Engine.Scene;
@@ -64,6 +65,30 @@ public class NewMissionWaypointTests : GameTest
         Step();
         Assert.Equal(shown, meter.Value);
         Assert.True(marker.SceneObject.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(-1f)]
+    [InlineData(1f)]
+    public void In_the_city_the_marker_held_at_either_edge_shows_whole(float side)
+    {
+        GameManager.FirstTimePlay = false;
+        GameManager.SaveProgress();
+        SceneCatalog.Register(Runtime, seed: 1);
+        Runtime.LoadNow(SceneCatalog.City);
+        Step(3);
+        var city = Camera.Main!.GetComponent<NewMissionWaypoint>()!;
+        var eye = city.Transform;
+        var probe = Scene.CreateObject("Probe");
+        // Behind the viewer and a little to one side: the marker goes to the edge across.
+        probe.Transform.Position = eye.Position - eye.Forward * 20f + eye.Right * side * 2f;
+        city.target = probe.Transform;
+        // Placed late in one frame, laid out in the next.
+        Step(2);
+        var rect = city.img!.RectTransform;
+        var screen = new Vector2(Screen.Width, Screen.Height) / (rect.Canvas?.Scale ?? 1f);
+        var r = rect.Rect;
+        Assert.True(r.X >= 0f && r.Y >= 0f && r.X + r.Width <= screen.X && r.Y + r.Height <= screen.Y, $"{r} inside {screen}");
     }
 
     [Fact]
