@@ -5,6 +5,7 @@ using Shahar.Engine.Physics;
 using Shahar.Engine.Rendering;
 using Shahar.Engine.Scene;
 using Shahar.Engine.Vehicles;
+using Shahar.Game.Cameras;
 using Shahar.Game.Core;
 using Shahar.Game.Vehicles;
 
@@ -109,19 +110,40 @@ public static class TrainKit
         var views = train.Scene!.CreateObject(SceneObjectName.LOOKAT, train.Transform);
         float front = Length * 0.5f;
         var cams = train.AddComponent<traincam>();
-        cams.traincamq = View(views, "Chase View", new Vector3(-9f, 9f, -front - 20f), new Vector3(14f, 15f, 0f));
-        cams.topcam = View(views, "Top View", new Vector3(0f, 70f, 0f), new Vector3(85f, 0f, 0f));
+        cams.traincamq = OutsideView(views, "Chase View", new Vector3(-9f, 9f, -front - 20f), new Vector3(14f, 15f, 0f));
+        cams.topcam = OutsideView(views, "Top View", new Vector3(0f, 70f, 0f), new Vector3(85f, 0f, 0f));
+        // In the cab nothing comes between the driver's seat and the glass.
         cams.fpscam = View(views, "Cab View", new Vector3(0.6f, 3.2f, front + 0.4f), new Vector3(4f, 0f, 0f));
-        cams.leftcam = View(views, "Left View", new Vector3(-9f, 5f, front - 6f), new Vector3(14f, 140f, 0f));
-        cams.rightcam = View(views, "Right View", new Vector3(9f, 5f, front - 6f), new Vector3(14f, 220f, 0f));
-        cams.frontcam = View(views, "Front View", new Vector3(2f, 4.5f, front + 18f), new Vector3(8f, 185f, 0f));
+        cams.leftcam = OutsideView(views, "Left View", new Vector3(-9f, 5f, front - 6f), new Vector3(14f, 140f, 0f));
+        cams.rightcam = OutsideView(views, "Right View", new Vector3(9f, 5f, front - 6f), new Vector3(14f, 220f, 0f));
+        cams.frontcam = OutsideView(views, "Front View", new Vector3(2f, 4.5f, front + 18f), new Vector3(8f, 185f, 0f));
         cams.traincamview();
         views.SetActive(false);
     }
 
-    static SceneObject View(SceneObject views, string name, Vector3 local, Vector3 turn)
+    /// <summary>
+    /// A view from outside the train, kept out of the walls beside the track as the player's follow camera is: it
+    /// hangs from a point just over the roof, above the nearest part of the train, and is pulled in along the line
+    /// from there when something stands in the way. From over the roof that line never crosses the train itself.
+    /// </summary>
+    static SceneObject OutsideView(SceneObject views, string name, Vector3 local, Vector3 turn)
     {
-        var view = views.Scene!.CreateObject(name, views.Transform);
+        float front = Length * 0.5f;
+        var pivot = views.Scene!.CreateObject($"{name} Pivot", views.Transform);
+        var over = new Vector3(0f, TrainShape.Height + 0.5f, Math.Clamp(local.Z, -front, front));
+        pivot.Transform.LocalPosition = over;
+        var view = View(pivot, name, local - over, turn);
+        var collision = view.AddComponent<CameraCollision>();
+        collision.minDistance = 1f;
+        collision.maxDistance = (local - over).Length();
+        // Quicker than on foot: at the train's speed a house beside the line comes up in a moment.
+        collision.smooth = 20f;
+        return view;
+    }
+
+    static SceneObject View(SceneObject parent, string name, Vector3 local, Vector3 turn)
+    {
+        var view = parent.Scene!.CreateObject(name, parent.Transform);
         view.Tag = TagName.MAINCAMERA;
         view.Transform.LocalPosition = local;
         view.Transform.LocalRotation = EulerAngles.ToQuaternion(turn);

@@ -161,19 +161,7 @@ public partial class NPCController : Behaviour
 
     void Turn(float dt) => Transform.Rotation = Quaternion.Slerp(Transform.Rotation, targetRotation, MathF.Min(1f, LookatSpeed * dt));
 
-    /// <summary>The near volume listens while the player is close, and always when there is no player to measure to.</summary>
-    void WakeNearVolume()
-    {
-        if (nearVolume is null) return;
-        if (!Alive(MainPlayer))
-        {
-            nearVolume.Enabled = true;
-            return;
-        }
-        float distance = Vector3.DistanceSquared(Transform.Position, MainPlayer!.Transform.Position);
-        if (distance < NearWakeDistance * NearWakeDistance) nearVolume.Enabled = true;
-        else if (distance > NearRestDistance * NearRestDistance) nearVolume.Enabled = false;
-    }
+    void WakeNearVolume() => NearPlayer.Listen(nearVolume, Transform.Position, NearWakeDistance, NearRestDistance);
 
     /// <summary>
     /// Far from the player the pedestrian goes, and its generator may make another at once. One placed by hand has
