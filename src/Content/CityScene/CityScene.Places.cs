@@ -31,8 +31,6 @@ public sealed partial class CityScene
         escape.Add(advert);
         escape.Add(new EscapeScreens.Screen(ui.mapUI, ui.bigMapManager));
         // The black screen of a death covers the places' panels too: it goes back to the top of the HUD.
-        var black = canvas.Transform.Children.First(c => c.SceneObject.CompareTag(TagName.BLACKUI));
-        black.SetParent(null);
-        black.SetParent(canvas.Transform);
+        canvas.Transform.Children.First(c => c.SceneObject.CompareTag(TagName.BLACKUI)).SetAsLastSibling();
     }
 }

@@ -34,8 +34,8 @@ public static class HudLayout
     /// <summary>The width of the mission timer under the gun panel.</summary>
     public const float MissionTimerWidth = 220f;
 
-    /// <summary>The ad button's place, beside the stars (from the top left).</summary>
-    public static readonly Vector2 AdButtonAt = new(HudStyle.Margin + 172f, Top + StatusHud.StarsTop);
+    /// <summary>The ad button's place in the status group, beside the stars (from its top left).</summary>
+    public static readonly Vector2 AdButtonAt = new(172f, StatusHud.StarsTop);
 
     /// <summary>The ad button's size.</summary>
     public static readonly Vector2 AdButtonSize = new(100f, 40f);

@@ -21,6 +21,9 @@ public static partial class OnFootHud
     /// <summary>The binding of the camera button.</summary>
     public const string CameraBinding = "camera";
 
+    /// <summary>The name of the group of the money, health and stars at the top left.</summary>
+    public const string StatusName = "Status";
+
     /// <summary>Builds the canvas and its controls in a scene.</summary>
     public static OnFootHudLayout Build(Scene scene)
     {
@@ -29,7 +32,7 @@ public static partial class OnFootHud
         // Children are drawn in order and the last one drawn takes the pointer first.
         var look = AddLookPanel(scene, canvas);
         var blood = AddBloodEffect(scene, canvas);
-        var status = AddArea(scene, canvas, "Status", new Vector2(0f, 0f), new Vector2(HudStyle.Margin, HudLayout.Top), HudLayout.StatusSize);
+        var status = AddArea(scene, canvas, StatusName, new Vector2(0f, 0f), new Vector2(HudStyle.Margin, HudLayout.Top), HudLayout.StatusSize);
         var map = AddArea(scene, canvas, "Minimap", new Vector2(1f, 0f), new Vector2(-HudStyle.Margin, HudLayout.Top), new Vector2(HudLayout.MinimapSize));
         var joystick = AddMoveStick(scene, canvas);
         var actions = AddArea(scene, canvas, "Actions", new Vector2(1f, 1f), new Vector2(-HudStyle.Margin, -HudStyle.Margin), HudLayout.ActionsSize);

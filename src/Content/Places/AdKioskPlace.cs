@@ -52,9 +52,10 @@ public static class AdKioskPlace
         hoarding.Place(ads, "Board", new Vector3(0f, HoardingMiddle, 0.2f));
 
         var parts = AdKioskPanel.Build(canvas);
-        var adButton = HudKit.TextButton(canvas, "Ad Button", "Watch ad", Vector2.Zero, HudLayout.AdButtonAt, HudLayout.AdButtonSize,
+        // It sits with the money and health and grows with them; the shop's dialog and the menus go over it.
+        var status = canvas.Transform.Find(OnFootHud.StatusName)!.SceneObject;
+        var adButton = HudKit.TextButton(status, "Ad Button", "Watch ad", Vector2.Zero, HudLayout.AdButtonAt, HudLayout.AdButtonSize,
             HudKit.Accent.WithAlpha(0.85f), fontSize: 17f);
-        canvas.GetComponent<HudScale>()?.Grow(adButton.RectTransform);
 
         var advertising = scene.CreateObject(AdvertisingName);
         var bridge = advertising.AddComponent<adNetworkAds>();

@@ -62,6 +62,7 @@ public static class GunPickups
     // Stands along the doorway, each with its own small zone and a panel naming its gun.
     static void AddDisplays(Scene scene, CityLayout layout, SceneObject canvas)
     {
+        var (panel, label) = Panel(canvas);
         var door = layout.Site(SiteNames.GunShopEntrance);
         var turn = Angles.Yaw(door.Yaw);
         float width = MathF.Max(layout.GunShop.Entrance.Size.X, 4f);
@@ -75,16 +76,17 @@ public static class GunPickups
             zone.IsTrigger = true;
             zone.Size = new Vector3(1f, 2f, 1.6f);
             zone.Center = new Vector3(0f, 1f, 0.6f);
-            stand.AddComponent<DummyGun>().gunUi = Panel(canvas, name);
+            var display = stand.AddComponent<DummyGun>();
+            (display.gunUi, display.label, display.gunName) = (panel, label, name);
         }
     }
 
-    static SceneObject Panel(SceneObject canvas, string name)
+    static (SceneObject Panel, Text Label) Panel(SceneObject canvas)
     {
-        var panel = HudKit.Placed(canvas, $"{name} Display Panel", new Vector2(0.5f, 1f), new Vector2(0f, -40f), new Vector2(300f, 64f));
+        var panel = HudKit.Placed(canvas, "Display Panel", new Vector2(0.5f, 1f), new Vector2(0f, -40f), new Vector2(300f, 64f));
         HudKit.Panel(panel, HudStyle.Panel, radius: 20f);
-        HudKit.Label(panel, "Name", $"{name}  -  on sale inside", 22f, TextAlignment.MiddleCenter, bold: true);
+        var label = HudKit.Label(panel, "Name", "", 22f, TextAlignment.MiddleCenter, bold: true);
         panel.SetActive(false);
-        return panel;
+        return (panel, label);
     }
 }

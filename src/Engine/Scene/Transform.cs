@@ -238,6 +238,14 @@ public sealed class Transform
         parent.children.Insert(0, this);
     }
 
+    /// <summary>Moves this object to the end of its parent's children: on a HUD it is then drawn over its siblings.</summary>
+    public void SetAsLastSibling()
+    {
+        if (parent is null) return;
+        parent.children.Remove(this);
+        parent.children.Add(this);
+    }
+
     internal void DetachChild(Transform child) => children.Remove(child);
 
     void MarkDirty()

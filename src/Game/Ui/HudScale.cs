@@ -10,7 +10,7 @@ public class HudScale : Behaviour
 {
     public RectTransform[] groups = [];
 
-    /// <summary>Adds groups that content lays on the HUD after the rest (the ad button, the mission panels).</summary>
+    /// <summary>Adds groups that content lays on the HUD after the rest (the mission panels, the centre messages).</summary>
     public void Grow(params RectTransform[] more) => groups = [.. groups, .. more];
 
     protected override void OnFrame()

@@ -1,9 +1,16 @@
+using Shahar.Engine.Hud;
+
 namespace Shahar.Game.Weapons;
 
-/// <summary>A display gun in the gun shop: its panel shows while the player stands at it.</summary>
+/// <summary>
+/// A display gun in the gun shop: its panel shows while the player stands at it. The stands share one panel, so
+/// between two of them it names the one he came to last.
+/// </summary>
 public class DummyGun : Behaviour
 {
     public SceneObject? gunUi;
+    public Text? label;
+    public string gunName = "";
 
     // NOTE: the player's colliders inside; the panel goes only when the last has left.
     int playerInside;
@@ -18,6 +25,15 @@ public class DummyGun : Behaviour
     {
         if (other.SceneObject.Tag != TagName.PLAYER) return;
         playerInside++;
+        if (label is not null) label.Value = Words;
+        SetPanel(true);
+    }
+
+    // Left between two stands, the panel the other one hid comes back for this one.
+    protected override void OnTriggerStay(Collider other)
+    {
+        if (playerInside == 0 || !Alive(gunUi) || gunUi!.ActiveSelf || other.SceneObject.Tag != TagName.PLAYER) return;
+        if (label is not null) label.Value = Words;
         SetPanel(true);
     }
 
@@ -25,8 +41,10 @@ public class DummyGun : Behaviour
     {
         if (other.SceneObject.Tag != TagName.PLAYER || playerInside == 0) return;
         playerInside--;
-        if (playerInside == 0) SetPanel(false);
+        if (playerInside == 0 && (label is null || label.Value == Words)) SetPanel(false);
     }
+
+    string Words => $"{gunName}  -  on sale inside";
 
     void SetPanel(bool shown)
     {

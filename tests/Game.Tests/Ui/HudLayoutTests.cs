@@ -16,11 +16,11 @@ public class HudLayoutTests : GameTest
 {
     // The groups that can show together, with every control of each shown (the fire and punch buttons, the lock note,
     // the bomb button, the mission timer...), so a control that shows only now and then is measured too.
-    static readonly string[] OnFoot = ["Status", "Ad Button", "Gun Panel", "Mission Timer", "Minimap", "Joystick", "Actions", "Get In Button"];
+    static readonly string[] OnFoot = ["Status", "Gun Panel", "Mission Timer", "Minimap", "Joystick", "Actions", "Get In Button"];
 
     static readonly string[] AtTheWheel =
     [
-        "Status", "Ad Button", "Vehicle Badge", "Mission Timer", "Minimap", "Steer Left", "Steer Right", "Reset Vehicle Key Hint", "Accelerate",
+        "Status", "Vehicle Badge", "Mission Timer", "Minimap", "Steer Left", "Steer Right", "Reset Vehicle Key Hint", "Accelerate",
         "Brake", "Get Out Button",
     ];
 

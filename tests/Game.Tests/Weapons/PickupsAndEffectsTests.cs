@@ -83,6 +83,38 @@ public sealed class PickupsAndEffectsTests : GunFixture
     }
 
     [Fact]
+    public void Two_stands_sharing_one_panel_name_the_one_he_came_to_last_and_the_other_again_when_he_steps_back()
+    {
+        SceneObject panel = null!;
+        Text label = null!;
+        SceneObject player = null!;
+        BuildShootingRange(_ =>
+        {
+            panel = Create("panel");
+            label = panel.AddComponent<Text>();
+            foreach (var (name, x) in new[] { ("M6", 20f), ("AUG", 21.2f) })
+            {
+                var stand = Volume(name, new Vector3(x, 0f, 0f)).AddComponent<DummyGun>();
+                (stand.gunUi, stand.label, stand.gunName) = (panel, label, name);
+            }
+            player = Walker(TagName.PLAYER, new Vector3(30f, 0f, 0f));
+        });
+        player.Transform.Position = new Vector3(19.6f, 0f, 0f);
+        Step(3);
+        Assert.Equal("M6  -  on sale inside", label.Value);
+        player.Transform.Position = new Vector3(20.6f, 0f, 0f);
+        Step(3);
+        Assert.Equal("AUG  -  on sale inside", label.Value);
+        player.Transform.Position = new Vector3(19.6f, 0f, 0f);
+        Step(3);
+        Assert.True(panel.ActiveSelf);
+        Assert.Equal("M6  -  on sale inside", label.Value);
+        player.Transform.Position = new Vector3(30f, 0f, 0f);
+        Step(3);
+        Assert.False(panel.ActiveSelf);
+    }
+
+    [Fact]
     public void A_blood_decal_fades_its_own_material_in_its_last_second_and_is_gone_after_ten()
     {
         BuildShootingRange();
