@@ -31,6 +31,7 @@ public sealed partial class SceneRenderer : IDisposable
     readonly ParticleRenderer particles = new();
     readonly MeshCopies copies = new();
     readonly BoneRows boneRows = new();
+    readonly MeshDrawer drawer = new();
     Material material;
     readonly List<MeshRenderer> blended = [];
     float[] opaqueDistances = new float[256];
@@ -101,6 +102,7 @@ public sealed partial class SceneRenderer : IDisposable
     public unsafe void Dispose()
     {
         meshes.Dispose();
+        drawer.Dispose();
         textures.Dispose();
         sky.Dispose();
         particles.Dispose();
@@ -127,7 +129,9 @@ public sealed partial class SceneRenderer : IDisposable
         Raylib.BeginMode3D(DrawingSpace.CameraOf(camera));
         Rlgl.SetCullFace(CullFront);
         float smallest = camera.Orthographic ? 0f : FewestPixels * 2f * MathF.Tan(camera.FieldOfView * MathF.PI / 360f) / height;
+        drawer.Begin();
         DrawOpaque(world.Renderers, frustum, eye, distance * distance, smallest * smallest, daylight);
+        drawer.End();
         if (onScreen) Passes.Lap(DrawPass.World);
         sky.Draw(camera, look, width, height);
         if (onScreen) Passes.Lap(DrawPass.Sky);
@@ -231,8 +235,11 @@ public sealed partial class SceneRenderer : IDisposable
             var r = blended[i];
             var look = r.Material!;
             Raylib.BeginBlendMode(look.Blend == MaterialBlend.Additive ? BlendMode.Additive : BlendMode.Alpha);
+            // A change of blending flushes raylib's own batch, which leaves its state behind.
+            drawer.Begin();
             DrawMesh(r.Mesh!, look, DrawingSpace.Model(r.Transform.LocalToWorld), daylight);
         }
+        drawer.End();
         Raylib.BeginBlendMode(BlendMode.Alpha);
         Rlgl.EnableDepthMask();
     }
@@ -240,7 +247,7 @@ public sealed partial class SceneRenderer : IDisposable
     void DrawMesh(EngineMesh mesh, EngineMaterial look, in Matrix4x4 placement, in Daylight daylight)
     {
         Prepare(look, instanced: false, daylight);
-        Raylib.DrawMesh(meshes.Get(mesh, frame), material, placement);
+        drawer.Draw(meshes.Get(mesh, frame), material, placement);
         Stats.DrawCalls++;
         Stats.VerticesDrawn += mesh.VertexCount;
     }
@@ -250,7 +257,7 @@ public sealed partial class SceneRenderer : IDisposable
         var shader = Prepare(r.Material!, instanced: false, daylight, skinned: true);
         shader.SetBones(boneRows.Of(r.Bones!, mesh));
         // The bones carry the vertices all the way into the world.
-        Raylib.DrawMesh(meshes.Get(mesh, frame), material, Matrix4x4.Identity);
+        drawer.Draw(meshes.Get(mesh, frame), material, Matrix4x4.Identity);
         Stats.DrawCalls++;
         Stats.VerticesDrawn += mesh.VertexCount;
     }
@@ -258,7 +265,7 @@ public sealed partial class SceneRenderer : IDisposable
     void DrawCopies(MeshBatch batch, in Daylight daylight)
     {
         Prepare(batch.Material, instanced: true, daylight);
-        Raylib.DrawMeshInstanced(meshes.Get(batch.Mesh, frame), material, batch.Placements, batch.Count);
+        drawer.DrawCopies(meshes.Get(batch.Mesh, frame), material, batch.Placements.AsSpan(0, batch.Count));
         Stats.DrawCalls++;
         Stats.VerticesDrawn += batch.Mesh.VertexCount * batch.Count;
     }
