@@ -1,6 +1,7 @@
 using System.Numerics;
 using Raylib_cs;
 using Shahar.Engine.Rendering;
+using BoundingBox = Shahar.Engine.Rendering.BoundingBox;
 using EngineMaterial = Shahar.Engine.Rendering.Material;
 using EngineMesh = Shahar.Engine.Rendering.Mesh;
 using Material = Raylib_cs.Material;
@@ -38,6 +39,8 @@ public sealed partial class SceneRenderer : IDisposable
     // Each renderer in view with the mesh it draws at its distance.
     (MeshRenderer Renderer, EngineMesh Mesh)[] opaque = new (MeshRenderer, EngineMesh)[256];
     ShadowMap? shadows;
+    // Where the view's clearing before the camera's subject can reach, in the world.
+    BoundingBox clearing;
     int frame;
     float shaderSeconds;
 
@@ -123,6 +126,7 @@ public sealed partial class SceneRenderer : IDisposable
             Clearance = ClearanceOf(camera, out var subject),
             Subject = DrawingSpace.Point(subject),
         };
+        clearing = ClearingOf(eye, subject, light.Clearance);
         BeginLighting(light, onScreen && shadows is { Ready: true } && ShadowsWanted(daylight), world.Sun, daylight);
         var frustum = camera.FrustumFor(distance);
         Rlgl.SetClipPlanes(camera.NearClip, distance);
@@ -166,6 +170,15 @@ public sealed partial class SceneRenderer : IDisposable
         subject = watched.Position;
         // A camera held far off (a picture of the city) would bore a tunnel through every crown on the way.
         return Vector3.DistanceSquared(subject, camera.Transform.Position) <= FarthestSubject * FarthestSubject ? camera.SubjectClearance : 0f;
+    }
+
+    /// <summary>A box round everything the clearing before the camera's subject can reach; empty without a clearing.</summary>
+    static BoundingBox ClearingOf(Vector3 eye, Vector3 subject, float clearance)
+    {
+        // The clearing's cone widens to the clearance at the subject and stops there.
+        if (clearance <= 0f) return new BoundingBox(new Vector3(float.PositiveInfinity), new Vector3(float.NegativeInfinity));
+        var reach = new Vector3(clearance);
+        return new BoundingBox(Vector3.Min(eye, subject) - reach, Vector3.Max(eye, subject) + reach);
     }
 
     /// <summary>Mixed particles (smoke, rain) take the ambient and a share of the direct light, so they darken at night, but stay in sight.</summary>
@@ -218,7 +231,7 @@ public sealed partial class SceneRenderer : IDisposable
                 continue;
             }
             var placement = DrawingSpace.Model(r.Transform.LocalToWorld);
-            if (!copies.TryAdd(mesh, r.Material!, placement)) DrawMesh(mesh, r.Material!, placement, daylight);
+            if (!copies.TryAdd(mesh, r.Material!, placement)) DrawMesh(mesh, r.Material!, placement, daylight, r.WorldBounds);
         }
         var batches = copies.Filled;
         for (int i = 0; i < batches.Count; i++) DrawCopies(batches[i], daylight);
@@ -237,16 +250,17 @@ public sealed partial class SceneRenderer : IDisposable
             Raylib.BeginBlendMode(look.Blend == MaterialBlend.Additive ? BlendMode.Additive : BlendMode.Alpha);
             // A change of blending flushes raylib's own batch, which leaves its state behind.
             drawer.Begin();
-            DrawMesh(r.Mesh!, look, DrawingSpace.Model(r.Transform.LocalToWorld), daylight);
+            DrawMesh(r.Mesh!, look, DrawingSpace.Model(r.Transform.LocalToWorld), daylight, r.WorldBounds);
         }
         drawer.End();
         Raylib.BeginBlendMode(BlendMode.Alpha);
         Rlgl.EnableDepthMask();
     }
 
-    void DrawMesh(EngineMesh mesh, EngineMaterial look, in Matrix4x4 placement, in Daylight daylight)
+    void DrawMesh(EngineMesh mesh, EngineMaterial look, in Matrix4x4 placement, in Daylight daylight, in BoundingBox bounds)
     {
-        Prepare(look, instanced: false, daylight);
+        // PERF: the clearing is worked out for every pixel; a surface nowhere near it takes the plain build, which draws the same.
+        Prepare(look, instanced: false, daylight, fading: clearing.Intersects(bounds));
         drawer.Draw(meshes.Get(mesh, frame), material, placement);
         Stats.DrawCalls++;
         Stats.VerticesDrawn += mesh.VertexCount;
@@ -271,9 +285,10 @@ public sealed partial class SceneRenderer : IDisposable
     }
 
     /// <summary>Puts the shader build and the material's colour, texture, glow and fog into the next draw.</summary>
-    unsafe LitShader Prepare(EngineMaterial look, bool instanced, in Daylight daylight, bool skinned = false)
+    /// <param name="fading">False when the surface lies wholly outside the clearing before the camera's subject.</param>
+    unsafe LitShader Prepare(EngineMaterial look, bool instanced, in Daylight daylight, bool skinned = false, bool fading = true)
     {
-        var shader = lit.For(textured: look.Texture is not null, instanced, water: look.Reflection > 0f, mayFade: look.MayFade, skinned);
+        var shader = lit.For(textured: look.Texture is not null, instanced, water: look.Reflection > 0f, mayFade: look.MayFade && fading, skinned);
         material.Shader = shader.Shader;
         ref var albedo = ref material.Maps[(int)MaterialMapIndex.Albedo];
         albedo.Color = DrawingSpace.Colour(look.Colour);
