@@ -136,6 +136,8 @@ public sealed partial class SceneRenderer : IDisposable
         drawer.Begin();
         DrawOpaque(world.Renderers, frustum, eye, distance * distance, smallest * smallest, daylight);
         drawer.End();
+        // PERF: the world is shaded while the sky, the blended surfaces and the interface are still being sent.
+        GpuQueue.Flush();
         if (onScreen) Passes.Lap(DrawPass.World);
         sky.Draw(camera, look, width, height);
         if (onScreen) Passes.Lap(DrawPass.Sky);
@@ -224,6 +226,8 @@ public sealed partial class SceneRenderer : IDisposable
         Array.Sort(opaqueDistances, opaque, 0, count);
         for (int i = 0; i < count; i++)
         {
+            // PERF: the nearer half goes to be shaded while the farther half is still being sent.
+            if (i == count / 2) GpuQueue.Flush();
             var (r, mesh) = opaque[i];
             if (r.IsSkinned)
             {
