@@ -38,7 +38,7 @@ public sealed class PassTimer
     {
         if (!enabled) return;
         Rlgl.DrawRenderBatchActive();
-        GpuFinish.Wait();
+        GpuQueue.Finish();
         long now = Stopwatch.GetTimestamp();
         frame[(int)pass] += Stopwatch.GetElapsedTime(mark, now).TotalMilliseconds;
         mark = now;

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Raylib_cs;
 using Shahar.Engine.Rendering;
+using BoundingBox = Shahar.Engine.Rendering.BoundingBox;
 using EngineMaterial = Shahar.Engine.Rendering.Material;
 using EngineMesh = Shahar.Engine.Rendering.Mesh;
 using Material = Raylib_cs.Material;
@@ -31,12 +32,15 @@ public sealed partial class SceneRenderer : IDisposable
     readonly ParticleRenderer particles = new();
     readonly MeshCopies copies = new();
     readonly BoneRows boneRows = new();
+    readonly MeshDrawer drawer = new();
     Material material;
     readonly List<MeshRenderer> blended = [];
     float[] opaqueDistances = new float[256];
     // Each renderer in view with the mesh it draws at its distance.
     (MeshRenderer Renderer, EngineMesh Mesh)[] opaque = new (MeshRenderer, EngineMesh)[256];
     ShadowMap? shadows;
+    // Where the view's clearing before the camera's subject can reach, in the world.
+    BoundingBox clearing;
     int frame;
     float shaderSeconds;
 
@@ -101,6 +105,7 @@ public sealed partial class SceneRenderer : IDisposable
     public unsafe void Dispose()
     {
         meshes.Dispose();
+        drawer.Dispose();
         textures.Dispose();
         sky.Dispose();
         particles.Dispose();
@@ -121,13 +126,18 @@ public sealed partial class SceneRenderer : IDisposable
             Clearance = ClearanceOf(camera, out var subject),
             Subject = DrawingSpace.Point(subject),
         };
+        clearing = ClearingOf(eye, subject, light.Clearance);
         BeginLighting(light, onScreen && shadows is { Ready: true } && ShadowsWanted(daylight), world.Sun, daylight);
         var frustum = camera.FrustumFor(distance);
         Rlgl.SetClipPlanes(camera.NearClip, distance);
         Raylib.BeginMode3D(DrawingSpace.CameraOf(camera));
         Rlgl.SetCullFace(CullFront);
         float smallest = camera.Orthographic ? 0f : FewestPixels * 2f * MathF.Tan(camera.FieldOfView * MathF.PI / 360f) / height;
+        drawer.Begin();
         DrawOpaque(world.Renderers, frustum, eye, distance * distance, smallest * smallest, daylight);
+        drawer.End();
+        // PERF: the world is shaded while the sky, the blended surfaces and the interface are still being sent.
+        GpuQueue.Flush();
         if (onScreen) Passes.Lap(DrawPass.World);
         sky.Draw(camera, look, width, height);
         if (onScreen) Passes.Lap(DrawPass.Sky);
@@ -162,6 +172,15 @@ public sealed partial class SceneRenderer : IDisposable
         subject = watched.Position;
         // A camera held far off (a picture of the city) would bore a tunnel through every crown on the way.
         return Vector3.DistanceSquared(subject, camera.Transform.Position) <= FarthestSubject * FarthestSubject ? camera.SubjectClearance : 0f;
+    }
+
+    /// <summary>A box round everything the clearing before the camera's subject can reach; empty without a clearing.</summary>
+    static BoundingBox ClearingOf(Vector3 eye, Vector3 subject, float clearance)
+    {
+        // The clearing's cone widens to the clearance at the subject and stops there.
+        if (clearance <= 0f) return new BoundingBox(new Vector3(float.PositiveInfinity), new Vector3(float.NegativeInfinity));
+        var reach = new Vector3(clearance);
+        return new BoundingBox(Vector3.Min(eye, subject) - reach, Vector3.Max(eye, subject) + reach);
     }
 
     /// <summary>Mixed particles (smoke, rain) take the ambient and a share of the direct light, so they darken at night, but stay in sight.</summary>
@@ -207,6 +226,8 @@ public sealed partial class SceneRenderer : IDisposable
         Array.Sort(opaqueDistances, opaque, 0, count);
         for (int i = 0; i < count; i++)
         {
+            // PERF: the nearer half goes to be shaded while the farther half is still being sent.
+            if (i == count / 2) GpuQueue.Flush();
             var (r, mesh) = opaque[i];
             if (r.IsSkinned)
             {
@@ -214,7 +235,7 @@ public sealed partial class SceneRenderer : IDisposable
                 continue;
             }
             var placement = DrawingSpace.Model(r.Transform.LocalToWorld);
-            if (!copies.TryAdd(mesh, r.Material!, placement)) DrawMesh(mesh, r.Material!, placement, daylight);
+            if (!copies.TryAdd(mesh, r.Material!, placement)) DrawMesh(mesh, r.Material!, placement, daylight, r.WorldBounds);
         }
         var batches = copies.Filled;
         for (int i = 0; i < batches.Count; i++) DrawCopies(batches[i], daylight);
@@ -231,16 +252,20 @@ public sealed partial class SceneRenderer : IDisposable
             var r = blended[i];
             var look = r.Material!;
             Raylib.BeginBlendMode(look.Blend == MaterialBlend.Additive ? BlendMode.Additive : BlendMode.Alpha);
-            DrawMesh(r.Mesh!, look, DrawingSpace.Model(r.Transform.LocalToWorld), daylight);
+            // A change of blending flushes raylib's own batch, which leaves its state behind.
+            drawer.Begin();
+            DrawMesh(r.Mesh!, look, DrawingSpace.Model(r.Transform.LocalToWorld), daylight, r.WorldBounds);
         }
+        drawer.End();
         Raylib.BeginBlendMode(BlendMode.Alpha);
         Rlgl.EnableDepthMask();
     }
 
-    void DrawMesh(EngineMesh mesh, EngineMaterial look, in Matrix4x4 placement, in Daylight daylight)
+    void DrawMesh(EngineMesh mesh, EngineMaterial look, in Matrix4x4 placement, in Daylight daylight, in BoundingBox bounds)
     {
-        Prepare(look, instanced: false, daylight);
-        Raylib.DrawMesh(meshes.Get(mesh, frame), material, placement);
+        // PERF: the clearing is worked out for every pixel; a surface nowhere near it takes the plain build, which draws the same.
+        Prepare(look, instanced: false, daylight, fading: clearing.Intersects(bounds));
+        drawer.Draw(meshes.Get(mesh, frame), material, placement);
         Stats.DrawCalls++;
         Stats.VerticesDrawn += mesh.VertexCount;
     }
@@ -250,7 +275,7 @@ public sealed partial class SceneRenderer : IDisposable
         var shader = Prepare(r.Material!, instanced: false, daylight, skinned: true);
         shader.SetBones(boneRows.Of(r.Bones!, mesh));
         // The bones carry the vertices all the way into the world.
-        Raylib.DrawMesh(meshes.Get(mesh, frame), material, Matrix4x4.Identity);
+        drawer.Draw(meshes.Get(mesh, frame), material, Matrix4x4.Identity);
         Stats.DrawCalls++;
         Stats.VerticesDrawn += mesh.VertexCount;
     }
@@ -258,15 +283,16 @@ public sealed partial class SceneRenderer : IDisposable
     void DrawCopies(MeshBatch batch, in Daylight daylight)
     {
         Prepare(batch.Material, instanced: true, daylight);
-        Raylib.DrawMeshInstanced(meshes.Get(batch.Mesh, frame), material, batch.Placements, batch.Count);
+        drawer.DrawCopies(meshes.Get(batch.Mesh, frame), material, batch.Placements.AsSpan(0, batch.Count));
         Stats.DrawCalls++;
         Stats.VerticesDrawn += batch.Mesh.VertexCount * batch.Count;
     }
 
     /// <summary>Puts the shader build and the material's colour, texture, glow and fog into the next draw.</summary>
-    unsafe LitShader Prepare(EngineMaterial look, bool instanced, in Daylight daylight, bool skinned = false)
+    /// <param name="fading">False when the surface lies wholly outside the clearing before the camera's subject.</param>
+    unsafe LitShader Prepare(EngineMaterial look, bool instanced, in Daylight daylight, bool skinned = false, bool fading = true)
     {
-        var shader = lit.For(textured: look.Texture is not null, instanced, water: look.Reflection > 0f, mayFade: look.MayFade, skinned);
+        var shader = lit.For(textured: look.Texture is not null, instanced, water: look.Reflection > 0f, mayFade: look.MayFade && fading, skinned);
         material.Shader = shader.Shader;
         ref var albedo = ref material.Maps[(int)MaterialMapIndex.Albedo];
         albedo.Color = DrawingSpace.Colour(look.Colour);
