@@ -10,7 +10,9 @@
 # The game does not: it loads the WAV files this writes, 16-bit 22,050 Hz mono, the synthesiser's
 # own rate. The clips are kept as plain PCM so headless runs decode them with no codec.
 #
-# Run from anywhere: bash tools/voices/make-voices.sh
+# Run from anywhere: bash tools/voices/make-voices.sh [clip...]
+# With clip names (en-9 hi-9) only those rows are made: the synthesiser's output differs from run to run
+# in its bytes, so making the whole table again would rewrite every committed clip.
 set -euo pipefail
 cd "$(dirname "$0")/../.."
 
@@ -21,6 +23,7 @@ trap 'rm -rf "$scratch"' EXIT
 
 while IFS=$'\t' read -r clip kind language voice speed pitch text; do
     [[ -z "$clip" || "$clip" == \#* ]] && continue
+    [[ $# -gt 0 && " $* " != *" $clip "* ]] && continue
     raw="$scratch/$clip.wav"
     espeak-ng -v "$voice" -s "$speed" -p "$pitch" -w "$raw" "$text"
     # Trim the silence at both ends, leave 40 ms of air after the line, normalise to -3 dB.

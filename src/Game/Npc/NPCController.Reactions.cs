@@ -19,6 +19,9 @@ public partial class NPCController
     /// <summary>Seconds a bumped pedestrian stands and speaks before walking on.</summary>
     const float TalkTime = 2f;
 
+    /// <summary>The bump line he said last, so that a second bump hears another while he has one.</summary>
+    [NotCopied] AudioClip? lastBumpLine;
+
     /// <summary>The player bumped into him: a line in the chosen language and a short stop facing him.</summary>
     public void MainPlayerTouch()
     {
@@ -33,7 +36,8 @@ public partial class NPCController
         if (lines is null) return;
         if (lines.Length > 0 && mainAudio is not null)
         {
-            var clip = lines[GameRandom.Range(0, lines.Length)];
+            var clip = NextLine(lines, lastBumpLine);
+            lastBumpLine = clip;
             mainAudio.Clip = clip;
             mainAudio.Play();
             Subtitle.Say(clip);
@@ -43,6 +47,15 @@ public partial class NPCController
         StartRoutine(nameof(walkSystem));
         isMoving = false;
         CurrentspeakTime = 0f;
+    }
+
+    /// <summary>One of the lines picked at random, never the last one said when there is another.</summary>
+    static AudioClip NextLine(AudioClip[] lines, AudioClip? last)
+    {
+        int said = last is null ? -1 : Array.IndexOf(lines, last);
+        if (said < 0 || lines.Length == 1) return lines[GameRandom.Range(0, lines.Length)];
+        int pick = GameRandom.Range(0, lines.Length - 1);
+        return lines[pick >= said ? pick + 1 : pick];
     }
 
     public IEnumerator walkSystem()

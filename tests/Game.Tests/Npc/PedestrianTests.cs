@@ -69,6 +69,24 @@ public sealed class PedestrianTests : GameTest
         Assert.NotNull(first);
     }
 
+    [Theory]
+    [InlineData(TagName.ENGLISH)]
+    [InlineData(TagName.HINDI)]
+    [InlineData(TagName.MARATHI)]
+    public void Bumped_again_after_his_silence_he_says_another_line(string language)
+    {
+        SaveSystem.UserLanguage = language;
+        var npc = Passerby(new Vector3(0f, 0f, 5f)).GetComponent<NPCController>()!;
+        var said = new List<AudioClip>();
+        for (int bump = 0; bump < 4; bump++)
+        {
+            npc.MainPlayerTouch();
+            said.Add(npc.mainAudio!.Clip!);
+            Step(200);
+        }
+        for (int i = 1; i < said.Count; i++) Assert.NotSame(said[i - 1], said[i]);
+    }
+
     [Fact]
     public void A_language_other_than_the_three_is_no_bump_and_a_missing_clip_still_stops_him()
     {

@@ -16,7 +16,7 @@ public class VoiceBankTests : GameTest
     public void Each_language_has_its_own_spoken_lines_with_words(string language, char firstLetter)
     {
         var lines = VoiceBank.BumpLines(language);
-        Assert.InRange(lines.Length, 6, 8);
+        Assert.InRange(lines.Length, 12, 16);
         Assert.Equal(lines.Length, lines.Distinct().Count());
         foreach (var clip in lines)
         {
@@ -47,6 +47,28 @@ public class VoiceBankTests : GameTest
         }
         // The crowd is not one man and one woman.
         Assert.True(heard.Count >= 6, string.Join(", ", heard));
+    }
+
+    [Theory]
+    [InlineData(TagName.ENGLISH)]
+    [InlineData(TagName.HINDI)]
+    [InlineData(TagName.MARATHI)]
+    public void Every_voice_has_more_than_one_line_in_a_language_all_its_own(string language)
+    {
+        var table = VoiceLine.Parse(File.ReadAllText(Path.Combine(VoiceBank.Folder, "lines.tsv"))).ToDictionary(l => l.Clip);
+        foreach (bool feminine in new[] { false, true })
+        {
+            var speakers = new HashSet<string>();
+            for (int speaker = 0; speaker < 4; speaker++)
+            {
+                var own = VoiceBank.BumpLines(language, feminine, speaker).Select(c => table[c.Name]).ToArray();
+                Assert.True(own.Length >= 2, $"{language} speaker {speaker}: {own.Length} line");
+                Assert.Equal(own.Length, own.Select(l => l.Words).Distinct().Count());
+                Assert.All(own, l => Assert.Equal(feminine, l.Feminine));
+                speakers.Add(Assert.Single(own.Select(l => l.Speaker).Distinct()));
+            }
+            Assert.Equal(4, speakers.Count);
+        }
     }
 
     [Fact]
