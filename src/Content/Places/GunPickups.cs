@@ -90,6 +90,8 @@ public static class GunPickups
         var label = HudKit.Label(panel, "Name", "", 22f, TextAlignment.MiddleCenter, bold: true, sideMargin: 10f);
         label.Wrap = true;
         HudLayout.GrowWithHud(canvas, panel);
+        // The gun shop's dialog opens at the same door and goes over it.
+        panel.Transform.SetAsFirstSibling();
         panel.SetActive(false);
         return (panel, label);
     }
