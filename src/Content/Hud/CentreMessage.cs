@@ -1,7 +1,6 @@
 using System.Numerics;
 using Shahar.Engine.Hud;
 using Shahar.Engine.Scene;
-using Shahar.Game.Ui;
 
 namespace Shahar.Content.Hud;
 
@@ -13,7 +12,7 @@ namespace Shahar.Content.Hud;
 public static class CentreMessage
 {
     /// <summary>The top of the messages, from the top edge: under the mission timer.</summary>
-    public const float Top = HudLayout.UnderGunPanel + 64f;
+    public const float Top = HudLayout.UnderMissionTimer;
 
     /// <summary>The messages' width: at 150 % they still fit between the status and the column beside the minimap.</summary>
     public const float Width = 232f;
@@ -28,7 +27,7 @@ public static class CentreMessage
         if (plate) HudKit.Panel(o, HudKit.MenuPanel, radius: 24f).RaycastTarget = false;
         var text = HudKit.Label(o, "Words", words, fontSize, TextAlignment.MiddleCenter, bold: true, sideMargin: 12f);
         text.Wrap = true;
-        canvas.GetComponent<HudScale>()?.Grow(o.GetComponent<RectTransform>()!);
+        HudLayout.GrowWithHud(canvas, o);
         return (o, text);
     }
 }

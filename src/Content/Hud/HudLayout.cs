@@ -1,4 +1,7 @@
 using System.Numerics;
+using Shahar.Engine.Hud;
+using Shahar.Engine.Scene;
+using Shahar.Game.Ui;
 
 namespace Shahar.Content.Hud;
 
@@ -34,6 +37,21 @@ public static class HudLayout
     /// <summary>The width of the mission timer under the gun panel.</summary>
     public const float MissionTimerWidth = 220f;
 
+    /// <summary>The top of what shows under the mission timer: the centre messages, the flying car's switch, the bomb countdown.</summary>
+    public const float UnderMissionTimer = UnderGunPanel + 64f;
+
+    /// <summary>
+    /// The width of the small panels under the mission timer: at 150 % they fit between the status and the column
+    /// beside the minimap, and between the joystick and the minimap on foot.
+    /// </summary>
+    public const float MiddlePanelWidth = 220f;
+
+    /// <summary>The gun stand's panel's size.</summary>
+    public static readonly Vector2 GunStandPanelSize = new(240f, 64f);
+
+    /// <summary>The gun stand's panel's bottom above the bottom edge, so at 150 % it ends over the thumb buttons' gun info.</summary>
+    public const float GunStandPanelLift = 202f;
+
     /// <summary>The ad button's place in the status group, beside the stars (from its top left).</summary>
     public static readonly Vector2 AdButtonAt = new(172f, StatusHud.StarsTop);
 
@@ -48,4 +66,8 @@ public static class HudLayout
 
     /// <summary>The place of the n-th button of the column left of the minimap, from the minimap's top left corner.</summary>
     public static Vector2 MapColumn(int n) => new(-MapColumnButton - 12f, n * (MapColumnButton + 8f));
+
+    /// <summary>Lets the player's HUD scale grow a group that content lays on the HUD after the rest.</summary>
+    public static void GrowWithHud(SceneObject canvas, SceneObject group) =>
+        canvas.GetComponent<HudScale>()?.Grow(group.GetComponent<RectTransform>()!);
 }

@@ -104,7 +104,8 @@ public static class LaterMissionKit
     /// <summary>The bomb countdown: "TIME:-10" beside a ring that empties with the seconds round "00:10", switched off.</summary>
     public static (SceneObject Panel, Text Time) Countdown(SceneObject canvas)
     {
-        var o = HudKit.Placed(canvas, "Bomb Countdown", new Vector2(0.5f, 0f), new Vector2(0f, 300f), new Vector2(260f, 64f));
+        var o = HudKit.Placed(canvas, "Bomb Countdown", new Vector2(0.5f, 0f), new Vector2(0f, HudLayout.UnderMissionTimer),
+            new Vector2(HudLayout.MiddlePanelWidth, 64f));
         HudKit.Panel(o, HudKit.MenuPanel, radius: 32f).RaycastTarget = false;
         var ring = HudKit.Placed(o, "Ring", new Vector2(0f, 0.5f), new Vector2(10f, 0f), new Vector2(48f, 48f));
         var fill = ring.AddComponent<Image>();
@@ -113,10 +114,11 @@ public static class LaterMissionKit
         fill.RaycastTarget = false;
         fill.FillMethod = FillMethod.Radial;
         var clock = HudKit.Label(ring, "Clock", "", 11f, TextAlignment.MiddleCenter, bold: true);
-        var time = HudKit.PlacedLabel(o, "Time", "", 28f, TextAlignment.MiddleCenter, new Vector2(1f, 0.5f), new Vector2(-14f, 0f),
-            new Vector2(180f, 44f), bold: true);
+        var time = HudKit.PlacedLabel(o, "Time", "", 28f, TextAlignment.MiddleCenter, new Vector2(1f, 0.5f), new Vector2(-10f, 0f),
+            new Vector2(148f, 44f), bold: true);
         var timer = o.AddComponent<Shahar.Game.Missions.Timer>();
         (timer.uiFilled, timer.uiText, timer.Duration) = (fill, clock, BombBlastEffect.CountdownSeconds);
+        HudLayout.GrowWithHud(canvas, o);
         o.SetActive(false);
         return (o, time);
     }

@@ -138,8 +138,10 @@ public static class PhoneHud
 
     static (SceneObject Panel, Button Float, Button Fall) AddGravitySwitch(SceneObject canvas)
     {
-        var panel = HudKit.Placed(canvas, "Flying Car", new Vector2(0.5f, 0f), new Vector2(0f, 176f), new Vector2(330f, 64f));
+        var panel = HudKit.Placed(canvas, "Flying Car", new Vector2(0.5f, 0f), new Vector2(0f, HudLayout.UnderMissionTimer),
+            new Vector2(HudLayout.MiddlePanelWidth, 64f));
         HudKit.Panel(panel, HudKit.MenuPanel, radius: 14f);
+        HudLayout.GrowWithHud(canvas, panel);
         var buttons = MenuWidgets.Choices(HudKit.Filled(panel, "Choices", 8f), "Float", "Fall");
         panel.SetActive(false);
         return (panel, buttons[0], buttons[1]);

@@ -83,9 +83,15 @@ public static class GunPickups
 
     static (SceneObject Panel, Text Label) Panel(SceneObject canvas)
     {
-        var panel = HudKit.Placed(canvas, "Display Panel", new Vector2(0.5f, 1f), new Vector2(0f, -40f), new Vector2(300f, 64f));
+        var panel = HudKit.Placed(canvas, "Display Panel", new Vector2(0.5f, 1f), new Vector2(0f, -HudLayout.GunStandPanelLift),
+            HudLayout.GunStandPanelSize);
         HudKit.Panel(panel, HudStyle.Panel, radius: 20f);
-        var label = HudKit.Label(panel, "Name", "", 22f, TextAlignment.MiddleCenter, bold: true);
+        // Narrow enough to pass between the joystick and the minimap, so the gun's name and "on sale inside" take two lines.
+        var label = HudKit.Label(panel, "Name", "", 22f, TextAlignment.MiddleCenter, bold: true, sideMargin: 10f);
+        label.Wrap = true;
+        HudLayout.GrowWithHud(canvas, panel);
+        // The gun shop's dialog opens at the same door and goes over it.
+        panel.Transform.SetAsFirstSibling();
         panel.SetActive(false);
         return (panel, label);
     }

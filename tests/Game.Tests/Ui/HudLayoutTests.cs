@@ -10,7 +10,7 @@ namespace Shahar.Game.Tests.Ui;
 
 /// <summary>
 /// Nothing one group of the play HUD draws meets another group at any HUD scale on a 16:9 screen, on foot or at the
-/// wheel; the messages in the middle of the screen grow with the HUD and stay clear of both.
+/// wheel, with or without the panels of places, the phone and missions; the messages in the middle of the screen grow with the HUD and stay clear of both.
 /// </summary>
 public class HudLayoutTests : GameTest
 {
@@ -22,6 +22,12 @@ public class HudLayoutTests : GameTest
     [
         "Status", "Vehicle Badge", "Mission Timer", "Minimap", "Steer Left", "Steer Right", "Reset Vehicle Key Hint", "Accelerate",
         "Brake", "Get Out Button",
+    ];
+
+    // The panels that places, the phone and missions lay on the HUD later, each with the groups it shows among.
+    static readonly (string[] Among, string Panel)[] Panels =
+    [
+        (OnFoot, "Display Panel"), (OnFoot, "Flying Car"), (AtTheWheel, "Flying Car"), (OnFoot, "Bomb Countdown"), (AtTheWheel, "Bomb Countdown"),
     ];
 
     // The messages that show now and then in the middle of the screen, over either of the situations above.
@@ -41,7 +47,7 @@ public class HudLayoutTests : GameTest
         var scene = session.Runtime.Scene;
         var canvas = session.Runtime.Hud.Canvases[0].RectTransform.Rect;
 
-        foreach (var situation in new[] { OnFoot, AtTheWheel })
+        foreach (var situation in Panels.Select(p => (string[])[.. p.Among, p.Panel]).Prepend(AtTheWheel).Prepend(OnFoot))
         {
             var groups = Array.ConvertAll(situation, name => scene.FindIncludingInactive(name) ?? throw new InvalidOperationException(name));
             foreach (var g in groups) ShowAll(g);
@@ -58,6 +64,7 @@ public class HudLayoutTests : GameTest
             }
             foreach (var g in groups) g.SetActive(false);
         }
+        foreach (var (_, panel) in Panels) Assert.Equal(scale, scene.FindIncludingInactive(panel)!.GetComponent<RectTransform>()!.Scale);
     }
 
     [Theory]
