@@ -21,10 +21,13 @@ public static class ShopHud
 
     const float CardWidth = 186f;
 
+    /// <summary>The name of the shop's dialog on the HUD.</summary>
+    public const string PanelName = "Gun Shop";
+
     /// <summary>Builds the panel, shown as built (the HUD controller hides it at start).</summary>
     public static ShopHudParts Build(SceneObject canvas)
     {
-        var panel = HudKit.Placed(canvas, "Gun Shop", new Vector2(0.5f, 0.5f), new Vector2(0f, -10f), new Vector2(4f * CardWidth + 5f * 16f, 380f));
+        var panel = HudKit.Placed(canvas, PanelName, new Vector2(0.5f, 0.5f), new Vector2(0f, -10f), new Vector2(4f * CardWidth + 5f * 16f, 380f));
         HudKit.Panel(panel, HudKit.MenuPanel, radius: 24f);
         HudKit.PlacedLabel(panel, "Title", "GUN SHOP", 34f, TextAlignment.MiddleCenter, new Vector2(0.5f, 0f), new Vector2(0f, 16f),
             new Vector2(400f, 44f), bold: true).Colour = HudKit.Accent;

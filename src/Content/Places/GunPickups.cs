@@ -78,6 +78,8 @@ public static class GunPickups
             zone.Center = new Vector3(0f, 1f, 0.6f);
             var display = stand.AddComponent<DummyGun>();
             (display.gunUi, display.label, display.gunName) = (panel, label, name);
+            // The shop's dialog opens at the same door; the panel waits while it shows.
+            display.coveredBy = canvas.Transform.Find(ShopHud.PanelName)?.SceneObject;
         }
     }
 
@@ -90,8 +92,6 @@ public static class GunPickups
         var label = HudKit.Label(panel, "Name", "", 22f, TextAlignment.MiddleCenter, bold: true, sideMargin: 10f);
         label.Wrap = true;
         HudLayout.GrowWithHud(canvas, panel);
-        // The gun shop's dialog opens at the same door and goes over it.
-        panel.Transform.SetAsFirstSibling();
         panel.SetActive(false);
         return (panel, label);
     }

@@ -115,6 +115,29 @@ public sealed class PickupsAndEffectsTests : GunFixture
     }
 
     [Fact]
+    public void A_stand_keeps_its_panel_back_while_the_shops_dialog_is_open_over_it()
+    {
+        SceneObject panel = null!, dialog = null!, player = null!;
+        BuildShootingRange(_ =>
+        {
+            panel = Create("panel");
+            dialog = Create("dialog");
+            var stand = Volume("M6", new Vector3(20f, 0f, 0f)).AddComponent<DummyGun>();
+            (stand.gunUi, stand.coveredBy, stand.gunName) = (panel, dialog, "M6");
+            player = Walker(TagName.PLAYER, new Vector3(30f, 0f, 0f));
+        });
+        player.Transform.Position = new Vector3(20.3f, 0f, 0f);
+        Step(3);
+        Assert.False(panel.ActiveSelf);
+        dialog.SetActive(false);
+        Step(3);
+        Assert.True(panel.ActiveSelf);
+        dialog.SetActive(true);
+        Step(3);
+        Assert.False(panel.ActiveSelf);
+    }
+
+    [Fact]
     public void A_blood_decal_fades_its_own_material_in_its_last_second_and_is_gone_after_ten()
     {
         BuildShootingRange();
