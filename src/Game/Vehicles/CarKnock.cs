@@ -25,7 +25,7 @@ public class CarKnock : Behaviour
     [NotCopied] CarPhysicsController? physics;
     [NotCopied] NavAgent? agent;
     [NotCopied] NPCCarController? driver;
-    [NotCopied] Vector3 boxCenter, boxSize;
+    [NotCopied] (Vector3 Center, Vector3 Size)? box;
     [NotCopied] bool drove;
     [NotCopied] float stillFor;
 
@@ -38,7 +38,6 @@ public class CarKnock : Behaviour
         physics = GetComponent<CarPhysicsController>();
         agent = GetComponent<NavAgent>();
         driver = GetComponent<NPCCarController>();
-        (boxCenter, boxSize) = VehiclePlacement.LocalBox(SceneObject);
     }
 
     protected override void OnPhysicsStep()
@@ -54,6 +53,8 @@ public class CarKnock : Behaviour
         float speed = velocity.Length();
         if (speed < ShoveSpeed) return;
         float step = Clock.PhysicsStep;
+        // PERF: only the car the player drives needs its box, so it is measured the first time he drives it fast.
+        var (boxCenter, boxSize) = box ??= VehiclePlacement.LocalBox(SceneObject);
         var centre = Transform.TransformPoint(boxCenter) + velocity * step;
         var size = boxSize + new Vector3(2f * speed * step);
         if (Physics.OverlapBox(centre, size, Transform.Rotation, found, ignore: SceneObject) == 0) return;
